@@ -1,0 +1,127 @@
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
+
+namespace SnackLoop.Engine.Hosting;
+
+/// <summary>
+/// Owns the frame loop, the scenes, time and the backend. One host runs at a time: creating it makes it the
+/// engine that objects, scenes and the static facades belong to; disposing it quits the application.
+/// </summary>
+public sealed partial class EngineHost : IDisposable
+{
+    private readonly World _world = new();
+    private readonly SynchronizationContext? _previousContext;
+    private double _fixedAccumulator;
+
+    /// <summary>Creates the engine on <paramref name="backend"/> and attaches the backend.</summary>
+    public EngineHost(IBackend backend, EngineHostOptions? options = null)
+    {
+        Options = options ?? new EngineHostOptions();
+        Backend = backend;
+        Clock = Options.Clock ?? new SystemClock();
+        DataPath = Options.DataPath ?? Path.Combine(Path.GetTempPath(), "SnackLoop-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataPath);
+
+        Current?.Dispose();
+        World.MakeCurrent(_world);
+        Current = this;
+        Time.Reset();
+        Screen.Reset();
+        Application.Reset(DataPath);
+        GameRandom.Seed(Options.Seed);
+        MainThreadDispatcher.Clear();
+        MainThreadDispatcher.BindToCurrentThread();
+        _previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(new MainThreadSynchronizationContext());
+
+        backend.Attach(this);
+    }
+
+    /// <summary>The running host, or null when none runs.</summary>
+    public static EngineHost? Current { get; private set; }
+
+    /// <summary>How this host was set up.</summary>
+    public EngineHostOptions Options { get; }
+
+    /// <summary>The backend the frames run on.</summary>
+    public IBackend Backend { get; }
+
+    /// <summary>The wall clock game code reads dates from.</summary>
+    public IClock Clock { get; }
+
+    /// <summary>The data folder (also <see cref="Application.PersistentDataPath"/>).</summary>
+    public string DataPath { get; }
+
+    /// <summary>True once the application has quit; no more frames run.</summary>
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Behaviours currently registered for <c>Update</c> (for diagnostics and benchmarks).</summary>
+    public int UpdateCount => _world.Lifecycle.Updates.Count;
+
+    /// <summary>Routines currently running.</summary>
+    public int RoutineCount => _world.Routines.Count;
+
+    /// <summary>The window gained or lost focus: behaviours get <c>OnApplicationFocus</c>.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (HasQuit || Application.IsFocused == focused)
+        {
+            return;
+        }
+
+        Application.IsFocused = focused;
+        _world.Lifecycle.BroadcastFocus(focused);
+    }
+
+    /// <summary>The application went to the background or came back: behaviours get <c>OnApplicationPause</c>.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (HasQuit || Application.IsPaused == paused)
+        {
+            return;
+        }
+
+        Application.IsPaused = paused;
+        _world.Lifecycle.BroadcastPause(paused);
+        Application.RaisePauseChanged(paused);
+    }
+
+    /// <summary>
+    /// Quits: behaviours get <c>OnApplicationQuit</c>, then every object is destroyed (<c>OnDisable</c>,
+    /// <c>OnDestroy</c>). Quitting twice does nothing.
+    /// </summary>
+    public void Quit()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+
+        Application.IsQuitting = true;
+        _world.Lifecycle.BroadcastQuit();
+        try
+        {
+            Application.RaiseQuitting();
+        }
+        catch (Exception ex)
+        {
+            Debug.LogException(ex);
+        }
+
+        _world.Scenes.UnloadEverything();
+        HasQuit = true;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        Quit();
+        Backend.Dispose();
+        if (Current == this)
+        {
+            Current = null;
+            World.MakeCurrent(null);
+            SynchronizationContext.SetSynchronizationContext(_previousContext);
+        }
+    }
+}

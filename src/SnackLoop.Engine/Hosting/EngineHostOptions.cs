@@ -1,0 +1,14 @@
+namespace SnackLoop.Engine.Hosting;
+
+/// <summary>How a host is set up: random seed, data folder and wall clock.</summary>
+public sealed record EngineHostOptions
+{
+    /// <summary>Seed of <see cref="Core.GameRandom"/>; the same seed replays the same run headless.</summary>
+    public int Seed { get; init; }
+
+    /// <summary>Folder for saves, settings and logs; a fresh temporary folder when null.</summary>
+    public string? DataPath { get; init; }
+
+    /// <summary>The wall clock; the system clock when null.</summary>
+    public IClock? Clock { get; init; }
+}

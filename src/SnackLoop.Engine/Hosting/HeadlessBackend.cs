@@ -1,0 +1,41 @@
+namespace SnackLoop.Engine.Hosting;
+
+/// <summary>
+/// No window and no sound: every frame lasts exactly <see cref="FrameSeconds"/> of simulated real time and
+/// runs as fast as the CPU allows, so a run is the same every time for the same seed and input.
+/// </summary>
+public sealed class HeadlessBackend : IBackend
+{
+    /// <summary>Runs frames of <paramref name="frameSeconds"/> simulated seconds (1/60 by default).</summary>
+    public HeadlessBackend(double frameSeconds = 1d / 60d)
+    {
+        if (frameSeconds <= 0d)
+        {
+            throw new ArgumentOutOfRangeException(nameof(frameSeconds), "A frame must last a positive time.");
+        }
+
+        FrameSeconds = frameSeconds;
+    }
+
+    /// <summary>Simulated real seconds per frame.</summary>
+    public double FrameSeconds { get; }
+
+    /// <inheritdoc />
+    public string Name => "headless";
+
+    /// <inheritdoc />
+    public bool CloseRequested => false;
+
+    /// <inheritdoc />
+    public void Attach(EngineHost host)
+    {
+    }
+
+    /// <inheritdoc />
+    public double BeginFrame() => FrameSeconds;
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+    }
+}

@@ -1,0 +1,24 @@
+namespace SnackLoop.Engine.Hosting;
+
+/// <summary>
+/// Sends <c>await</c> continuations that began on the main thread back to it through the dispatcher, so async
+/// code resumes inside the frame loop instead of on a pool thread.
+/// </summary>
+internal sealed class MainThreadSynchronizationContext : SynchronizationContext
+{
+    public override void Post(SendOrPostCallback d, object? state) => MainThreadDispatcher.Post(() => d(state));
+
+    public override void Send(SendOrPostCallback d, object? state)
+    {
+        if (MainThreadDispatcher.IsMainThread)
+        {
+            d(state);
+        }
+        else
+        {
+            throw new InvalidOperationException("Synchronous sends to the main thread would block the frame loop.");
+        }
+    }
+
+    public override SynchronizationContext CreateCopy() => this;
+}
