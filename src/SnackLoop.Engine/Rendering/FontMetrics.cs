@@ -1,0 +1,21 @@
+namespace SnackLoop.Engine.Rendering;
+
+/// <summary>
+/// The metrics text layout uses. The window backend installs those of its loaded font; without a window an
+/// estimate of a bold sans (0.6 em per character) keeps layout deterministic.
+/// </summary>
+public static class FontMetrics
+{
+    /// <summary>The estimate used when no backend font is loaded.</summary>
+    public static readonly IFontMetrics Estimate = new EstimatedFontMetrics();
+
+    /// <summary>The metrics in use.</summary>
+    public static IFontMetrics Current { get; set; } = Estimate;
+
+    private sealed class EstimatedFontMetrics : IFontMetrics
+    {
+        public float MeasureWidth(string text, float fontSize) => text.Length * fontSize * 0.6f;
+
+        public float LineHeight(float fontSize) => fontSize * 1.2f;
+    }
+}

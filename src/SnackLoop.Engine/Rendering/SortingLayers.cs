@@ -1,0 +1,27 @@
+namespace SnackLoop.Engine.Rendering;
+
+/// <summary>
+/// The named drawing layers, back to front. "Default" always exists; a game declares its own order once at
+/// start-up. Unknown names draw with "Default".
+/// </summary>
+public static class SortingLayers
+{
+    /// <summary>The layer every renderer starts on.</summary>
+    public const string Default = "Default";
+
+    private static string[] _names = [Default];
+
+    /// <summary>The layer names, back to front.</summary>
+    public static IReadOnlyList<string> Names => _names;
+
+    /// <summary>Sets the layer order, back to front; "Default" is added at the back if missing.</summary>
+    public static void Define(params string[] backToFront) =>
+        _names = backToFront.Contains(Default) ? [.. backToFront] : [Default, .. backToFront];
+
+    /// <summary>The position of a layer, back to front; "Default"'s for unknown names.</summary>
+    public static int IndexOf(string name)
+    {
+        var index = Array.IndexOf(_names, name);
+        return index >= 0 ? index : Array.IndexOf(_names, Default);
+    }
+}
