@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Input;
+
 namespace SnackLoop.Engine.Hosting;
 
 /// <summary>
@@ -19,6 +21,12 @@ public sealed class HeadlessBackend : IBackend
 
     /// <summary>Simulated real seconds per frame.</summary>
     public double FrameSeconds { get; }
+
+    /// <summary>The pointer tests and bots move; it is what the input stage reads.</summary>
+    public ScriptedPointer ScriptedPointer { get; } = new();
+
+    /// <inheritdoc />
+    public IPointerSource Pointer => ScriptedPointer;
 
     /// <inheritdoc />
     public string Name => "headless";

@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Input;
+
 namespace SnackLoop.Engine.Hosting;
 
 /// <summary>
@@ -11,6 +13,9 @@ public interface IBackend : IDisposable
 
     /// <summary>True once the user has asked to close the window.</summary>
     bool CloseRequested { get; }
+
+    /// <summary>The pointer the input stage reads each frame.</summary>
+    IPointerSource Pointer { get; }
 
     /// <summary>Opens whatever the backend needs and registers its frame stages with <paramref name="host"/>.</summary>
     void Attach(EngineHost host);
