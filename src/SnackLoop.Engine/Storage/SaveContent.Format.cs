@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace SnackLoop.Engine.Storage;
@@ -9,6 +10,14 @@ namespace SnackLoop.Engine.Storage;
 /// </summary>
 internal sealed partial class SaveContent
 {
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        // The file is never embedded in a web page; keep "<", ">" and non-ASCII text readable in it.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
+
     private ArrayBufferWriter<byte>? _buffer;
     private Utf8JsonWriter? _writer;
 
@@ -21,7 +30,7 @@ internal sealed partial class SaveContent
         _buffer.ResetWrittenCount();
         if (_writer is null)
         {
-            _writer = new Utf8JsonWriter(_buffer);
+            _writer = new Utf8JsonWriter(_buffer, WriterOptions);
         }
         else
         {
@@ -51,22 +60,14 @@ internal sealed partial class SaveContent
         return _buffer.WrittenMemory;
     }
 
-    /// <summary>Reads content written by <see cref="Serialize"/>.</summary>
+    /// <summary>Reads content written by <see cref="Serialize"/> (a leading UTF-8 byte order mark is allowed).</summary>
     /// <exception cref="SaveFormatException">The bytes are not in the save format.</exception>
     public static SaveContent Parse(byte[] bytes)
     {
-        JsonDocument document;
+        var json = bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0);
         try
         {
-            document = JsonDocument.Parse(bytes);
-        }
-        catch (JsonException ex)
-        {
-            throw new SaveFormatException("Save content is not valid JSON: " + ex.Message, ex);
-        }
-
-        using (document)
-        {
+            using var document = JsonDocument.Parse(json);
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object)
             {
@@ -80,6 +81,15 @@ internal sealed partial class SaveContent
             }
 
             return content;
+        }
+        catch (JsonException ex)
+        {
+            throw new SaveFormatException("Save content is not valid JSON: " + ex.Message, ex);
+        }
+        catch (InvalidOperationException ex)
+        {
+            // Thrown when a name or string holds invalid UTF-8 or a lone surrogate.
+            throw new SaveFormatException("Save content holds invalid text: " + ex.Message, ex);
         }
     }
 

@@ -68,13 +68,15 @@ internal static class ScalarCodec
             case "long" when element.ValueKind == JsonValueKind.Number && element.TryGetInt64(out var l):
                 value = l;
                 return true;
-            case "float" when element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out var f):
+            case "float" when element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out var f)
+                && float.IsFinite(f):
                 value = f;
                 return true;
             case "float" when TryReadNonFinite(element, out var namedFloat):
                 value = (float)namedFloat;
                 return true;
-            case "double" when element.ValueKind == JsonValueKind.Number && element.TryGetDouble(out var d):
+            case "double" when element.ValueKind == JsonValueKind.Number && element.TryGetDouble(out var d)
+                && double.IsFinite(d):
                 value = d;
                 return true;
             case "double" when TryReadNonFinite(element, out var namedDouble):
