@@ -12,7 +12,8 @@ internal sealed class ExactDateTimeConverter : JsonConverter<DateTime>
         using var document = JsonDocument.ParseValue(ref reader);
         return DateTimeJson.TryRead(document.RootElement, out var value)
             ? value
-            : throw new JsonException("A date-time must be {\"ticks\":<100-ns ticks>,\"kind\":\"Utc|Local|Unspecified\"}.");
+            : throw new JsonException(
+                "A date-time must be {\"ticks\":<100-ns ticks>,\"kind\":\"Utc|Local|Unspecified\"}.");
     }
 
     /// <inheritdoc />

@@ -60,7 +60,7 @@ internal sealed partial class SaveContent
         return _buffer.WrittenMemory;
     }
 
-    /// <summary>Reads content written by <see cref="Serialize"/> (a leading UTF-8 byte order mark is allowed).</summary>
+    /// <summary>Reads content written by <see cref="Serialize"/>; a leading UTF-8 byte order mark is allowed.</summary>
     /// <exception cref="SaveFormatException">The bytes are not in the save format.</exception>
     public static SaveContent Parse(byte[] bytes)
     {
@@ -111,6 +111,7 @@ internal sealed partial class SaveContent
 
         return ScalarCodec.TryRead(type, value, out var scalar)
             ? new SaveEntry(type, scalar, null)
-            : throw new SaveFormatException($"Save key '{key}' does not hold a valid {type} (found {value.ValueKind}).");
+            : throw new SaveFormatException(
+                $"Save key '{key}' does not hold a valid {type} (found {value.ValueKind}).");
     }
 }

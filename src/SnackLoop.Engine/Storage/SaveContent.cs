@@ -44,7 +44,7 @@ internal sealed partial class SaveContent
     }
 
     /// <summary>Reads <paramref name="key"/> as <typeparamref name="T"/>; false when it is absent.</summary>
-    /// <exception cref="SaveFormatException">The key holds a value that does not read as <typeparamref name="T"/>.</exception>
+    /// <exception cref="SaveFormatException">The key holds a value that does not read as this type.</exception>
     public bool TryGet<T>(string key, out T value)
     {
         if (!_entries.TryGetValue(key, out var entry))

@@ -42,12 +42,12 @@ public sealed class SaveFile
     /// <summary>Whether <paramref name="key"/> is stored.</summary>
     public bool HasKey(string key) => _content.Has(key);
 
-    /// <summary>The value of <paramref name="key"/>, or the zero value of <typeparamref name="T"/> when absent.</summary>
-    /// <exception cref="SaveFormatException">The key holds a value of another type; it stays stored as it is.</exception>
+    /// <summary>The value of <paramref name="key"/>, or the zero value of the type when absent.</summary>
+    /// <exception cref="SaveFormatException">The key holds a value of another type; it stays as it is.</exception>
     public T? Load<T>(string key) => _content.TryGet<T>(key, out var value) ? value : default;
 
     /// <summary>The value of <paramref name="key"/>, or <paramref name="defaultValue"/> when absent.</summary>
-    /// <exception cref="SaveFormatException">The key holds a value of another type; it stays stored as it is.</exception>
+    /// <exception cref="SaveFormatException">The key holds a value of another type; it stays as it is.</exception>
     public T Load<T>(string key, T defaultValue) => _content.TryGet<T>(key, out var value) ? value : defaultValue;
 
     /// <summary>

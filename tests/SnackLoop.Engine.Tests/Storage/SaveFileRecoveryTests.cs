@@ -89,7 +89,8 @@ public sealed class SaveFileRecoveryTests : IDisposable
         Assert.Empty(second.Keys);
         Assert.Equal("first garbage", File.ReadAllText(_path + ".corrupt-1"));
         Assert.Equal("second garbage", File.ReadAllText(_path + ".corrupt-2"));
-        Assert.Equal(2, log.Messages(LogLevel.Error).Count(m => m.Contains("moved it aside", StringComparison.Ordinal)));
+        var errors = log.Messages(LogLevel.Error);
+        Assert.Equal(2, errors.Count(m => m.Contains("moved it aside", StringComparison.Ordinal)));
     }
 
     [Fact]

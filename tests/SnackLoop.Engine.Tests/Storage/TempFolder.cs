@@ -11,7 +11,7 @@ public sealed class TempFolder : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(Root, fileName);
 
-    /// <summary>Names of the files in the folder, sorted, so a test can see what was moved aside or left over.</summary>
+    /// <summary>Names of the files in the folder, sorted: what was moved aside or left over.</summary>
     public string[] FileNames() =>
         [.. Directory.GetFiles(Root).Select(Path.GetFileName).Order(StringComparer.Ordinal).Cast<string>()];
 
