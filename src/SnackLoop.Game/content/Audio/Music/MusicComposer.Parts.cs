@@ -56,7 +56,7 @@ internal static partial class MusicComposer
                 foreach (var midi in voicing)
                 {
                     var sound = pluck.Render(Pitch.ToFrequency(midi), tempo.StepSeconds * 1.5, accent);
-                    Mix.AddWrapped(loop, sound, tempo.FrameOf(step), 0.16, 0.0);
+                    Mix.AddWrapped(loop, sound, tempo.FrameOf(step), 0.3, 0.0);
                 }
             }
         }
@@ -77,7 +77,7 @@ internal static partial class MusicComposer
                 var midi = index < 3 ? tones[index] : tones[0] + 12;
                 var sound = bell.Render(Pitch.ToFrequency(midi), 0.0, eighth % 2 == 0 ? 1.0 : 0.7);
                 var step = (bar * tempo.StepsPerBar) + (eighth * 2);
-                Mix.AddWrapped(loop, sound, tempo.FrameOf(step), 0.13, eighth % 2 == 0 ? -0.45 : 0.45);
+                Mix.AddWrapped(loop, sound, tempo.FrameOf(step), 0.22, eighth % 2 == 0 ? -0.45 : 0.45);
             }
         }
 
@@ -96,12 +96,12 @@ internal static partial class MusicComposer
         for (var bar = 0; bar < bars; bar++)
         {
             var endOfHalf = bar == Theme.SecondHalfBar - 1 || bar == bars - 1;
-            Play(loop, tempo, bar, Theme.Kick, kick, 0.62, 0.0);
-            Play(loop, tempo, bar, endOfHalf ? Theme.SnareFill : Theme.Snare, snare, 0.3, 0.05);
-            Play(loop, tempo, bar, Theme.HiHat, hat, 0.16, 0.3);
+            Play(loop, tempo, bar, Theme.Kick, kick, 0.4, 0.0);
+            Play(loop, tempo, bar, endOfHalf ? Theme.SnareFill : Theme.Snare, snare, 0.22, 0.05);
+            Play(loop, tempo, bar, Theme.HiHat, hat, 0.06, 0.3);
             if (bar >= Theme.SecondHalfBar)
             {
-                Play(loop, tempo, bar, Theme.Shaker, shaker, 0.09, -0.35);
+                Play(loop, tempo, bar, Theme.Shaker, shaker, 0.045, -0.35);
             }
         }
 

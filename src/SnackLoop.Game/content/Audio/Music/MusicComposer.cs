@@ -10,10 +10,10 @@ namespace Tumble.Content.Audio.Music;
 internal static partial class MusicComposer
 {
     /// <summary>Loudness of the finished track, dBFS RMS: clearly below the effects, which peak near -2 dBFS.</summary>
-    public const double TargetRmsDecibels = -15.0;
+    public const double TargetRmsDecibels = -16.0;
 
     private const double LimiterKnee = 0.5;
-    private const double LimiterCeiling = 0.89;
+    private const double LimiterCeiling = 0.75;
 
     /// <summary>The whole loop, interleaved stereo; its last sample flows into its first.</summary>
     public static RenderedSound Compose(int sampleRate)
