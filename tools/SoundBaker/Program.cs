@@ -14,7 +14,8 @@ public static class Program
     {
         if (args.Length != 1)
         {
-            Console.Error.WriteLine("usage: SoundBaker <outdir>   (the game's copy is src/SnackLoop.Game/content/Sounds)");
+            Console.Error.WriteLine("usage: SoundBaker <outdir>");
+            Console.Error.WriteLine("       the packaged copy lives in src/SnackLoop.Game/content/Sounds");
             return 2;
         }
 
@@ -26,8 +27,10 @@ public static class Program
         {
             var samples = sound.Samples.Span;
             File.WriteAllBytes(Path.Combine(outDir, sound.Name + ".wav"), WavEncoder.Encode(sound));
+            var peak = Levels.ToDecibels(Levels.Peak(samples));
+            var rms = Levels.ToDecibels(Levels.Rms(samples));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{sound.Name,-16} {sound.Channels,2} {sound.Duration,8:F3} {Levels.ToDecibels(Levels.Peak(samples)),10:F2} {Levels.ToDecibels(Levels.Rms(samples)),9:F2}"));
+                $"{sound.Name,-16} {sound.Channels,2} {sound.Duration,8:F3} {peak,10:F2} {rms,9:F2}"));
         }
 
         return 0;

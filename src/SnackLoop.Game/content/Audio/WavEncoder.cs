@@ -40,7 +40,7 @@ public static class WavEncoder
         return bytes;
     }
 
-    /// <summary>One sample in [-1, 1] as a 16-bit value; out-of-range and NaN samples are clamped to the range.</summary>
+    /// <summary>One sample in [-1, 1] as a 16-bit value; out-of-range samples are clamped, NaN becomes 0.</summary>
     public static short Quantize(float sample)
     {
         var clamped = float.IsNaN(sample) ? 0f : Math.Clamp(sample, -1f, 1f);

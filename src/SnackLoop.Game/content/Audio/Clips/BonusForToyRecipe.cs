@@ -12,7 +12,7 @@ internal sealed class BonusForToyRecipe : ISoundRecipe
     private static readonly (string Note, double Start, double Gate)[] Fanfare =
     [
         ("C5", 0.0, 0.085), ("E5", 0.095, 0.085), ("G5", 0.19, 0.085), ("C6", 0.285, 0.09),
-        ("G5", 0.39, 0.08), ("C6", 0.49, 0.4),
+        ("G5", 0.39, 0.08), ("C6", 0.49, 0.36),
     ];
 
     private static readonly string[] Harmony = ["E5", "G5"];

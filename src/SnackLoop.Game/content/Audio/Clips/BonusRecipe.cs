@@ -28,7 +28,8 @@ internal sealed class BonusRecipe : ISoundRecipe
         }
 
         var tremolo = new Oscillator(Waveform.Sine, sampleRate);
-        canvas.Modulate(time => 1.0 - (0.3 * Envelope.SmoothRise(time - 0.1, 0.3) * (0.5 + (0.5 * tremolo.Next(11.0)))));
+        canvas.Modulate(time =>
+            1.0 - (0.3 * Envelope.SmoothRise(time - 0.1, 0.3) * (0.5 + (0.5 * tremolo.Next(11.0)))));
         canvas.Modulate(time => Envelope.SmoothFall(time, 0.55, 0.8));
         return canvas.Finish(Name);
     }

@@ -40,7 +40,7 @@ internal sealed class EndGameRecipe : ISoundRecipe
         var home = Cadence[^1].Start;
         canvas.Place(home + 0.09, bell.Render(Pitch.Frequency("G6"), 0.0, 1.0), 0.2);
         canvas.Place(home + 0.18, bell.Render(Pitch.Frequency("C7"), 0.0, 1.0), 0.2);
-        canvas.Modulate(time => Envelope.SmoothFall(time, 0.95, 1.2));
+        canvas.Modulate(time => Envelope.SmoothFall(time, 0.85, 1.2));
         return canvas.Finish(Name);
     }
 }

@@ -16,7 +16,9 @@ internal readonly record struct Adsr(double Attack, double Decay, double Sustain
     /// <summary>Seconds a note held for <paramref name="gate"/> seconds keeps sounding.</summary>
     public double Length(double gate) => gate + Release;
 
-    /// <summary>The level, 0-1, at <paramref name="time"/> seconds into a note held for <paramref name="gate"/>.</summary>
+    /// <summary>
+    /// The level, 0-1, at <paramref name="time"/> seconds into a note held for <paramref name="gate"/> seconds.
+    /// </summary>
     public double Level(double time, double gate)
     {
         if (time < 0.0)

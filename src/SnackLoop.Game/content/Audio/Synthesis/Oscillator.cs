@@ -25,7 +25,10 @@ internal sealed class Oscillator
     /// <summary>Duty cycle of the pulse wave, 0-1; may change between samples for pulse-width sweeps.</summary>
     public double PulseWidth { get; set; }
 
-    /// <summary>Draws one sample in [-1, 1] at <paramref name="frequency"/> Hz and advances the phase.</summary>
+    /// <summary>
+    /// Draws one sample at <paramref name="frequency"/> Hz and advances the phase. Waves span [-1, 1], except that
+    /// a pulse of width w is shifted by its mean to stay free of DC and so spans [-2w, 2 - 2w].
+    /// </summary>
     public double Next(double frequency)
     {
         var increment = Math.Clamp(frequency / _sampleRate, 0.0, 0.5);

@@ -5,7 +5,7 @@ namespace Tumble.Content.Audio.Synthesis;
 /// <summary>Note names, MIDI numbers and frequencies in equal temperament tuned to A4 = 440 Hz.</summary>
 internal static class Pitch
 {
-    /// <summary>The frequency in Hz of MIDI note <paramref name="midi"/> (69 is A4; fractions bend the pitch).</summary>
+    /// <summary>The frequency in Hz of MIDI note <paramref name="midi"/> (69 is A4; fractions bend it).</summary>
     public static double ToFrequency(double midi) => 440.0 * Math.Pow(2.0, (midi - 69.0) / 12.0);
 
     /// <summary>The frequency ratio of <paramref name="semitones"/> equal-tempered steps.</summary>
