@@ -1,0 +1,38 @@
+namespace SnackLoop.Engine.Net;
+
+/// <summary>Reads a response body within its size limit into text, bytes or a file.</summary>
+internal static class WebBodyReader
+{
+    public static WebResult TooLarge(WebRequestSpec spec, int status) =>
+        WebResult.Failure("The response body is larger than the limit of " + spec.MaxBytes + " bytes.", status);
+
+    public static async Task<WebResult> ReadAsync(
+        HttpResponseMessage response, WebRequestSpec spec, CancellationToken cancel)
+    {
+        var status = (int)response.StatusCode;
+        var body = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        await using (body.ConfigureAwait(false))
+        {
+            if (spec.Kind == WebBodyKind.File)
+            {
+                return await FileDownload.SaveAsync(body, spec, status, cancel).ConfigureAwait(false);
+            }
+
+            using var memory = new MemoryStream(InitialCapacity(response.Content.Headers.ContentLength));
+            if (!await CappedCopy.CopyAsync(body, memory, spec.MaxBytes, cancel).ConfigureAwait(false))
+            {
+                return TooLarge(spec, status);
+            }
+
+            var bytes = memory.ToArray();
+            return spec.Kind == WebBodyKind.Text
+                ? new WebResult(status, null, TextDecoding.Decode(bytes, response.Content.Headers.ContentType?.CharSet),
+                    null, null)
+                : new WebResult(status, null, null, bytes, null);
+        }
+    }
+
+    // A length the server announced is already within the limit here, so the buffer can be sized for it.
+    private static int InitialCapacity(long? contentLength) =>
+        contentLength is > 0 and <= int.MaxValue ? (int)contentLength.Value : 0;
+}
