@@ -2,7 +2,7 @@ using System.Buffers;
 
 namespace SnackLoop.Engine.Net;
 
-/// <summary>Copies a stream but gives up as soon as more than a limit has arrived, so nothing grows unbounded.</summary>
+/// <summary>Copies a stream but gives up as soon as more than a limit has arrived: nothing grows unbounded.</summary>
 internal static class CappedCopy
 {
     private const int ChunkBytes = 64 * 1024;

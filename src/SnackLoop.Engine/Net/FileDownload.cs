@@ -10,7 +10,8 @@ internal static class FileDownload
 {
     private const int BufferBytes = 64 * 1024;
 
-    public static async Task<WebResult> SaveAsync(Stream body, WebRequestSpec spec, int status, CancellationToken cancel)
+    public static async Task<WebResult> SaveAsync(
+        Stream body, WebRequestSpec spec, int status, CancellationToken cancel)
     {
         var target = Path.GetFullPath(spec.FilePath!);
         var temporary = Path.Combine(

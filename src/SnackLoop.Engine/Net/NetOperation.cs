@@ -56,7 +56,9 @@ public abstract class NetOperation<TSelf> : IWaitObject
         remove => _completed -= value;
     }
 
-    /// <summary>Runs <paramref name="apply"/> and finishes: now when on the main thread, else at the frame's end.</summary>
+    /// <summary>
+    /// Runs <paramref name="apply"/> and finishes: at once on the main thread, else at the end of the frame.
+    /// </summary>
     private protected void FinishNow(Action apply)
     {
         if (MainThreadDispatcher.IsMainThread)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 
 namespace SnackLoop.Engine.Net;
 
@@ -13,13 +14,11 @@ internal static class WebRequestRunner
     private static async Task<WebResult> RunAsync(WebRequestSpec spec)
     {
         using var timeout = new CancellationTokenSource(spec.Timeout);
+        var status = 0;
         try
         {
-            using var request = new HttpRequestMessage(HttpMethod.Get, spec.Uri);
-            using var response = await Client
-                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token)
-                .ConfigureAwait(false);
-            var status = (int)response.StatusCode;
+            using var response = await SendFollowingRedirectsAsync(spec.Uri, timeout.Token).ConfigureAwait(false);
+            status = (int)response.StatusCode;
             if (!response.IsSuccessStatusCode)
             {
                 return WebResult.Failure("The server answered " + status + " (" + response.ReasonPhrase + ").", status);
@@ -32,12 +31,49 @@ internal static class WebRequestRunner
         catch (OperationCanceledException) when (timeout.IsCancellationRequested)
         {
             return WebResult.Failure("The request timed out after "
-                + spec.Timeout.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture) + " s.");
+                + spec.Timeout.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture) + " s.", status);
         }
         catch (Exception ex)
         {
-            return WebResult.Failure(Describe(ex));
+            return WebResult.Failure(Describe(ex), status);
         }
+    }
+
+    /// <summary>
+    /// Follows up to <see cref="WebRequests.MaxRedirects"/> redirects to http and https addresses; past that, or
+    /// towards any other scheme, the redirect itself is the answer. The client's own redirect handling is off
+    /// because it tries other schemes' locations too.
+    /// </summary>
+    private static async Task<HttpResponseMessage> SendFollowingRedirectsAsync(Uri uri, CancellationToken cancel)
+    {
+        for (var hop = 0; ; hop++)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, uri);
+            var response = await Client
+                .SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel)
+                .ConfigureAwait(false);
+            if (hop == WebRequests.MaxRedirects || RedirectTarget(uri, response) is not { } next)
+            {
+                return response;
+            }
+
+            response.Dispose();
+            uri = next;
+        }
+    }
+
+    private static Uri? RedirectTarget(Uri from, HttpResponseMessage response)
+    {
+        var isRedirect = response.StatusCode is HttpStatusCode.MovedPermanently or HttpStatusCode.Found
+            or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
+        var location = response.Headers.Location;
+        if (!isRedirect || location is null)
+        {
+            return null;
+        }
+
+        var target = location.IsAbsoluteUri ? location : new Uri(from, location);
+        return target.Scheme == Uri.UriSchemeHttp || target.Scheme == Uri.UriSchemeHttps ? target : null;
     }
 
     private static string Describe(Exception ex)
@@ -51,8 +87,7 @@ internal static class WebRequestRunner
     {
         var handler = new SocketsHttpHandler
         {
-            AllowAutoRedirect = true,
-            MaxAutomaticRedirections = WebRequests.MaxRedirects,
+            AllowAutoRedirect = false,
             // A process-long client would otherwise keep connections to addresses a host name no longer points at.
             PooledConnectionLifetime = TimeSpan.FromMinutes(2),
         };
