@@ -24,7 +24,8 @@ internal sealed class LoopbackHttpServer : IDisposable
     {
         _listener.Start();
         Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
-        _ = AcceptAsync();
+        // Off the test thread: the engine host puts a frame-loop context there, and the server must not need frames.
+        _ = Task.Run(AcceptAsync);
     }
 
     public int Port { get; }
