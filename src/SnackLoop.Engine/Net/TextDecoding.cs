@@ -10,7 +10,8 @@ internal static class TextDecoding
     public static string Decode(byte[] body, string? charset)
     {
         // A byte-order mark is more reliable than a header, which servers often leave at a default.
-        using var reader = new StreamReader(new MemoryStream(body), FromCharset(charset), true);
+        using var reader = new StreamReader(
+            new MemoryStream(body), FromCharset(charset), detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 

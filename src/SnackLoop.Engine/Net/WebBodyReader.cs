@@ -25,10 +25,13 @@ internal static class WebBodyReader
             }
 
             var bytes = memory.ToArray();
-            return spec.Kind == WebBodyKind.Text
-                ? new WebResult(status, null, TextDecoding.Decode(bytes, response.Content.Headers.ContentType?.CharSet),
-                    null, null)
-                : new WebResult(status, null, null, bytes, null);
+            if (spec.Kind == WebBodyKind.Bytes)
+            {
+                return new WebResult(status, null, null, bytes, null);
+            }
+
+            var text = TextDecoding.Decode(bytes, response.Content.Headers.ContentType?.CharSet);
+            return new WebResult(status, null, text, null, null);
         }
     }
 
