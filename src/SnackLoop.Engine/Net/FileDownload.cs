@@ -11,9 +11,9 @@ internal static class FileDownload
     private const int BufferBytes = 64 * 1024;
 
     public static async Task<WebResult> SaveAsync(
-        Stream body, WebRequestSpec spec, int status, CancellationToken cancel)
+        Stream body, WebRequestPlan plan, int status, CancellationToken cancel)
     {
-        var target = Path.GetFullPath(spec.FilePath!);
+        var target = Path.GetFullPath(plan.FilePath!);
         var temporary = Path.Combine(
             Path.GetDirectoryName(target) ?? string.Empty,
             "." + Path.GetFileName(target) + "." + Guid.NewGuid().ToString("N") + ".part");
@@ -23,9 +23,9 @@ internal static class FileDownload
                 temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, BufferBytes, FileOptions.Asynchronous);
             await using (file.ConfigureAwait(false))
             {
-                if (!await CappedCopy.CopyAsync(body, file, spec.MaxBytes, cancel).ConfigureAwait(false))
+                if (!await CappedCopy.CopyAsync(body, file, plan.MaxBytes, cancel).ConfigureAwait(false))
                 {
-                    return WebBodyReader.TooLarge(spec, status);
+                    return WebBodyReader.TooLarge(plan, status);
                 }
 
                 await file.FlushAsync(cancel).ConfigureAwait(false);

@@ -3,29 +3,29 @@ namespace SnackLoop.Engine.Net;
 /// <summary>Reads a response body within its size limit into text, bytes or a file.</summary>
 internal static class WebBodyReader
 {
-    public static WebResult TooLarge(WebRequestSpec spec, int status) =>
-        WebResult.Failure("The response body is larger than the limit of " + spec.MaxBytes + " bytes.", status);
+    public static WebResult TooLarge(WebRequestPlan plan, int status) =>
+        WebResult.Failure("The response body is larger than the limit of " + plan.MaxBytes + " bytes.", status);
 
     public static async Task<WebResult> ReadAsync(
-        HttpResponseMessage response, WebRequestSpec spec, CancellationToken cancel)
+        HttpResponseMessage response, WebRequestPlan plan, CancellationToken cancel)
     {
         var status = (int)response.StatusCode;
         var body = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         await using (body.ConfigureAwait(false))
         {
-            if (spec.Kind == WebBodyKind.File)
+            if (plan.Kind == WebBodyKind.File)
             {
-                return await FileDownload.SaveAsync(body, spec, status, cancel).ConfigureAwait(false);
+                return await FileDownload.SaveAsync(body, plan, status, cancel).ConfigureAwait(false);
             }
 
             using var memory = new MemoryStream(InitialCapacity(response.Content.Headers.ContentLength));
-            if (!await CappedCopy.CopyAsync(body, memory, spec.MaxBytes, cancel).ConfigureAwait(false))
+            if (!await CappedCopy.CopyAsync(body, memory, plan.MaxBytes, cancel).ConfigureAwait(false))
             {
-                return TooLarge(spec, status);
+                return TooLarge(plan, status);
             }
 
             var bytes = memory.ToArray();
-            if (spec.Kind == WebBodyKind.Bytes)
+            if (plan.Kind == WebBodyKind.Bytes)
             {
                 return new WebResult(status, null, null, bytes, null);
             }

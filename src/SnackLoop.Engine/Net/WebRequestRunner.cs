@@ -8,30 +8,30 @@ internal static class WebRequestRunner
 {
     private static readonly HttpClient Client = CreateClient();
 
-    public static void Start(WebRequestOperation operation, WebRequestSpec spec) =>
-        _ = Task.Run(async () => operation.CompleteOnMainThread(await RunAsync(spec).ConfigureAwait(false)));
+    public static void Start(WebRequestOperation operation, WebRequestPlan plan) =>
+        _ = Task.Run(async () => operation.CompleteOnMainThread(await RunAsync(plan).ConfigureAwait(false)));
 
-    private static async Task<WebResult> RunAsync(WebRequestSpec spec)
+    private static async Task<WebResult> RunAsync(WebRequestPlan plan)
     {
-        using var timeout = new CancellationTokenSource(spec.Timeout);
+        using var timeout = new CancellationTokenSource(plan.Timeout);
         var status = 0;
         try
         {
-            using var response = await SendFollowingRedirectsAsync(spec.Uri, timeout.Token).ConfigureAwait(false);
+            using var response = await SendFollowingRedirectsAsync(plan.Uri, timeout.Token).ConfigureAwait(false);
             status = (int)response.StatusCode;
             if (!response.IsSuccessStatusCode)
             {
                 return WebResult.Failure("The server answered " + status + " (" + response.ReasonPhrase + ").", status);
             }
 
-            return response.Content.Headers.ContentLength > spec.MaxBytes
-                ? WebBodyReader.TooLarge(spec, status)
-                : await WebBodyReader.ReadAsync(response, spec, timeout.Token).ConfigureAwait(false);
+            return response.Content.Headers.ContentLength > plan.MaxBytes
+                ? WebBodyReader.TooLarge(plan, status)
+                : await WebBodyReader.ReadAsync(response, plan, timeout.Token).ConfigureAwait(false);
         }
         catch (OperationCanceledException) when (timeout.IsCancellationRequested)
         {
             return WebResult.Failure("The request timed out after "
-                + spec.Timeout.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture) + " s.", status);
+                + plan.Timeout.TotalSeconds.ToString("0.###", CultureInfo.InvariantCulture) + " s.", status);
         }
         catch (Exception ex)
         {

@@ -62,8 +62,8 @@ public static class WebRequests
             return operation;
         }
 
-        var spec = new WebRequestSpec(uri!, TimeSpan.FromSeconds(timeoutSeconds), maxBytes, kind, filePath);
-        WebRequestRunner.Start(operation, spec);
+        var plan = new WebRequestPlan(uri!, TimeSpan.FromSeconds(timeoutSeconds), maxBytes, kind, filePath);
+        WebRequestRunner.Start(operation, plan);
         return operation;
     }
 
