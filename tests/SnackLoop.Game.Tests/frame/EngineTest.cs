@@ -28,8 +28,14 @@ public abstract class EngineTest : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        DisposeServices();
         Log.Dispose();
         Directory.Delete(DataPath, recursive: true);
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Closes what the test opened on the host, once the host has quit.</summary>
+    protected virtual void DisposeServices()
+    {
     }
 }

@@ -67,6 +67,27 @@ public sealed class GameHarness : IDisposable
 
     public void Step(double seconds) => Host.Step(seconds);
 
+    /// <summary>
+    /// Runs frames, pausing a millisecond of real time between them, until <paramref name="condition"/> holds: for
+    /// work that finishes on other threads in real time (loopback requests), which a headless host would outrun.
+    /// </summary>
+    public bool RunUntilReal(Func<bool> condition, double wallSeconds = 10)
+    {
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (wall.Elapsed.TotalSeconds > wallSeconds || Host.HasQuit)
+            {
+                return false;
+            }
+
+            Host.Tick();
+            Thread.Sleep(1);
+        }
+
+        return true;
+    }
+
     /// <summary>Hosted-analytics rows of every launch so far, in delivery order.</summary>
     public List<StoredEvent> Delivered(string? name = null) =>
         Context.Store.ReadEvents(AnalyticsSources.Hosted).Where(e => name is null || e.Name == name).ToList();
