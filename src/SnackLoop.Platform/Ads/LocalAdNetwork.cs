@@ -86,7 +86,8 @@ public sealed partial class LocalAdNetwork
 
     /// <summary>
     /// Moves the network's clock to <paramref name="unscaledNow"/>: finishes due loads, plays the showing ad on
-    /// and refreshes banners, then raises the callbacks queued before this call, in order.
+    /// and refreshes banners, then raises the queued callbacks in order: those of calls made since the last advance,
+    /// then those of this one.
     /// </summary>
     public void Advance(double unscaledNow)
     {
