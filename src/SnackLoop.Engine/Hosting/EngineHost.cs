@@ -34,6 +34,7 @@ public sealed partial class EngineHost : IDisposable
         _previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(new MainThreadSynchronizationContext());
 
+        Tweening.TweenRunner.Attach(this);
         backend.Attach(this);
     }
 
