@@ -112,20 +112,31 @@ internal sealed class TweenRunner
         // Only tweens already here when the stage began advance this frame.
         var count = _tweens.Count;
         var frame = Time.FrameCount;
-        Advance(count, frame, unscaled: false, Time.DeltaTime);
-        Advance(count, frame, unscaled: true, Time.UnscaledDeltaTime);
+        if (Advance(count, frame, unscaled: false, Time.DeltaTime))
+        {
+            Advance(count, frame, unscaled: true, Time.UnscaledDeltaTime);
+        }
+
         if (_needsCompaction)
         {
             Compact();
         }
     }
 
-    private void Advance(int count, int frame, bool unscaled, float delta)
+    /// <summary>Advances the tweens of one kind of time; returns whether tweens of the other kind were seen.</summary>
+    private bool Advance(int count, int frame, bool unscaled, float delta)
     {
+        var sawOther = false;
         for (var i = 0; i < count; i++)
         {
             var tween = _tweens[i];
-            if (tween.IsUnscaled != unscaled || tween.UpdatedFrame == frame || tween.Runner != this)
+            if (tween.IsUnscaled != unscaled)
+            {
+                sawOther = true;
+                continue;
+            }
+
+            if (tween.UpdatedFrame == frame || tween.Runner != this)
             {
                 continue;
             }
@@ -141,6 +152,8 @@ internal sealed class TweenRunner
                 tween.KillAfterFailure();
             }
         }
+
+        return sawOther;
     }
 
     private void Compact()
