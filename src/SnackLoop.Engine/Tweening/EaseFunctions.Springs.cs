@@ -23,7 +23,8 @@ public static partial class EaseFunctions
             : (OutBack((2f * t) - 1f, s) + 1f) / 2f;
     }
 
-    private static float InElastic(float t, float amplitude, float period) => 1f - OutElastic(1f - t, amplitude, period);
+    private static float InElastic(float t, float amplitude, float period) =>
+        1f - OutElastic(1f - t, amplitude, period);
 
     private static float OutElastic(float t, float amplitude, float period)
     {

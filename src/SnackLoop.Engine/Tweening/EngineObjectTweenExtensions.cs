@@ -11,6 +11,8 @@ public static class EngineObjectTweenExtensions
     /// </summary>
     public static int KillTweens(this EngineObject target, bool complete = false) => Tween.Kill(target, complete);
 
-    /// <summary>Whether a live tween is bound to <paramref name="target"/> (or, for a game object, its components).</summary>
+    /// <summary>
+    /// Whether a live tween is bound to <paramref name="target"/> (or, for a game object, its components).
+    /// </summary>
     public static bool IsTweening(this EngineObject target) => Tween.IsTweening(target);
 }

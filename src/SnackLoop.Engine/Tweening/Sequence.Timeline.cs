@@ -5,9 +5,6 @@ public sealed partial class Sequence
     // Timeline seconds applied last; -1 before the first pass, so items placed at 0 are reached by it.
     private double _last = -1d;
 
-    /// <summary>Items (tweens and callbacks) on the timeline, in start order.</summary>
-    public int Count => _items.Count;
-
     internal override void Startup()
     {
     }
@@ -106,7 +103,9 @@ public sealed partial class Sequence
         return !IsKilled;
     }
 
-    /// <summary>Quietly puts every item back before its start, so the next cycle replays them and their callbacks.</summary>
+    /// <summary>
+    /// Quietly puts every item back before its start, so the next cycle replays them and their callbacks.
+    /// </summary>
     private void RewindTimeline()
     {
         for (var i = _items.Count - 1; i >= 0; i--)

@@ -31,7 +31,9 @@ public sealed partial class Sequence : Tween
         return Place(_duration, tween);
     }
 
-    /// <summary>Adds <paramref name="tween"/> at the start, moving everything already there later by its length.</summary>
+    /// <summary>
+    /// Adds <paramref name="tween"/> at the start, moving everything already there later by its length.
+    /// </summary>
     public Sequence Prepend(Tween tween)
     {
         RequireAddable(tween);
@@ -65,7 +67,9 @@ public sealed partial class Sequence : Tween
         return this;
     }
 
-    /// <summary>Adds a pause of <paramref name="seconds"/> at the start, moving everything already there later.</summary>
+    /// <summary>
+    /// Adds a pause of <paramref name="seconds"/> at the start, moving everything already there later.
+    /// </summary>
     public Sequence PrependInterval(float seconds)
     {
         RequireBuilding();
@@ -80,7 +84,9 @@ public sealed partial class Sequence : Tween
     /// <summary>Calls <paramref name="callback"/> at the very start of the timeline.</summary>
     public Sequence PrependCallback(Action callback) => PlaceCallback(0d, callback);
 
-    /// <summary>Calls <paramref name="callback"/> when the timeline reaches <paramref name="atPosition"/> seconds.</summary>
+    /// <summary>
+    /// Calls <paramref name="callback"/> when the timeline reaches <paramref name="atPosition"/> seconds.
+    /// </summary>
     public Sequence InsertCallback(float atPosition, Action callback) => PlaceCallback(atPosition, callback);
 
     private Sequence PlaceCallback(double at, Action callback)

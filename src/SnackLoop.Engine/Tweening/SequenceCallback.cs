@@ -1,6 +1,8 @@
 namespace SnackLoop.Engine.Tweening;
 
-/// <summary>A callback placed on a sequence's timeline: an item of no length that fires when the time passes it.</summary>
+/// <summary>
+/// A callback placed on a sequence's timeline: an item of no length that fires when the time passes it.
+/// </summary>
 internal sealed class SequenceCallback : Tween
 {
     private readonly Action _callback;

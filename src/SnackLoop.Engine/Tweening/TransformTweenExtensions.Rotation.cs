@@ -13,7 +13,9 @@ public static partial class TransformTweenExtensions
         this Transform transform, Vector3 to, float duration, RotateMode mode = RotateMode.Shortest) =>
         Rotate(() => transform.EulerAngles, e => transform.EulerAngles = e, to, duration, mode).SetTarget(transform);
 
-    /// <summary>Turns the transform about z, the drawn rotation, to the world angle <paramref name="to"/> (degrees).</summary>
+    /// <summary>
+    /// Turns the transform about z, the drawn rotation, to the world angle <paramref name="to"/> (degrees).
+    /// </summary>
     public static Tweener<float> TweenRotation(
         this Transform transform, float to, float duration, RotateMode mode = RotateMode.Shortest) =>
         RotateZ(
@@ -24,7 +26,9 @@ public static partial class TransformTweenExtensions
                 mode)
             .SetTarget(transform);
 
-    /// <summary>Turns the transform to the Euler angles <paramref name="to"/> (degrees) relative to its parent.</summary>
+    /// <summary>
+    /// Turns the transform to the Euler angles <paramref name="to"/> (degrees) relative to its parent.
+    /// </summary>
     public static Tweener<Vector3> TweenLocalRotation(
         this Transform transform, Vector3 to, float duration, RotateMode mode = RotateMode.Shortest) =>
         Rotate(() => transform.LocalEulerAngles, e => transform.LocalEulerAngles = e, to, duration, mode)

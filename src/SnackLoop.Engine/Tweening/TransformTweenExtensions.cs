@@ -70,11 +70,19 @@ public static partial class TransformTweenExtensions
 
     /// <summary>Scales the transform's local x to <paramref name="to"/>.</summary>
     public static Tweener<float> TweenScaleX(this Transform transform, float to, float duration) =>
-        Tween.To(() => transform.LocalScale.X, x => transform.LocalScale = transform.LocalScale with { X = x }, to, duration)
+        Tween.To(
+                () => transform.LocalScale.X,
+                x => transform.LocalScale = transform.LocalScale with { X = x },
+                to,
+                duration)
             .SetTarget(transform);
 
     /// <summary>Scales the transform's local y to <paramref name="to"/>.</summary>
     public static Tweener<float> TweenScaleY(this Transform transform, float to, float duration) =>
-        Tween.To(() => transform.LocalScale.Y, y => transform.LocalScale = transform.LocalScale with { Y = y }, to, duration)
+        Tween.To(
+                () => transform.LocalScale.Y,
+                y => transform.LocalScale = transform.LocalScale with { Y = y },
+                to,
+                duration)
             .SetTarget(transform);
 }

@@ -26,7 +26,9 @@ public abstract partial class Tween
 
     private protected int CurrentVersion => _version;
 
-    /// <summary>True until the tween is killed (by its owner, by completing with auto-kill, or by its target).</summary>
+    /// <summary>
+    /// True until the tween is killed (by its owner, by completing with auto-kill, or by its target).
+    /// </summary>
     public bool IsActive() => !_killed;
 
     /// <summary>True while the tween is alive, not paused and not complete (waiting out its delay counts).</summary>

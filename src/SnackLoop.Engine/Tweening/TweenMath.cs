@@ -39,7 +39,9 @@ internal static class TweenMath
     public static readonly Func<Vector3, Vector3, float> EulerDistance =
         static (a, b) => ShortestDelta(a, b).Length();
 
-    /// <summary>The turn in (-180, 180] degrees that takes angle <paramref name="from"/> to <paramref name="to"/>.</summary>
+    /// <summary>
+    /// The turn in (-180, 180] degrees that takes angle <paramref name="from"/> to <paramref name="to"/>.
+    /// </summary>
     public static float ShortestDelta(float from, float to)
     {
         var delta = (to - from) % 360f;

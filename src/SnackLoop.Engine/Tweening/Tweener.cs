@@ -20,7 +20,12 @@ public sealed class Tweener<T> : Tween
     private T _start = default!;
 
     internal Tweener(
-        Func<T>? getter, Action<T> setter, T end, float duration, Func<T, T, float, T> lerp, Func<T, T, float>? distance)
+        Func<T>? getter,
+        Action<T> setter,
+        T end,
+        float duration,
+        Func<T, T, float, T> lerp,
+        Func<T, T, float>? distance)
         : base(TweenSettings.DefaultEase)
     {
         _getter = getter;
