@@ -36,6 +36,7 @@ public sealed partial class EngineHost : IDisposable
         SynchronizationContext.SetSynchronizationContext(new MainThreadSynchronizationContext());
         PlayerPrefs.Bind(Path.Combine(DataPath, PlayerPrefs.FileName));
 
+        Tweening.TweenRunner.Attach(this);
         backend.Attach(this);
     }
 
