@@ -34,6 +34,7 @@ public sealed partial class EngineHost : IDisposable
         _previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(new MainThreadSynchronizationContext());
 
+        Physics2D.PhysicsWorld.Attach(this);
         backend.Attach(this);
     }
 
