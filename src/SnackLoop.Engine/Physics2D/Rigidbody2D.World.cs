@@ -67,10 +67,11 @@ public sealed partial class Rigidbody2D
             body.Awake = _bodyType != RigidbodyType2D.Static;
         }
 
-        ApplyMove(dt);
-        ApplyGravityScale();
+        // Taken before the move so that a move which jumps the body still reaches the transform.
         _positionBeforeStep = body.Position;
         _angleBeforeStep = body.Rotation;
+        ApplyMove(dt);
+        ApplyGravityScale();
     }
 
     /// <summary>Writes where physics took the body to its transform.</summary>

@@ -27,7 +27,8 @@ public sealed class TriggerTests
         var clawLog = zone.GetComponent<TriggerRecorder>()!;
         var toyLog = toy.GetComponent<TriggerRecorder>()!;
 
-        host.Tick();
+        // Long enough for the library to put resting bodies to sleep.
+        host.Step(1.0);
         Assert.Empty(clawLog.Enters);
 
         foreach (var x in new[] { -0.6f, -0.3f, 0.2f, 0.5f })
