@@ -13,7 +13,9 @@ public abstract partial class Behaviour
     {
     }
 
-    /// <summary>An overlap reported by <see cref="OnTriggerEnter2D"/> ended (one side moved away or was switched off).</summary>
+    /// <summary>
+    /// An overlap reported by <see cref="OnTriggerEnter2D"/> ended: one side moved away, was switched off or left.
+    /// </summary>
     protected internal virtual void OnTriggerExit2D(Collider2D other)
     {
     }

@@ -4,7 +4,7 @@ using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace SnackLoop.Engine.Physics2D;
 
-/// <summary>Conversions between engine values (System.Numerics, degrees) and Aether's (its own Vector2, radians).</summary>
+/// <summary>Conversions between engine values (System.Numerics, degrees) and Aether's (own Vector2, radians).</summary>
 internal static class AetherMath
 {
     public const float DegToRad = MathF.PI / 180f;

@@ -151,7 +151,7 @@ public abstract partial class Collider2D
         _fixture = CreateFixture(body, relativeTo: null);
     }
 
-    /// <summary>Creates the fixture on <paramref name="body"/>, placed relative to the rigidbody it belongs to.</summary>
+    /// <summary>Creates the fixture on <paramref name="body"/>, placed relative to its rigidbody.</summary>
     private Fixture CreateFixture(Body body, Rigidbody2D? relativeTo)
     {
         var center = Vector2.Zero;

@@ -43,7 +43,7 @@ public abstract partial class Collider2D : Behaviour
         }
     }
 
-    /// <summary>The body this collider belongs to: the nearest <see cref="Rigidbody2D"/> here or above, or null.</summary>
+    /// <summary>The body this collider belongs to: the nearest <see cref="Rigidbody2D"/> here or above.</summary>
     public Rigidbody2D? AttachedRigidbody => IsAttached ? _rigidbody : GetComponentInParent<Rigidbody2D>();
 
     /// <summary>Runs when the collider starts running: it joins the world before the next physics step.</summary>

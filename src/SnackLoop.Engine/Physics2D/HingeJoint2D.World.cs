@@ -6,34 +6,33 @@ namespace SnackLoop.Engine.Physics2D;
 public sealed partial class HingeJoint2D
 {
     private RevoluteJoint? _joint;
+    private Rigidbody2D? _own;
     private bool _dirty = true;
 
     /// <summary>Whether the Aether joint exists now.</summary>
     internal bool IsBuilt => _joint?.World is not null;
 
     /// <summary>
-    /// Builds the joint once both bodies are in the world, and rebuilds it after a change. The library drops a
-    /// joint by itself when one of its bodies leaves the world; it is built again when the body comes back.
+    /// Builds the joint once both bodies are in the world and one of them is dynamic (between two code-moved
+    /// bodies a joint holds nothing and would only cost solver time), and rebuilds it after a change. The library
+    /// drops a joint by itself when one of its bodies leaves the world; it is built again when the body is back.
     /// </summary>
     internal void SyncBeforeStep(PhysicsWorld world)
     {
-        if (_joint is not null)
+        var own = OwnBody();
+        var wanted = own is { InWorld: true }
+            && _connectedBody is not { InWorld: false }
+            && own != _connectedBody
+            && (own.BodyType == RigidbodyType2D.Dynamic || _connectedBody?.BodyType == RigidbodyType2D.Dynamic);
+        if (_joint is not null && (_dirty || !wanted || _joint.World is null))
         {
-            if (!_dirty && _joint.World is not null)
-            {
-                return;
-            }
-
             DestroyNative(world.Native);
         }
 
-        var own = GetComponent<Rigidbody2D>();
-        if (own is not { InWorld: true } || _connectedBody is { InWorld: false } || own == _connectedBody)
+        if (_joint is null && wanted)
         {
-            return;
+            Build(world, own!);
         }
-
-        Build(world, own);
     }
 
     internal void DestroyNative(AetherWorld world)
@@ -64,7 +63,8 @@ public sealed partial class HingeJoint2D
         if (_autoConfigureConnectedAnchor)
         {
             var worldPoint = bodyB.GetWorldPoint(anchorB);
-            _connectedAnchor = AetherMath.ToNumerics(_connectedBody is null ? worldPoint : bodyA.GetLocalPoint(worldPoint));
+            var connected = _connectedBody is null ? worldPoint : bodyA.GetLocalPoint(worldPoint);
+            _connectedAnchor = AetherMath.ToNumerics(connected);
         }
 
         var joint = new RevoluteJoint(bodyA, bodyB, AetherMath.ToAether(_connectedAnchor), anchorB);
@@ -79,5 +79,15 @@ public sealed partial class HingeJoint2D
         bodyB.Awake = true;
         _joint = joint;
         _dirty = false;
+    }
+
+    private Rigidbody2D? OwnBody()
+    {
+        if (_own is not { IsAlive: true })
+        {
+            _own = GetComponent<Rigidbody2D>();
+        }
+
+        return _own;
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class HingeJoint2D : Behaviour
         set => Change(ref _connectedAnchor, value);
     }
 
-    /// <summary>Whether <see cref="ConnectedAnchor"/> is found from <see cref="Anchor"/> when the joint is built.</summary>
+    /// <summary>Whether <see cref="ConnectedAnchor"/> is found from <see cref="Anchor"/> at each build.</summary>
     public bool AutoConfigureConnectedAnchor
     {
         get => _autoConfigureConnectedAnchor;

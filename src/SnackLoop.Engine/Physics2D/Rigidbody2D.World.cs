@@ -50,7 +50,7 @@ public sealed partial class Rigidbody2D
         StopMoving();
     }
 
-    /// <summary>Takes in a move of the transform made by code since the last step, then pending moves and gravity.</summary>
+    /// <summary>Takes in a move of the transform made by code since the last step, then moves and gravity.</summary>
     internal void SyncBeforeStep(float dt)
     {
         var body = _body!;
@@ -59,12 +59,17 @@ public sealed partial class Rigidbody2D
         var rotation = transform.Rotation;
         if (position != _syncedPosition || rotation != _syncedRotation)
         {
-            body.SetTransform(AetherMath.ToAether(position), AetherMath.ZRadians(rotation));
+            var angle = rotation == _syncedRotation ? body.Rotation : AetherMath.ZRadians(rotation);
+            body.SetTransform(AetherMath.ToAether(position), angle);
             _syncedPosition = position;
             _syncedRotation = rotation;
 
             // The library does not wake a body it is told to move, and a sleeping body's contacts are not updated.
-            body.Awake = _bodyType != RigidbodyType2D.Static;
+            // A body without shapes or joints has nothing to update and may sleep, which spares it the solver.
+            if (_bodyType != RigidbodyType2D.Static && (body.FixtureList.Count > 0 || body.JointList is not null))
+            {
+                body.Awake = true;
+            }
         }
 
         // Taken before the move so that a move which jumps the body still reaches the transform.

@@ -24,7 +24,7 @@ internal static class PhysicsScene
         return collider;
     }
 
-    /// <summary>A dynamic body with a solid box, unaffected by gravity unless <paramref name="gravityScale"/> says so.</summary>
+    /// <summary>A dynamic body with a solid box, pulled by <paramref name="gravityScale"/> times gravity.</summary>
     public static Rigidbody2D DynamicBox(float x, float y, float gravityScale = 1f, Vector2? size = null)
     {
         var collider = Box("Dynamic", x, y, RigidbodyType2D.Dynamic, trigger: false);

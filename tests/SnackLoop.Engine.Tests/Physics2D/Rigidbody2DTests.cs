@@ -29,7 +29,7 @@ public sealed class Rigidbody2DTests
         Assert.Equal(-G * gravityScale * t, body.Velocity.Y, 3);
     }
 
-    /// <summary>The mass asked for wins over the area of the shape, and the speed it gives carries the transform.</summary>
+    /// <summary>The mass asked for wins over the area of the shape; the speed it gives carries the transform.</summary>
     [Theory]
     [InlineData(1f, 1f, 1f)]
     [InlineData(2f, 2f, 3f)]
@@ -134,7 +134,7 @@ public sealed class Rigidbody2DTests
         Assert.Equal(Vector2.Zero, body.Velocity);
     }
 
-    /// <summary>Runs frames for about <paramref name="seconds"/> and returns the game seconds physics really stepped.</summary>
+    /// <summary>Runs frames for about <paramref name="seconds"/>; returns the game seconds physics stepped.</summary>
     private static float StepFor(EngineHost host, double seconds)
     {
         var start = Time.FixedTime;

@@ -128,7 +128,8 @@ public sealed class TriggerTests
         host.Tick();
 
         Assert.Single(zone.GetComponent<TriggerRecorder>()!.Enters);
-        var caught = first.GetComponent<TriggerRecorder>()!.Enters.Concat(second.GetComponent<TriggerRecorder>()!.Enters);
+        var caught = first.GetComponent<TriggerRecorder>()!.Enters
+            .Concat(second.GetComponent<TriggerRecorder>()!.Enters);
         Assert.Same(zone, Assert.Single(caught));
     }
 
