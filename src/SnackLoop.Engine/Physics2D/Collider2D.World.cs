@@ -79,7 +79,8 @@ public abstract partial class Collider2D
             var rotation = Transform.Rotation;
             if (position != _syncedPosition || rotation != _syncedRotation)
             {
-                ownBody.SetTransform(AetherMath.ToAether(position), AetherMath.ZRadians(rotation));
+                var angle = rotation == _syncedRotation ? ownBody.Rotation : AetherMath.ZRadians(rotation);
+                ownBody.SetTransform(AetherMath.ToAether(position), angle);
                 _syncedPosition = position;
                 _syncedRotation = rotation;
             }

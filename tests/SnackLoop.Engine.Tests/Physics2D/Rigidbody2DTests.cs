@@ -87,6 +87,36 @@ public sealed class Rigidbody2DTests
         Assert.Equal(Vector2.Zero, body.Velocity);
     }
 
+    /// <summary>A dormant toy is reset while its object is inactive, before or after its body first existed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Settings_changed_while_inactive_apply_once_the_object_is_active(bool wasActiveBefore)
+    {
+        using var host = new EngineHost(new HeadlessBackend(0.02));
+        var toy = new GameObject("Toy");
+        toy.SetActive(wasActiveBefore);
+        var body = toy.AddComponent<Rigidbody2D>();
+        toy.AddComponent<BoxCollider2D>();
+        host.Tick();
+        body.GameObject.SetActive(false);
+        body.BodyType = RigidbodyType2D.Kinematic;
+        body.Mass = 4f;
+        body.FreezeRotation = true;
+        body.GravityScale = 0f;
+        body.BodyType = RigidbodyType2D.Dynamic;
+        body.Velocity = new Vector2(1f, 0f);
+        body.MoveTo(5f, 5f);
+
+        body.GameObject.SetActive(true);
+        var t = StepFor(host, 0.5);
+
+        Assert.Equal(5f + t, body.Transform.Position.X, 3);
+        Assert.Equal(5f, body.Transform.Position.Y, 3);
+        body.AddImpulse(new Vector2(4f, 0f));
+        Assert.Equal(2f, body.Velocity.X, 3);
+    }
+
     [Fact]
     public void No_physics_runs_while_the_time_scale_is_zero()
     {
