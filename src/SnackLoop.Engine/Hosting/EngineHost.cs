@@ -37,6 +37,7 @@ public sealed partial class EngineHost : IDisposable
         PlayerPrefs.Bind(Path.Combine(DataPath, PlayerPrefs.FileName));
 
         Tweening.TweenRunner.Attach(this);
+        Physics2D.PhysicsWorld.Attach(this);
         backend.Attach(this);
     }
 
