@@ -105,7 +105,7 @@ public sealed class TweenTests
         var tween = Tween.To(() => position, p => position = p, new System.Numerics.Vector3(7f, 9f, 0f), 5f)
             .SetSpeedBased()
             .SetEase(Ease.Linear)
-            .OnComplete(() => completedAt = Core.Time.UnscaledTime);
+            .OnComplete(() => completedAt = SnackLoop.Engine.Core.Time.UnscaledTime);
 
         host.Step(1.0);
         Assert.Equal(2f, tween.Duration(), Tolerance);
