@@ -1,7 +1,83 @@
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Engine.Hosting;
+using SnackLoop.Launch;
+
 namespace SnackLoop;
 
 /// <summary>The executable's entry point: reads the command line, picks a backend and runs the game.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => args.Length == 0 ? 0 : 2;
+    public static int Main(string[] args)
+    {
+        if (!CommandLine.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine("SnackLoop: " + error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+
+        var dataDir = Path.GetFullPath(options.DataDir ?? DataFolder.Default());
+        var errors = new ErrorCounter();
+        using var fileLog = new FileLogSink(dataDir);
+        var console = new ConsoleLogSink(LogLevel.Warning);
+        Debug.AddSink(errors);
+        Debug.AddSink(fileLog);
+        Debug.AddSink(console);
+        try
+        {
+            return Run(options, dataDir, errors);
+        }
+        finally
+        {
+            Debug.RemoveSink(console);
+            Debug.RemoveSink(fileLog);
+            Debug.RemoveSink(errors);
+        }
+    }
+
+    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors)
+    {
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        using var host = new EngineHost(new HeadlessBackend(), new EngineHostOptions
+        {
+            Seed = options.Seed,
+            DataPath = dataDir,
+        });
+
+        while (!host.HasQuit && !Finished(options))
+        {
+            host.Tick();
+        }
+
+        var summary = new RunSummary
+        {
+            Frames = Time.FrameCount,
+            GameSeconds = Math.Round(Time.UnscaledTime, 3),
+            WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 3),
+            Scene = SceneManager.ActiveScene.Name,
+            Backend = host.Backend.Name,
+            Errors = errors.Errors,
+        };
+        host.Quit();
+        if (options.SummaryFile is not null)
+        {
+            summary.WriteTo(options.SummaryFile);
+        }
+
+        Console.WriteLine($"SnackLoop: {summary.Frames} frames, {summary.GameSeconds} s of game time, "
+            + $"{summary.Errors} errors");
+        return summary.Errors == 0 ? 0 : 1;
+    }
+
+    private static bool Finished(LaunchOptions options) =>
+        (options.Frames is { } frames && Time.FrameCount >= frames)
+        || (options.Seconds is { } seconds && Time.UnscaledTime >= seconds - 1e-9)
+        || (options.Frames is null && options.Seconds is null && Time.FrameCount >= 60);
 }

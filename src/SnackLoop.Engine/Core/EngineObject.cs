@@ -8,16 +8,21 @@ namespace SnackLoop.Engine.Core;
 public abstract class EngineObject
 {
     private static int _nextInstanceId;
+    private string _name;
 
     /// <summary>Creates the object with a process-unique id.</summary>
     protected EngineObject(string name)
     {
-        Name = name;
+        _name = name;
         InstanceId = Interlocked.Increment(ref _nextInstanceId);
     }
 
     /// <summary>Display name; for components, the name of their game object.</summary>
-    public virtual string Name { get; set; }
+    public virtual string Name
+    {
+        get => _name;
+        set => _name = value;
+    }
 
     /// <summary>Process-unique id, stable for the object's life.</summary>
     public int InstanceId { get; }

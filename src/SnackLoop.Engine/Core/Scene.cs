@@ -8,6 +8,7 @@ public sealed class Scene
 {
     private readonly List<GameObject> _roots = [];
     private readonly List<Behaviour> _pendingActivation = [];
+    private bool _destroyingAll;
 
     internal Scene(string name, int buildIndex)
     {
@@ -36,7 +37,39 @@ public sealed class Scene
 
     internal void AddRoot(GameObject gameObject) => _roots.Add(gameObject);
 
-    internal void RemoveRoot(GameObject gameObject) => _roots.Remove(gameObject);
+    // New objects are usually reparented right after creation, and unloads destroy from the back, so the
+    // search from the end finds the object at once.
+    internal void RemoveRoot(GameObject gameObject)
+    {
+        if (_destroyingAll)
+        {
+            return;
+        }
+
+        var index = _roots.LastIndexOf(gameObject);
+        if (index >= 0)
+        {
+            _roots.RemoveAt(index);
+        }
+    }
+
+    /// <summary>Destroys every root object in sibling order, then forgets them all at once.</summary>
+    internal void DestroyAll(Destroyer destroyer)
+    {
+        _destroyingAll = true;
+        try
+        {
+            foreach (var root in _roots.ToArray())
+            {
+                destroyer.DestroyNow(root);
+            }
+        }
+        finally
+        {
+            _destroyingAll = false;
+            _roots.RemoveAll(r => !r.IsAlive);
+        }
+    }
 
     internal int IndexOfRoot(GameObject gameObject) => _roots.IndexOf(gameObject);
 

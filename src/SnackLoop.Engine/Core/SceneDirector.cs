@@ -70,10 +70,7 @@ internal sealed class SceneDirector
     {
         foreach (var scene in _loaded.Append(PersistentScene).ToArray())
         {
-            foreach (var root in scene.GetRootGameObjects())
-            {
-                _destroyer.DestroyNow(root);
-            }
+            scene.DestroyAll(_destroyer);
         }
     }
 
@@ -143,10 +140,7 @@ internal sealed class SceneDirector
 
         foreach (var old in previous)
         {
-            foreach (var root in old.GetRootGameObjects())
-            {
-                _destroyer.DestroyNow(root);
-            }
+            old.DestroyAll(_destroyer);
 
             old.IsLoaded = false;
             _loaded.Remove(old);

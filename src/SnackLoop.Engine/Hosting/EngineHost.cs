@@ -1,5 +1,6 @@
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Engine.Storage;
 
 namespace SnackLoop.Engine.Hosting;
 
@@ -33,6 +34,7 @@ public sealed partial class EngineHost : IDisposable
         MainThreadDispatcher.BindToCurrentThread();
         _previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(new MainThreadSynchronizationContext());
+        PlayerPrefs.Bind(Path.Combine(DataPath, PlayerPrefs.FileName));
 
         backend.Attach(this);
     }
@@ -84,6 +86,10 @@ public sealed partial class EngineHost : IDisposable
         Application.IsPaused = paused;
         _world.Lifecycle.BroadcastPause(paused);
         Application.RaisePauseChanged(paused);
+        if (paused)
+        {
+            SavePlayerPrefs();
+        }
     }
 
     /// <summary>
@@ -109,7 +115,21 @@ public sealed partial class EngineHost : IDisposable
         }
 
         _world.Scenes.UnloadEverything();
+        SavePlayerPrefs();
         HasQuit = true;
+    }
+
+    // The application may be killed once in the background, so player settings are written whenever it leaves.
+    private static void SavePlayerPrefs()
+    {
+        try
+        {
+            PlayerPrefs.Save();
+        }
+        catch (IOException ex)
+        {
+            Debug.LogException(ex);
+        }
     }
 
     /// <inheritdoc />

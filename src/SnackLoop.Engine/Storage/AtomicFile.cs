@@ -1,0 +1,53 @@
+namespace SnackLoop.Engine.Storage;
+
+/// <summary>
+/// Writes a whole file so that a crash at any moment leaves either the old or the new content in place,
+/// never a mix: the bytes go to <c>&lt;path&gt;.tmp</c>, are flushed to the disk, and only then replace the
+/// target, whose previous content is kept as <c>&lt;path&gt;.bak</c>. Reading is in
+/// <c>AtomicFile.Read.cs</c>.
+/// </summary>
+internal static partial class AtomicFile
+{
+    /// <summary>
+    /// Wraps the stream the temporary file is written through. Tests set it to cut a write short the way a
+    /// power loss would; it stays <c>null</c> in the game.
+    /// </summary>
+    internal static Func<Stream, Stream>? WrapTempStream { get; set; }
+
+    /// <summary>Where the previous good copy of <paramref name="path"/> is kept.</summary>
+    public static string BackupPath(string path) => path + ".bak";
+
+    /// <summary>Where a new copy of <paramref name="path"/> is written before it replaces the target.</summary>
+    public static string TempPath(string path) => path + ".tmp";
+
+    /// <summary>Replaces the content of <paramref name="path"/> with <paramref name="bytes"/>.</summary>
+    /// <exception cref="IOException">The disk refused the write; the target is left as it was.</exception>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        var temp = TempPath(path);
+        using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            var stream = WrapTempStream?.Invoke(file) ?? file;
+            stream.Write(bytes);
+            stream.Flush();
+            file.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+        {
+            // On Unix this links the old file as the backup, then renames the new one over it: the target
+            // name always points at a complete file.
+            File.Replace(temp, path, BackupPath(path), ignoreMetadataErrors: true);
+        }
+        else
+        {
+            File.Move(temp, path);
+        }
+    }
+}

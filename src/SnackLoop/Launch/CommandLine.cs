@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace SnackLoop.Launch;
+
+/// <summary>Parses the command line; an unknown option or a bad value is an error with the usage text.</summary>
+public static class CommandLine
+{
+    /// <summary>The usage text printed on errors and for --help.</summary>
+    public const string Usage = """
+        Usage: SnackLoop [options]
+          --data-dir DIR     folder for saves, prefs, analytics and logs
+          --headless         run without a window or sound device
+          --seed N           seed of the game's random numbers (default 0)
+          --frames N         stop after N frames
+          --seconds S        stop after S seconds of game time
+          --summary FILE     write a JSON summary of the run at exit
+          --help             show this text
+        """;
+
+    /// <summary>Parses <paramref name="args"/>; returns false with a message on the first problem.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
+    {
+        options = new LaunchOptions();
+        error = string.Empty;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new FormatException(name + " needs a value");
+            try
+            {
+                options = name switch
+                {
+                    "--data-dir" => options with { DataDir = Value() },
+                    "--headless" => options with { Headless = true },
+                    "--seed" => options with { Seed = ParseInt(name, Value()) },
+                    "--frames" => options with { Frames = ParsePositiveInt(name, Value()) },
+                    "--seconds" => options with { Seconds = ParsePositiveDouble(name, Value()) },
+                    "--summary" => options with { SummaryFile = Value() },
+                    "--help" or "-h" => options with { ShowHelp = true },
+                    _ => throw new FormatException("unknown option " + name),
+                };
+            }
+            catch (FormatException ex)
+            {
+                error = ex.Message;
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static int ParseInt(string name, string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException(name + " needs a whole number, not '" + text + "'");
+
+    private static int ParsePositiveInt(string name, string text) =>
+        ParseInt(name, text) is var value and > 0 ? value : throw new FormatException(name + " must be positive");
+
+    private static double ParsePositiveDouble(string name, string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value
+            : throw new FormatException(name + " needs a positive number of seconds, not '" + text + "'");
+}

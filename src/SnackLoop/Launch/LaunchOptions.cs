@@ -1,0 +1,26 @@
+namespace SnackLoop.Launch;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Folder for saves, prefs, analytics and logs; the platform's data folder when null.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Run without a window or sound device.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Seed of the game's random numbers.</summary>
+    public int Seed { get; init; }
+
+    /// <summary>Stop after this many frames.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Stop after this many seconds of game time (frame time, unscaled).</summary>
+    public double? Seconds { get; init; }
+
+    /// <summary>Write a JSON run summary to this file at exit.</summary>
+    public string? SummaryFile { get; init; }
+
+    /// <summary>Print the usage text and exit.</summary>
+    public bool ShowHelp { get; init; }
+}
