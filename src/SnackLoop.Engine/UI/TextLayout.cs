@@ -8,6 +8,8 @@ namespace SnackLoop.Engine.UI;
 /// </summary>
 internal sealed class TextLayout
 {
+    // Text measured exactly to the box's size must count as fitting despite rounding.
+    private const float Tolerance = 0.01f;
     private readonly List<TextRun> _runs = [];
     private readonly List<(int Start, int End)> _lines = [];
     private string? _markup;
@@ -99,7 +101,7 @@ internal sealed class TextLayout
             else
             {
                 _lines.Add((start, paragraphEnd));
-                fits &= Measure(metrics, size, start, paragraphEnd) <= _settings.BoxWidth;
+                fits &= Measure(metrics, size, start, paragraphEnd) <= _settings.BoxWidth + Tolerance;
             }
 
             if (end < 0)
@@ -110,7 +112,7 @@ internal sealed class TextLayout
             start = end + 1;
         }
 
-        return fits && TotalHeight(metrics, size) <= _settings.BoxHeight;
+        return fits && TotalHeight(metrics, size) <= _settings.BoxHeight + Tolerance;
     }
 
     private bool WrapParagraph(IFontMetrics metrics, float size, int start, int end)
@@ -139,7 +141,7 @@ internal sealed class TextLayout
                     wordEnd++;
                 }
 
-                if (Measure(metrics, size, lineStart, wordEnd) > _settings.BoxWidth)
+                if (Measure(metrics, size, lineStart, wordEnd) > _settings.BoxWidth + Tolerance)
                 {
                     break;
                 }
@@ -153,7 +155,7 @@ internal sealed class TextLayout
                 // One word wider than the box: cut it where it stops fitting (at least one character per line).
                 whole = false;
                 fitEnd = lineStart + 1;
-                while (fitEnd < end && Measure(metrics, size, lineStart, fitEnd + 1) <= _settings.BoxWidth)
+                while (fitEnd < end && Measure(metrics, size, lineStart, fitEnd + 1) <= _settings.BoxWidth + Tolerance)
                 {
                     fitEnd++;
                 }
