@@ -81,7 +81,7 @@ public abstract class Graphic : Behaviour
         {
             yield return null;
             elapsed += unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime;
-            TintColor = Color.Lerp(from, to, elapsed / duration);
+            TintColor = elapsed >= duration ? to : Color.Lerp(from, to, elapsed / duration);
         }
 
         _fade = null;

@@ -96,10 +96,10 @@ public sealed partial class ScrollRect : Behaviour, IInitializePotentialDragHand
     /// <inheritdoc />
     public void OnInitializePotentialDrag(PointerEventData eventData) => Velocity = Vector2.Zero;
 
-    /// <inheritdoc />
+    /// <summary>The drag starts; it counts from where the finger landed, so the content stays under the finger.</summary>
     public void OnBeginDrag(PointerEventData eventData)
     {
-        if (Content is null || !TryLocalPoint(eventData.Position, out _pointerStartLocal))
+        if (Content is null || !TryLocalPoint(eventData.PressPosition, out _pointerStartLocal))
         {
             return;
         }
