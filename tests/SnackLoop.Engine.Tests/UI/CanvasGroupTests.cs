@@ -1,4 +1,5 @@
 using System.Numerics;
+using SnackLoop.Engine.Input;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
 
@@ -87,7 +88,7 @@ public sealed class CanvasGroupTests
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
         var started = 0;
-        Input.TouchGestures.TouchStarted += _ => started++;
+        TouchGestures.TouchStarted += _ => started++;
 
         screen.GameObject.AddComponent<CanvasGroup>().Interactable = false;
         fixture.Tap(Centre);

@@ -75,7 +75,7 @@ internal sealed class UIFixture : IDisposable
     /// <summary>Moves the pressed finger to <paramref name="to"/> over <paramref name="frames"/> frames.</summary>
     public void DragTo(Vector2 to, int frames)
     {
-        var from = Input.Pointer.Position;
+        var from = Pointer.Position;
         for (var i = 1; i <= frames; i++)
         {
             MoveTo(Vector2.Lerp(from, to, i / (float)frames));
