@@ -37,7 +37,9 @@ public static class Pointer
     /// </summary>
     public static bool PressClaimed { get; private set; }
 
-    /// <summary>Marks the current press as taken, so gestures ignore it; nothing happens while no press is down.</summary>
+    /// <summary>
+    /// Marks the current press as taken, so gestures ignore it; nothing happens while no press is down.
+    /// </summary>
     public static void ClaimPress()
     {
         if (IsDown)

@@ -33,10 +33,14 @@ public readonly struct TouchGesture
     /// <summary>Seconds of unscaled time since the finger landed.</summary>
     public float Duration { get; }
 
-    /// <summary>The world point under the finger at <see cref="TouchGestures.Distance"/> in front of the camera.</summary>
+    /// <summary>
+    /// The world point under the finger at <see cref="TouchGestures.Distance"/> in front of the camera.
+    /// </summary>
     public Vector3 WorldPoint { get; }
 
-    /// <summary>The world point under the finger at <paramref name="distance"/> world units in front of the camera.</summary>
+    /// <summary>
+    /// The world point under the finger at <paramref name="distance"/> world units in front of the camera.
+    /// </summary>
     public Vector3 GetWorldPoint(float distance)
     {
         var screen = new Vector3(ScreenPosition, distance);

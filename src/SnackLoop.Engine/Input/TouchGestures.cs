@@ -43,7 +43,9 @@ public static class TouchGestures
     /// </summary>
     public static Func<Vector3, Vector3>? ScreenToWorld { get; set; }
 
-    /// <summary>Distance in front of the camera, in world units, at which <see cref="TouchGesture.WorldPoint"/> lies.</summary>
+    /// <summary>
+    /// Distance in front of the camera, in world units, at which <see cref="TouchGesture.WorldPoint"/> lies.
+    /// </summary>
     public static float Distance { get; set; } = 10f;
 
     /// <summary>True while a press that the gestures follow is down.</summary>

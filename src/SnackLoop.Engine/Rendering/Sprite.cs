@@ -57,7 +57,9 @@ public sealed class Sprite
         float pixelsPerUnit = 100f) =>
         new(name, imagePath, null, region, pivot ?? new Vector2(0.5f), pixelsPerUnit);
 
-    /// <summary>A copy of this sprite with nine-slice <paramref name="border"/> (left, bottom, right, top; source pixels).</summary>
+    /// <summary>
+    /// A copy of this sprite with nine-slice <paramref name="border"/> (left, bottom, right, top; source pixels).
+    /// </summary>
     public Sprite WithBorder(Vector4 border) =>
         new(Name, ImagePath, Drawing, Region, Pivot, PixelsPerUnit) { Border = border };
 

@@ -33,7 +33,10 @@ public sealed class Canvas : Behaviour, ICanvasLayer
     /// </summary>
     public bool OverrideSorting { get; set; }
 
-    /// <summary>Order among canvases of the same sorting layer; higher draws on top and is hit first.</summary>
+    /// <summary>
+    /// Order among canvases of the same sorting layer; higher draws on top and is hit first. A nested canvas that
+    /// does not override sorting reports its parent's.
+    /// </summary>
     public int SortingOrder
     {
         get => SortingSource._sortingOrder;
@@ -82,7 +85,9 @@ public sealed class Canvas : Behaviour, ICanvasLayer
     /// <summary>The canvas's rectangle.</summary>
     public RectTransform RectTransform => UIObject.RectOf(GameObject);
 
-    /// <summary>Whether this canvas draws as a layer of its own (a root, or a nested canvas overriding sorting).</summary>
+    /// <summary>
+    /// Whether this canvas draws as a layer of its own (a root, or a nested canvas overriding sorting).
+    /// </summary>
     internal bool IsLayer => OverrideSorting || IsRootCanvas;
 
     internal static IReadOnlyList<Canvas> ActiveCanvases => Active;

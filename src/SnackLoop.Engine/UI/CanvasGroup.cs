@@ -18,7 +18,9 @@ public sealed class CanvasGroup : Behaviour
         set => _alpha = Math.Clamp(value, 0f, 1f);
     }
 
-    /// <summary>When false, buttons, sliders and other controls below do not react (they still block the pointer).</summary>
+    /// <summary>
+    /// When false, buttons, sliders and other controls below do not react (they still block the pointer).
+    /// </summary>
     public bool Interactable
     {
         get => _interactable;

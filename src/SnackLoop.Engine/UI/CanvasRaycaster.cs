@@ -86,8 +86,8 @@ internal static class CanvasRaycaster
                     break;
                 case CanvasGroup { Enabled: true, IsAlive: true, BlocksRaycasts: false }:
                     return;
-                case RectMask2D { Enabled: true, IsAlive: true }
-                    when node is RectTransform rect && !RectTransformUtility.ScreenBounds(rect).Contains(point.X, point.Y):
+                case RectMask2D { Enabled: true, IsAlive: true } when node is RectTransform rect
+                    && !RectTransformUtility.ScreenBounds(rect).Contains(point.X, point.Y):
                     return;
             }
         }

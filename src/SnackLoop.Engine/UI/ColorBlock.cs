@@ -12,7 +12,9 @@ namespace SnackLoop.Engine.UI;
 public readonly record struct ColorBlock(
     Color Normal, Color Highlighted, Color Pressed, Color Disabled, float ColorMultiplier, float FadeDuration)
 {
-    /// <summary>White, slightly grey when hovered, darker when pressed, half-transparent grey when disabled; 0.1 s fades.</summary>
+    /// <summary>
+    /// White, slightly grey when hovered, darker when pressed, half-transparent grey when disabled; 0.1 s fades.
+    /// </summary>
     public static readonly ColorBlock Default = new(
         Color.White,
         new Color(0.96f, 0.96f, 0.96f),

@@ -76,9 +76,12 @@ public static partial class EventSystem
     /// <summary>The handler calls, made once so that sending an event does not allocate.</summary>
     private static class Calls
     {
-        public static readonly Action<IPointerEnterHandler, PointerEventData> Enter = static (h, d) => h.OnPointerEnter(d);
-        public static readonly Action<IPointerExitHandler, PointerEventData> Exit = static (h, d) => h.OnPointerExit(d);
-        public static readonly Action<IPointerDownHandler, PointerEventData> Down = static (h, d) => h.OnPointerDown(d);
+        public static readonly Action<IPointerEnterHandler, PointerEventData> Enter =
+            static (h, d) => h.OnPointerEnter(d);
+        public static readonly Action<IPointerExitHandler, PointerEventData> Exit =
+            static (h, d) => h.OnPointerExit(d);
+        public static readonly Action<IPointerDownHandler, PointerEventData> Down =
+            static (h, d) => h.OnPointerDown(d);
         public static readonly Action<IPointerUpHandler, PointerEventData> Up = static (h, d) => h.OnPointerUp(d);
         public static readonly Action<IPointerClickHandler, PointerEventData> Click =
             static (h, d) => h.OnPointerClick(d);

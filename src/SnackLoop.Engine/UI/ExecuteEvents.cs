@@ -36,7 +36,9 @@ internal static class ExecuteEvents
         return handled;
     }
 
-    /// <summary>Sends the event to the nearest object from <paramref name="start"/> up that handles it; returns it.</summary>
+    /// <summary>
+    /// Sends the event to the nearest object from <paramref name="start"/> up that handles it; returns it.
+    /// </summary>
     public static GameObject? ExecuteHierarchy<T>(GameObject? start, PointerEventData data,
         Action<T, PointerEventData> call)
         where T : class, IEventSystemHandler

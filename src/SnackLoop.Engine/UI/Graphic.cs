@@ -54,7 +54,9 @@ public abstract class Graphic : Behaviour
         _fade = StartCoroutine(Fade(TintColor, target, duration, ignoreTimeScale));
     }
 
-    /// <summary>Appends the graphic's drawing, in screen pixels, with <paramref name="groupAlpha"/> (0-1) applied.</summary>
+    /// <summary>
+    /// Appends the graphic's drawing, in screen pixels, with <paramref name="groupAlpha"/> (0-1) applied.
+    /// </summary>
     protected internal abstract void Emit(DrawList list, float groupAlpha);
 
     /// <summary>Whether a screen point hits this graphic; by default, any point inside its rectangle.</summary>

@@ -9,6 +9,8 @@ public enum ImageType
     /// <summary>A nine-slice: the sprite's borders keep their size, the middle stretches.</summary>
     Sliced,
 
-    /// <summary>Only a part of the sprite, by <see cref="Image.FillMethod"/> and <see cref="Image.FillAmount"/>.</summary>
+    /// <summary>
+    /// Only a part of the sprite, by <see cref="Image.FillMethod"/> and <see cref="Image.FillAmount"/>.
+    /// </summary>
     Filled,
 }

@@ -94,7 +94,10 @@ public sealed partial class RectTransform : Transform
     /// <summary>The element's rectangle in its own local space; the pivot is at (0, 0).</summary>
     public Rect Rect => _rect;
 
-    /// <summary>Fills <paramref name="corners"/> (4 long) with the local corners: lower-left, upper-left, upper-right, lower-right.</summary>
+    /// <summary>
+    /// Fills <paramref name="corners"/> (4 long) with the local corners: lower-left, upper-left, upper-right,
+    /// lower-right.
+    /// </summary>
     public void GetLocalCorners(Vector3[] corners)
     {
         ArgumentNullException.ThrowIfNull(corners);

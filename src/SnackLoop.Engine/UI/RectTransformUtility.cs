@@ -29,7 +29,8 @@ public static class RectTransformUtility
             return false;
         }
 
-        var z = origin.Z - (((screenPoint.X - origin.X) * normal.X) + ((screenPoint.Y - origin.Y) * normal.Y)) / normal.Z;
+        var along = ((screenPoint.X - origin.X) * normal.X) + ((screenPoint.Y - origin.Y) * normal.Y);
+        var z = origin.Z - (along / normal.Z);
         worldPoint = new Vector3(screenPoint, z);
         return true;
     }

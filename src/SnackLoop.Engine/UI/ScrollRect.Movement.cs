@@ -159,7 +159,9 @@ public sealed partial class ScrollRect
         return (view, new Rect(min.X, min.Y, size.X, size.Y));
     }
 
-    /// <summary>How far the content, moved by <paramref name="delta"/>, must move back to sit inside the viewport.</summary>
+    /// <summary>
+    /// How far the content, moved by <paramref name="delta"/>, must move back to sit inside the viewport.
+    /// </summary>
     private Vector2 CalculateOffset((Rect View, Rect Content) bounds, Vector2 delta)
     {
         if (MovementType == ScrollMovementType.Unrestricted)

@@ -96,7 +96,9 @@ public sealed partial class ScrollRect : Behaviour, IInitializePotentialDragHand
     /// <inheritdoc />
     public void OnInitializePotentialDrag(PointerEventData eventData) => Velocity = Vector2.Zero;
 
-    /// <summary>The drag starts; it counts from where the finger landed, so the content stays under the finger.</summary>
+    /// <summary>
+    /// The drag starts; it counts from where the finger landed, so the content stays under the finger.
+    /// </summary>
     public void OnBeginDrag(PointerEventData eventData)
     {
         if (Content is null || !TryLocalPoint(eventData.PressPosition, out _pointerStartLocal))

@@ -28,7 +28,9 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         }
     }
 
-    /// <summary>The handle placed at the value (its anchors are driven); its parent is the area pressed along.</summary>
+    /// <summary>
+    /// The handle placed at the value (its anchors are driven); its parent is the area pressed along.
+    /// </summary>
     public RectTransform? HandleRect
     {
         get => _handleRect;
@@ -105,15 +107,16 @@ public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragH
         }
 
         _grabOffset = Vector2.Zero;
+        var at = eventData.Position;
         if (_handleRect is not null
-            && RectTransformUtility.RectangleContainsScreenPoint(_handleRect, eventData.Position)
-            && RectTransformUtility.ScreenPointToLocalPointInRectangle(_handleRect, eventData.Position, out var onHandle))
+            && RectTransformUtility.RectangleContainsScreenPoint(_handleRect, at)
+            && RectTransformUtility.ScreenPointToLocalPointInRectangle(_handleRect, at, out var onHandle))
         {
             _grabOffset = onHandle;
         }
         else
         {
-            UpdateDrag(eventData.Position);
+            UpdateDrag(at);
         }
     }
 

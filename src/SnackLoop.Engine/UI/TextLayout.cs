@@ -34,12 +34,13 @@ internal sealed class TextLayout
     public void Update(string markup, bool rich, in TextSettings settings)
     {
         var metrics = FontMetrics.Current;
-        if (markup == (object?)_markup && rich == _rich && settings == _settings && metrics == _metrics)
+        var sameText = string.Equals(markup, _markup, StringComparison.Ordinal) && rich == _rich;
+        if (sameText && settings == _settings && metrics == _metrics)
         {
             return;
         }
 
-        if (markup != (object?)_markup || rich != _rich)
+        if (!sameText)
         {
             SetSpans(rich ? RichTextParser.Parse(markup) : [new TextSpan(markup, null)]);
         }
@@ -83,7 +84,9 @@ internal sealed class TextLayout
         PlaceRuns(metrics, size);
     }
 
-    /// <summary>Fills the lines for <paramref name="size"/>; true when they fit the box without breaking a word.</summary>
+    /// <summary>
+    /// Fills the lines for <paramref name="size"/>; true when they fit the box without breaking a word.
+    /// </summary>
     private bool BreakLines(IFontMetrics metrics, float size)
     {
         _lines.Clear();

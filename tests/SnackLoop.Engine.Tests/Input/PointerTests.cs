@@ -16,7 +16,8 @@ public sealed class PointerTests : EngineFixture
         void Frame()
         {
             Host.Tick();
-            frames.Add($"{(Pointer.IsDown ? "down" : "up")} {(Pointer.WentDown ? "+" : "")}{(Pointer.WentUp ? "-" : "")}"
+            var edges = (Pointer.WentDown ? "+" : string.Empty) + (Pointer.WentUp ? "-" : string.Empty);
+            frames.Add($"{(Pointer.IsDown ? "down" : "up")} {edges}"
                 + $" {Pointer.Position.X},{Pointer.Position.Y} d{Pointer.Delta.X},{Pointer.Delta.Y}"
                 + $" p{Pointer.PressPosition.X},{Pointer.PressPosition.Y}");
         }
