@@ -11,30 +11,31 @@ namespace SnackLoop.Engine.Input;
 /// </summary>
 public static class TouchGestures
 {
-    private static readonly List<Action<TouchGesture>> StartedHandlers = [];
-    private static readonly List<Action<TouchGesture>> HeldHandlers = [];
-    private static readonly List<Action<TouchGesture>> EndedHandlers = [];
+    // Replaced, never changed in place, so handlers may subscribe or leave while an event is being raised.
+    private static Action<TouchGesture>[] _started = [];
+    private static Action<TouchGesture>[] _held = [];
+    private static Action<TouchGesture>[] _ended = [];
     private static bool _tracking;
 
     /// <summary>Raised in the frame the finger lands, unless the UI took the press.</summary>
     public static event Action<TouchGesture> TouchStarted
     {
-        add => StartedHandlers.Add(value);
-        remove => StartedHandlers.Remove(value);
+        add => _started = [.. _started, value];
+        remove => _started = Without(_started, value);
     }
 
     /// <summary>Raised every frame while a press the UI did not take stays down, from its first frame on.</summary>
     public static event Action<TouchGesture> TouchHeld
     {
-        add => HeldHandlers.Add(value);
-        remove => HeldHandlers.Remove(value);
+        add => _held = [.. _held, value];
+        remove => _held = Without(_held, value);
     }
 
     /// <summary>Raised in the frame the finger of such a press lifts.</summary>
     public static event Action<TouchGesture> TouchEnded
     {
-        add => EndedHandlers.Add(value);
-        remove => EndedHandlers.Remove(value);
+        add => _ended = [.. _ended, value];
+        remove => _ended = Without(_ended, value);
     }
 
     /// <summary>
@@ -59,7 +60,7 @@ public static class TouchGestures
             _tracking = !Pointer.PressClaimed;
             if (_tracking)
             {
-                Raise(StartedHandlers);
+                Raise(_started);
             }
         }
 
@@ -70,39 +71,45 @@ public static class TouchGestures
 
         if (Pointer.IsDown)
         {
-            Raise(HeldHandlers);
+            Raise(_held);
         }
         else
         {
             _tracking = false;
-            Raise(EndedHandlers);
+            Raise(_ended);
         }
     }
 
     internal static void Reset()
     {
-        StartedHandlers.Clear();
-        HeldHandlers.Clear();
-        EndedHandlers.Clear();
+        _started = [];
+        _held = [];
+        _ended = [];
         ScreenToWorld = null;
         Distance = 10f;
         _tracking = false;
     }
 
-    private static void Raise(List<Action<TouchGesture>> handlers)
+    private static Action<TouchGesture>[] Without(Action<TouchGesture>[] handlers, Action<TouchGesture> handler)
     {
-        if (handlers.Count == 0)
+        var index = Array.LastIndexOf(handlers, handler);
+        return index < 0 ? handlers : [.. handlers[..index], .. handlers[(index + 1)..]];
+    }
+
+    private static void Raise(Action<TouchGesture>[] handlers)
+    {
+        if (handlers.Length == 0)
         {
             return;
         }
 
         var gesture = new TouchGesture(Pointer.Position, Pointer.PressPosition, Pointer.Delta,
             (float)(Time.UnscaledTime - Pointer.PressTime), Distance, ScreenToWorld);
-        for (var i = 0; i < handlers.Count; i++)
+        foreach (var handler in handlers)
         {
             try
             {
-                handlers[i](gesture);
+                handler(gesture);
             }
             catch (Exception ex)
             {

@@ -39,11 +39,8 @@ public abstract class Graphic : Behaviour
     /// </summary>
     public void CrossFadeColor(Color target, float duration, bool ignoreTimeScale)
     {
-        if (_fade is not null)
-        {
-            StopCoroutine(_fade);
-            _fade = null;
-        }
+        StopCoroutine(_fade);
+        _fade = null;
 
         if (duration <= 0f || !IsActiveAndEnabled)
         {
@@ -74,7 +71,11 @@ public abstract class Graphic : Behaviour
     protected internal override void Awake() => UIObject.RectOf(GameObject);
 
     /// <inheritdoc />
-    protected internal override void OnDisable() => _fade = null;
+    protected internal override void OnDisable()
+    {
+        StopCoroutine(_fade);
+        _fade = null;
+    }
 
     private IEnumerator Fade(Color from, Color to, float duration, bool unscaled)
     {

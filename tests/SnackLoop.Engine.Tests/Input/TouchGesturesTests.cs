@@ -83,6 +83,30 @@ public sealed class TouchGesturesTests : EngineFixture
     }
 
     [Fact]
+    public void A_handler_may_leave_while_the_event_is_raised_without_the_others_missing_it()
+    {
+        var heard = new List<string>();
+        Action<TouchGesture>? once = null;
+        once = _ =>
+        {
+            heard.Add("once");
+            TouchGestures.TouchStarted -= once!;
+        };
+        TouchGestures.TouchStarted += once;
+        TouchGestures.TouchStarted += _ => heard.Add("always");
+
+        for (var i = 0; i < 2; i++)
+        {
+            _finger.Press(Vector2.One);
+            Host.Tick();
+            _finger.Release();
+            Host.Tick();
+        }
+
+        Assert.Equal(["once", "always", "always"], heard);
+    }
+
+    [Fact]
     public void Attaching_a_new_host_forgets_the_old_subscribers()
     {
         var heard = 0;
