@@ -122,7 +122,7 @@ public sealed partial class AudioSource : Behaviour
         _state = PlaybackState.Playing;
     }
 
-    /// <summary>Pauses a playing source, keeping its position; <see cref="UnPause"/> or <see cref="Play"/> go on.</summary>
+    /// <summary>Pauses a playing source, keeping its position; <see cref="UnPause"/> resumes it.</summary>
     public void Pause()
     {
         if (_state == PlaybackState.Playing)
