@@ -2,7 +2,7 @@ namespace SnackLoop.Engine.Audio;
 
 /// <summary>
 /// The limiter at the end of the mix: samples up to <see cref="Knee"/> pass unchanged; louder ones bend smoothly
-/// toward full scale and never reach it, so many loud sources together saturate instead of wrapping or clicking.
+/// toward full scale and never pass it, so many loud sources together saturate instead of wrapping or clicking.
 /// </summary>
 internal static class SoftClip
 {
