@@ -5,7 +5,7 @@ namespace SnackLoop.Engine.Tests.Audio;
 
 public sealed class SoundResourcesTests : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "snackloop-sounds-" + Guid.NewGuid().ToString("N"));
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "snackloop-sounds-" + Guid.NewGuid());
     private readonly SoundResources _resources;
 
     public SoundResourcesTests()
