@@ -2,8 +2,9 @@ namespace SnackLoop.Engine.Audio;
 
 /// <summary>
 /// Where the mix goes: a sound device, nothing, or a file. A device output pulls buffers with
-/// <see cref="AudioMixer.Mix"/> from its own audio thread; outputs without a clock of their own pull on the main
-/// thread in <see cref="Update"/>, paced by frame time.
+/// <see cref="AudioMixer.Mix"/> from its own audio thread (a stream callback wraps the device's buffer of
+/// frames × 2 floats in a span and mixes into it, allocation-free); outputs without a clock of their own pull
+/// on the main thread in <see cref="Update"/>, paced by frame time.
 /// </summary>
 public interface IAudioOutput : IDisposable
 {
