@@ -6,7 +6,9 @@ using SnackLoop.Engine.UI;
 
 namespace Marlin;
 
-/// <summary>A simpler scene loader: loads the scene named in its setting and fills an image with the progress.</summary>
+/// <summary>
+/// A simpler scene loader: loads the scene named in its setting and fills an image with the progress.
+/// </summary>
 public sealed class SceneLoader : Behaviour
 {
     /// <summary>Scene setting: the scene to load.</summary>

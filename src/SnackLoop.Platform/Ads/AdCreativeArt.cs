@@ -30,13 +30,15 @@ public static class AdCreativeArt
         switch (creative.Motif)
         {
             case AdMotif.Orbit:
-                drawing.Ellipse(new Vector2(300, 320), new Vector2(250, 60), Paint.Solid(creative.Accent.WithAlpha(0.5f)))
+                drawing.Ellipse(new Vector2(300, 320), new Vector2(250, 60),
+                    Paint.Solid(creative.Accent.WithAlpha(0.5f)))
                     .Circle(new Vector2(300, 300), 150, Paint.Radial(Color.Hex("#FFE3A3"), creative.Accent), outline)
                     .Circle(new Vector2(250, 250), 30, Paint.Solid(Color.Hex("#C97B2A")))
                     .Polygon([new(470, 120), new(500, 200), new(440, 200)], Paint.Solid(Color.White), outline);
                 break;
             case AdMotif.Blocks:
-                var colours = new[] { creative.Accent, Color.Hex("#5CC8FF"), Color.Hex("#FFD23F"), Color.Hex("#7AE582") };
+                var colours = new[] { creative.Accent, Color.Hex("#5CC8FF"), Color.Hex("#FFD23F"),
+                    Color.Hex("#7AE582") };
                 for (var i = 0; i < 4; i++)
                 {
                     var x = 160 + ((i % 2) * 40);

@@ -42,7 +42,9 @@ public sealed partial class LocalAdNetwork
     /// <summary>The network's simulation knobs.</summary>
     public AdNetworkSettings Settings => _settings;
 
-    /// <summary>Chance that a load is filled, 0-1; starts at the settings' rate, scripts and tests may change it.</summary>
+    /// <summary>
+    /// Chance that a load is filled, 0-1; starts at the settings' rate, scripts and tests may change it.
+    /// </summary>
     public double FillRate { get; set; }
 
     /// <summary>True once initialisation has completed.</summary>

@@ -40,7 +40,8 @@ public sealed class AdsProviderMaxTests
         game.Relaunch(TimeSpan.FromHours(1));
         Ready(game.Start());
 
-        Assert.Equal("3;x", ServiceProvider.RemoteConfig!.GetParameter(GlobalConstants.RemoteConfigInterstitialPattern));
+        Assert.Equal("3;x",
+            ServiceProvider.RemoteConfig!.GetParameter(GlobalConstants.RemoteConfigInterstitialPattern));
         Assert.Equal(0, Ads.InterSkipsLeft);
         Assert.True(Ads.ShowInter());
         Assert.Contains("Was not able to parse InterstitialPattern value", game.Log.Messages(LogLevel.Error));
@@ -68,7 +69,8 @@ public sealed class AdsProviderMaxTests
     public void A_minimum_delay_that_is_not_a_number_is_logged_and_the_default_30_seconds_apply()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder.File("remote.json"), "{\"_minInterDelay\": \"soon\", \"InterstitialPattern\": \"0;0\"}");
+        File.WriteAllText(folder.File("remote.json"),
+            "{\"_minInterDelay\": \"soon\", \"InterstitialPattern\": \"0;0\"}");
         using var game = new GameHarness(new GameSettings { RemoteConfigAddress = folder.File("remote.json") });
         game.Start().Step(1);
         game.Relaunch(TimeSpan.FromHours(1));
@@ -76,7 +78,8 @@ public sealed class AdsProviderMaxTests
 
         Assert.True(Ads.ShowInter());
         game.Step(5);
-        Assert.Contains(game.Log.Messages(LogLevel.Warning), m => m.Contains("\"_minInterDelay\"", StringComparison.Ordinal));
+        Assert.Contains(game.Log.Messages(LogLevel.Warning), m => m.Contains("\"_minInterDelay\"",
+            StringComparison.Ordinal));
         game.Clock.Advance(TimeSpan.FromSeconds(29));
         Assert.False(Ads.ShowInter());
         game.Clock.Advance(TimeSpan.FromSeconds(2));
@@ -108,7 +111,8 @@ public sealed class AdsProviderMaxTests
         Assert.Equal([0f, 1f], scales);
         Assert.Equal(rewarded ? 1 : 0, game.Delivered(GlobalConstants.RewardedVideoShown).Count);
         var revenue = game.Context.Store.ReadEvents("attribution_second").Where(e => e.Name == "ad_revenue");
-        Assert.Contains(revenue, e => e.ParametersJson!.Contains("\"ad_unit\":\"0000000000000a02\"", StringComparison.Ordinal));
+        Assert.Contains(revenue, e => e.ParametersJson!.Contains("\"ad_unit\":\"0000000000000a02\"",
+            StringComparison.Ordinal));
     }
 
     [Fact]
@@ -135,7 +139,9 @@ public sealed class AdsProviderMaxTests
         return game;
     }
 
-    /// <summary>One run without a revive offer ending in a plain claim, as the score and finish screens drive it.</summary>
+    /// <summary>
+    /// One run without a revive offer ending in a plain claim, as the score and finish screens drive it.
+    /// </summary>
     private static bool PlainClaim(GameHarness game)
     {
         StorageModule.SetValue("gameCount", StorageModule.GetValue("gameCount", 0) + 1);

@@ -65,10 +65,12 @@ public sealed class GameSettingsReaderTests
     {
         using var log = new CaptureLogSink();
 
-        GameSettingsReader.Apply(new GameSettings(), "{\"ads_sdk_key\": \"do-not-log-me\", \"extra\": \"do-not-log-me\"}",
+        GameSettingsReader.Apply(new GameSettings(),
+            "{\"ads_sdk_key\": \"do-not-log-me\", \"extra\": \"do-not-log-me\"}",
             Origin, reportMissing: true);
 
-        Assert.Contains(log.Messages(LogLevel.Warning), m => m.Contains("has no \"attribution_api_key\"", StringComparison.Ordinal));
+        Assert.Contains(log.Messages(LogLevel.Warning), m => m.Contains("has no \"attribution_api_key\"",
+            StringComparison.Ordinal));
         Assert.DoesNotContain(log.Entries, e => e.Message.Contains("do-not-log-me", StringComparison.Ordinal));
     }
 
@@ -76,7 +78,8 @@ public sealed class GameSettingsReaderTests
     public void The_shipped_settings_file_is_complete_and_valid()
     {
         using var log = new CaptureLogSink();
-        var path = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "SnackLoop", "settings.json");
+        var path = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "SnackLoop",
+            "settings.json");
 
         GameSettingsReader.ApplyFile(new GameSettings(), Path.GetFullPath(path), reportMissing: true);
 

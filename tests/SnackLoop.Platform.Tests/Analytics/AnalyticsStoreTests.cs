@@ -7,7 +7,8 @@ namespace SnackLoop.Platform.Tests.Analytics;
 public sealed class AnalyticsStoreTests : IDisposable
 {
     private static readonly DateTime When = new(2024, 5, 6, 10, 0, 0, DateTimeKind.Utc);
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "snackloop-store-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "snackloop-store-"
+        + Guid.NewGuid().ToString("N"));
 
     public AnalyticsStoreTests() => Directory.CreateDirectory(_folder);
 
@@ -76,7 +77,8 @@ public sealed class AnalyticsStoreTests : IDisposable
 
         Assert.False(store.IsOpen);
         Assert.Empty(store.ReadEvents());
-        Assert.Contains(log.Messages(LogLevel.Error), m => m.StartsWith("AnalyticsStore: could not open", StringComparison.Ordinal));
+        Assert.Contains(log.Messages(LogLevel.Error), m => m.StartsWith("AnalyticsStore: could not open",
+            StringComparison.Ordinal));
         Assert.Equal(new string('x', 4096), File.ReadAllText(DbPath));
     }
 

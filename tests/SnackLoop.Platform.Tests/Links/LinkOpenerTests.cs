@@ -36,7 +36,8 @@ public sealed class LinkOpenerTests
         }
         else
         {
-            Assert.DoesNotContain(log.Entries, e => url is { Length: > 0 } && e.Message.Contains(url, StringComparison.Ordinal));
+            Assert.DoesNotContain(log.Entries, e => url is { Length: > 0 } && e.Message.Contains(url,
+                StringComparison.Ordinal));
         }
     }
 }
