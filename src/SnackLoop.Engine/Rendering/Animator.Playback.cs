@@ -6,6 +6,9 @@ public sealed partial class Animator
 {
     private float _elapsed;
 
+    // Where the next update starts firing events from; -1 right after entering, so events at 0 fire too.
+    private float _eventsAfter = -1f;
+
     private void TakeTriggeredTransition()
     {
         if (_triggers.Count == 0 || CurrentState is not { } current)
@@ -36,7 +39,7 @@ public sealed partial class Animator
         CurrentState = state;
         _elapsed = normalizedTime * state.Duration;
         NormalizedTime = state.Duration > 0f ? normalizedTime : 1f;
-        FireEvents(state, -1f, NormalizedTime);
+        _eventsAfter = -1f;
         state.Apply?.Invoke(NormalizedTime);
     }
 
@@ -48,12 +51,13 @@ public sealed partial class Animator
             return;
         }
 
-        var before = NormalizedTime;
+        var before = _eventsAfter;
         _elapsed += dt;
         var t = state.Duration > 0f ? _elapsed / state.Duration : 1f;
         if (t < 1f)
         {
             NormalizedTime = t;
+            _eventsAfter = t;
             FireEvents(state, before, t);
             state.Apply?.Invoke(t);
             return;
@@ -64,12 +68,14 @@ public sealed partial class Animator
             FireEvents(state, before, 1f);
             _elapsed %= state.Duration;
             NormalizedTime = _elapsed / state.Duration;
+            _eventsAfter = NormalizedTime;
             FireEvents(state, -1f, NormalizedTime);
             state.Apply?.Invoke(NormalizedTime);
             return;
         }
 
         NormalizedTime = 1f;
+        _eventsAfter = 1f;
         FireEvents(state, before, 1f);
         state.Apply?.Invoke(1f);
         if (state.Next is { } next && CurrentState == state)

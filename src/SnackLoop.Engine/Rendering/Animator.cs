@@ -7,8 +7,9 @@ namespace SnackLoop.Engine.Rendering;
 /// A state machine of poses driven by named triggers, with its states defined in code. The first state added
 /// is the entry state. Each frame, after every <c>Update</c>, a trigger that some transition from the current
 /// state (or from <see cref="AnyState"/>) waits for is consumed and that transition is taken; then the current
-/// state advances by the frame's time × <see cref="Speed"/> and applies its pose. Triggers no transition uses
-/// stay set until reset.
+/// state advances by the frame's time × <see cref="Speed"/> and applies its pose. Events of a state fire from its
+/// first update after it is entered, so events added right after <see cref="AddState"/> are not missed.
+/// Triggers no transition uses stay set until reset.
 /// </summary>
 public sealed partial class Animator : Behaviour
 {
@@ -100,10 +101,6 @@ public sealed partial class Animator : Behaviour
     protected internal override void LateUpdate()
     {
         TakeTriggeredTransition();
-        var dt = (IgnoreTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed;
-        if (dt > 0f)
-        {
-            Advance(dt);
-        }
+        Advance(MathF.Max(0f, (IgnoreTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime) * Speed));
     }
 }
