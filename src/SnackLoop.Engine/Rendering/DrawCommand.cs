@@ -32,7 +32,13 @@ public struct DrawCommand
     /// <summary>Quads: draw the sprite as a nine-slice using its borders.</summary>
     public bool Sliced;
 
-    /// <summary>Quads: mirror the picture horizontally.</summary>
+    /// <summary>
+    /// Sliced quads: screen pixels per source pixel of the sprite's borders (a canvas passes its scale, so
+    /// borders keep their look at any window size). 0 or less draws one screen pixel per border pixel.
+    /// </summary>
+    public float SliceScale;
+
+    /// <summary>Quads: mirror the picture horizontally (the quad's placement is unchanged).</summary>
     public bool FlipX;
 
     /// <summary>Quads: partial fill.</summary>
