@@ -13,7 +13,7 @@ namespace SnackLoop.Engine.Raylib.Drawing;
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
-    private const float Supersampling = 3f;
+    private const float Supersampling = 4f;
     private const float MinimumBakeScale = 2f;
     private const float RebakeBelow = 1.5f;
     private const int MaxTextureSide = 4096;
