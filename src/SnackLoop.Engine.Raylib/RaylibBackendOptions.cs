@@ -3,7 +3,9 @@ namespace SnackLoop.Engine.Raylib;
 /// <summary>How the window backend opens its window and which font it draws text with.</summary>
 public sealed record RaylibBackendOptions
 {
-    /// <summary>A TTF/OTF font file; null asks fontconfig for a bold sans, then falls back to the built-in font.</summary>
+    /// <summary>
+    /// A TTF/OTF font file; null asks fontconfig for a bold sans, then falls back to the built-in font.
+    /// </summary>
     public string? FontPath { get; init; }
 
     /// <summary>Initial window width in pixels.</summary>

@@ -19,7 +19,8 @@ public sealed class DrawListScreenshotTests
         PngWriter.Write(imagePath, 64, 64, Quadrants());
         var shotPath = Path.Combine(folder, "draw-list.png");
 
-        var backend = new RaylibBackend(new RaylibBackendOptions { Vsync = false, WindowWidth = 800, WindowHeight = 900 });
+        var options = new RaylibBackendOptions { Vsync = false, WindowWidth = 800, WindowHeight = 900 };
+        var backend = new RaylibBackend(options);
         using var host = new EngineHost(backend);
         var layer = new Layer(imagePath);
         RenderRegistry.AddLayer(layer);
@@ -124,7 +125,8 @@ public sealed class DrawListScreenshotTests
             list.Add(Filled(new Vector2(380, 760), Color.Yellow, FillMethod.Radial360, 2, true));
             list.Add(new DrawCommand
             {
-                Kind = DrawCommandKind.Quad, Sprite = _panel, Position = new Vector2(40, 560), Size = new Vector2(420, 140),
+                Kind = DrawCommandKind.Quad, Sprite = _panel, Position = new Vector2(40, 560),
+                Size = new Vector2(420, 140),
                 Color = Color.White, Sliced = true, SliceScale = 1f, FillAmount = 1f,
             });
 

@@ -94,7 +94,10 @@ public sealed class GalleryScene
         .Ring(new Vector2(100, 100), 30f, 90f, Paint.Radial(Color.Hex("#F2B266"), Color.Hex("#B8641E")))
         .Ring(new Vector2(100, 100), 36f, 80f, Paint.Radial(Color.Hex("#FF9CC8"), Color.Hex("#E2407E")))
         .Ellipse(new Vector2(72, 58), new Vector2(24, 10), Color.White.WithAlpha(0.6f))
-        .Add(new RingShape(new Vector2(100, 100), 30f, 90f, 0f, 360f) { Outline = new Stroke(Color.Hex("#4A2410"), 5f) });
+        .Add(new RingShape(new Vector2(100, 100), 30f, 90f, 0f, 360f)
+        {
+            Outline = new Stroke(Color.Hex("#4A2410"), 5f),
+        });
 
     private static VectorDrawing Star()
     {

@@ -26,6 +26,10 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
             {
                 textures.Prepare(sprite, ScreenPerSource(command, sprite));
             }
+            else if (command is { Kind: DrawCommandKind.Text, FontSize: > 0f })
+            {
+                fonts.For(command.FontSize);
+            }
         }
     }
 
@@ -42,7 +46,7 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
                 case DrawCommandKind.Quad:
                     _quads.Draw(command, area);
                     break;
-                case DrawCommandKind.Text when command.Text is { Length: > 0 } text && command.FontSize > 0f:
+                case DrawCommandKind.Text when command is { Text: { Length: > 0 } text, FontSize: > 0f, Color.A: > 0f }:
                     fonts.For(command.FontSize).Draw(text, area.ToWindow(command.Position), command.FontSize,
                         command.Color);
                     break;
@@ -104,6 +108,7 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
         var right = (int)MathF.Ceiling(clip.XMax);
         var bottom = (int)MathF.Floor(clip.Y);
         var top = (int)MathF.Ceiling(clip.YMax);
-        BeginScissorMode(area.X + left, area.Y + area.Height - top, Math.Max(0, right - left), Math.Max(0, top - bottom));
+        BeginScissorMode(area.X + left, area.Y + area.Height - top, Math.Max(0, right - left),
+            Math.Max(0, top - bottom));
     }
 }

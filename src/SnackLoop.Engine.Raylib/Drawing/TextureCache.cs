@@ -90,7 +90,8 @@ internal sealed class TextureCache : IDisposable
         BakeCount++;
     }
 
-    private static float MaxScale(VectorDrawing drawing) => MaxTextureSide / (float)Math.Max(drawing.Width, drawing.Height);
+    private static float MaxScale(VectorDrawing drawing) =>
+        MaxTextureSide / (float)Math.Max(drawing.Width, drawing.Height);
 
     private static GpuTexture? LoadImageTexture(string path)
     {

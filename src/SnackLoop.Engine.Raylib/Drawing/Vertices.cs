@@ -10,7 +10,8 @@ namespace SnackLoop.Engine.Raylib.Drawing;
 /// </summary>
 internal static class Vertices
 {
-    /// <summary>Starts triangles sampling <paramref name="textureId"/>, with room for <paramref name="count"/> vertices.</summary>
+    /// <summary>Starts triangles sampling <paramref name="textureId"/>, with room for <paramref name="count"/>
+    /// vertices.</summary>
     public static void Begin(uint textureId, int count)
     {
         Rlgl.CheckRenderBatchLimit(count);

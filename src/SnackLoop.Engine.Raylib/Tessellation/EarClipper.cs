@@ -8,7 +8,7 @@ namespace SnackLoop.Engine.Raylib.Tessellation;
 /// </summary>
 internal static class EarClipper
 {
-    /// <summary>Writes index triples into <paramref name="triangles"/>; returns how many indices were written.</summary>
+    /// <summary>Writes index triples into <paramref name="triangles"/>; returns how many were written.</summary>
     public static int Triangulate(ReadOnlySpan<Vector2> points, List<int> triangles)
     {
         triangles.Clear();

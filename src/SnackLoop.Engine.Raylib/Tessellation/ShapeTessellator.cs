@@ -106,7 +106,8 @@ internal sealed class ShapeTessellator
         }
     }
 
-    private static void AddFilled(TriangleMesh mesh, in PaintSampler sampler, Vector2 a, Vector2 b, Vector2 c, int depth = 0)
+    private static void AddFilled(TriangleMesh mesh, in PaintSampler sampler, Vector2 a, Vector2 b, Vector2 c,
+        int depth = 0)
     {
         if (!sampler.NeedsSubdivision)
         {

@@ -73,19 +73,30 @@ internal sealed class FontAtlas : IDisposable
         return new FontAtlas(GetFontDefault(), 1f);
     }
 
-    /// <summary>Width in pixels of a run at <paramref name="fontSize"/> pixels.</summary>
+    /// <summary>Distance between the tops of two lines, in font sizes.</summary>
+    public const float LineSpacing = 1.2f;
+
+    /// <summary>Width in pixels of a run at <paramref name="fontSize"/> pixels (its widest line).</summary>
     public float Measure(string text, float fontSize)
     {
-        var scale = fontSize / BaseSize;
+        var widest = 0f;
         var width = 0f;
         var count = 0;
         foreach (var rune in text.EnumerateRunes())
         {
+            if (rune.Value == '\n')
+            {
+                widest = MathF.Max(widest, LineWidth(width, count));
+                width = 0f;
+                count = 0;
+                continue;
+            }
+
             width += _glyphs[IndexOf(rune)].Advance + Spacing;
             count++;
         }
 
-        return count == 0 ? 0f : (width - Spacing) * scale;
+        return MathF.Max(widest, LineWidth(width, count)) * fontSize / BaseSize;
     }
 
     /// <summary>Draws a run with its top-left corner at <paramref name="topLeft"/> (window pixels).</summary>
@@ -96,8 +107,15 @@ internal sealed class FontAtlas : IDisposable
         var inverse = new Vector2(1f / _texture.Width, 1f / _texture.Height);
         Vertices.Begin(_texture.Id, 6 * text.Length);
         Vertices.Premultiplied(color);
+        var left = pen.X;
         foreach (var rune in text.EnumerateRunes())
         {
+            if (rune.Value == '\n')
+            {
+                pen = new Vector2(left, MathF.Round(pen.Y + (fontSize * LineSpacing)));
+                continue;
+            }
+
             var glyph = _glyphs[IndexOf(rune)];
             if (rune.Value != ' ' && rune.Value != '\t')
             {
@@ -115,6 +133,8 @@ internal sealed class FontAtlas : IDisposable
     }
 
     public void Dispose() => UnloadTexture(_texture);
+
+    private float LineWidth(float width, int count) => count == 0 ? 0f : width - Spacing;
 
     private int IndexOf(Rune rune) => _indexOf.TryGetValue(rune.Value, out var index) ? index : _fallback;
 

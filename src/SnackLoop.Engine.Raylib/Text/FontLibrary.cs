@@ -11,7 +11,8 @@ namespace SnackLoop.Engine.Raylib.Text;
 /// </summary>
 internal sealed class FontLibrary : IFontMetrics, IDisposable
 {
-    private static readonly int[] Buckets = [12, 14, 16, 18, 20, 24, 28, 32, 36, 40, 48, 56, 64, 72, 80, 96, 112, 128, 144];
+    private static readonly int[] Buckets =
+        [12, 14, 16, 18, 20, 24, 28, 32, 36, 40, 48, 56, 64, 72, 80, 96, 112, 128, 144];
     private static readonly int[] Codepoints = BuildCodepoints();
 
     private readonly FontAtlas?[] _atlases = new FontAtlas?[Buckets.Length];
@@ -58,7 +59,7 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     public float MeasureWidth(string text, float fontSize) => For(fontSize).Measure(text, fontSize);
 
     /// <inheritdoc />
-    public float LineHeight(float fontSize) => fontSize * 1.2f;
+    public float LineHeight(float fontSize) => fontSize * FontAtlas.LineSpacing;
 
     public void Dispose()
     {

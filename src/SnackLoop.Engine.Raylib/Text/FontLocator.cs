@@ -5,7 +5,7 @@ namespace SnackLoop.Engine.Raylib.Text;
 /// <summary>Finds the system's bold sans-serif font file through fontconfig.</summary>
 internal static class FontLocator
 {
-    /// <summary>The path fontconfig gives for "sans:bold", or null when fontconfig is missing or finds nothing.</summary>
+    /// <summary>The file fontconfig gives for "sans:bold"; null when fontconfig is missing or finds nothing.</summary>
     public static string? FindBoldSans()
     {
         try

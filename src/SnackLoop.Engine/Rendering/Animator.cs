@@ -79,7 +79,7 @@ public sealed partial class Animator : Behaviour
     /// <summary>Whether a state named <paramref name="stateName"/> exists.</summary>
     public bool HasState(string stateName) => _states.ContainsKey(stateName);
 
-    /// <summary>Seconds the state named <paramref name="stateName"/> lasts at speed 1; 0 for an unknown state.</summary>
+    /// <summary>Seconds the state <paramref name="stateName"/> lasts at speed 1; 0 for an unknown state.</summary>
     public float GetClipLength(string stateName) => _states.TryGetValue(stateName, out var state) ? state.Duration : 0f;
 
     /// <summary>

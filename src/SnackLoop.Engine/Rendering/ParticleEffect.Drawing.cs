@@ -34,7 +34,8 @@ public sealed partial class ParticleEffect
                 ? new Vector3(p.Position, z)
                 : Vector3.Transform(new Vector3(p.Position, 0f), toWorld);
             var side = (StartSize + ((EndSize - StartSize) * t)) * sizeScale;
-            list.AddQuad(Sprite, camera.WorldToScreen(position), new Vector2(side, side * aspect), pivot, p.Rotation + turn, color);
+            var size = new Vector2(side, side * aspect);
+            list.AddQuad(Sprite, camera.WorldToScreen(position), size, pivot, p.Rotation + turn, color);
         }
     }
 }

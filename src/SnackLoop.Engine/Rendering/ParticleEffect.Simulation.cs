@@ -17,7 +17,7 @@ public sealed partial class ParticleEffect
         Emit(BurstCount);
     }
 
-    /// <summary>Stops emitting; particles alive fade out as usual unless <paramref name="clear"/> removes them.</summary>
+    /// <summary>Stops emitting; live particles fade out unless <paramref name="clear"/> removes them.</summary>
     public void Stop(bool clear = false)
     {
         IsPlaying = false;

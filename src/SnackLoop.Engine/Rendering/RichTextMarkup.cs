@@ -23,7 +23,7 @@ public static class RichTextMarkup
         ["purple"] = Color.Hex("#800080"),
     };
 
-    /// <summary>Appends the runs of <paramref name="text"/> to <paramref name="runs"/> (which is not cleared).</summary>
+    /// <summary>Appends the runs of <paramref name="text"/> to <paramref name="runs"/> (not cleared first).</summary>
     public static void Parse(string text, List<TextRun> runs)
     {
         var colors = new Stack<Color>();

@@ -57,7 +57,9 @@ public sealed class Sprite
         float pixelsPerUnit = 100f) =>
         new(name, imagePath, null, region, pivot ?? new Vector2(0.5f), pixelsPerUnit);
 
-    /// <summary>The same picture with nine-slice <paramref name="border"/> in source pixels (left, bottom, right, top).</summary>
+    /// <summary>
+    /// The same picture with nine-slice <paramref name="border"/> in source pixels (left, bottom, right, top).
+    /// </summary>
     public Sprite WithBorder(Vector4 border) =>
         new(Name, ImagePath, Drawing, Region, Pivot, PixelsPerUnit) { Border = border };
 

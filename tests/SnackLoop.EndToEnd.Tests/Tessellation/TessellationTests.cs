@@ -52,7 +52,8 @@ public sealed class TessellationTests
     {
         var mesh = new TriangleMesh();
 
-        new ShapeTessellator().Add(new RingShape(new Vector2(100, 100), 40f, 80f, from, to) { Fill = Color.Blue }, 2f, mesh);
+        var ring = new RingShape(new Vector2(100, 100), 40f, 80f, from, to) { Fill = Color.Blue };
+        new ShapeTessellator().Add(ring, 2f, mesh);
 
         // Radii 80 and 160 after the baking scale of 2; many segments keep the polygon close to the circle.
         var expected = MathF.PI * ((160f * 160f) - (80f * 80f)) * fraction;
@@ -67,7 +68,8 @@ public sealed class TessellationTests
     {
         var mesh = new TriangleMesh();
 
-        new ShapeTessellator().Add(new RectShape(new RectPixels(0, 0, 200, 100), radius) { Fill = Color.Red }, 1f, mesh);
+        var rect = new RectShape(new RectPixels(0, 0, 200, 100), radius) { Fill = Color.Red };
+        new ShapeTessellator().Add(rect, 1f, mesh);
 
         var expected = (200f * 100f) - ((4f - MathF.PI) * radius * radius);
         Assert.Equal(expected, mesh.Area(), expected * 0.002f);

@@ -171,6 +171,7 @@ public sealed class ParticleEffectTests
         effect.EmitRadius = 0.5f;
         effect.Play();
         host.Step(0.3);
-        return string.Join(";", Draw(effect, camera).Select(q => $"{q.Position.X:F3},{q.Position.Y:F3},{q.Rotation:F2}"));
+        var quads = Draw(effect, camera);
+        return string.Join(";", quads.Select(q => $"{q.Position.X:F3},{q.Position.Y:F3},{q.Rotation:F2}"));
     }
 }
