@@ -14,6 +14,7 @@ namespace SnackLoop.Benchmarks.Rendering;
 /// Needs a display: run under <c>xvfb-run -s "-screen 0 1080x1920x24"</c>.
 /// </summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class SpriteFrameBenchmarks
 {
     private EngineHost? _host;
