@@ -57,7 +57,8 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>Drawings baked into textures so far (re-bakes at a larger size included).</summary>
     public int BakeCount => _textures?.BakeCount ?? 0;
 
-    /// <inheritdoc />
+    /// <summary>Opens the window and plugs input polling and drawing into <paramref name="host"/>'s frames.</summary>
+    /// <exception cref="InvalidOperationException">There is no display to open a window on.</exception>
     public void Attach(EngineHost host)
     {
         if (_windowOpen)
@@ -114,6 +115,12 @@ public sealed partial class RaylibBackend : IBackend
 
     private void OpenWindow()
     {
+        if (!DisplayProbe.CanOpenWindow())
+        {
+            throw new InvalidOperationException(
+                "No display to open the window on (DISPLAY is unset or does not answer); use the headless backend.");
+        }
+
         var flags = (ConfigFlags)0;
         flags |= Options.Vsync ? ConfigFlags.VSyncHint : 0;
         flags |= Options.Msaa ? ConfigFlags.Msaa4xHint : 0;

@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Raylib;
+
 namespace SnackLoop.EndToEnd.Tests;
 
 /// <summary>
@@ -8,9 +10,9 @@ public sealed class PointerFactAttribute : FactAttribute
 {
     public PointerFactAttribute()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!DisplayProbe.CanOpenWindow())
         {
-            Skip = "No DISPLAY: run under xvfb-run to open a real window.";
+            Skip = "No display answers: run under xvfb-run to open a real window.";
         }
         else if (XDoTool.Path is null)
         {

@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Raylib;
+
 namespace SnackLoop.EndToEnd.Tests;
 
 /// <summary>A test that opens a real window; skipped with a message when there is no display to open it on.</summary>
@@ -5,9 +7,10 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!DisplayProbe.CanOpenWindow())
         {
-            Skip = "No DISPLAY: run under xvfb-run (for example xvfb-run -s \"-screen 0 1080x1920x24\" dotnet test).";
+            Skip = "No display answers: run under xvfb-run "
+                + "(for example xvfb-run -s \"-screen 0 1080x1920x24\" dotnet test).";
         }
     }
 }
