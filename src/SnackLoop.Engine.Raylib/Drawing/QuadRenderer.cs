@@ -27,6 +27,12 @@ internal sealed class QuadRenderer(TextureCache textures)
         }
 
         var texture = quad.Sprite is { } sprite ? textures.Get(sprite) : null;
+        if (quad.Sprite is not null && texture is null)
+        {
+            // A picture that failed to load (already logged) shows nothing rather than a blank box.
+            return;
+        }
+
         SetFrame(quad, area);
         SetTexture(quad.Sprite, texture);
         var id = texture?.Texture.Id ?? Rlgl.GetTextureIdDefault();
@@ -132,16 +138,14 @@ internal sealed class QuadRenderer(TextureCache textures)
     // A sub-rectangle of the quad (unit coordinates) showing a sub-rectangle of the sprite (unit, v up).
     private void Rect(Vector2 min, Vector2 max, Vector2 srcMin, Vector2 srcMax)
     {
-        var a = (min, srcMin);
-        var b = (new Vector2(max.X, min.Y), new Vector2(srcMax.X, srcMin.Y));
-        var c = (max, srcMax);
-        var d = (new Vector2(min.X, max.Y), new Vector2(srcMin.X, srcMax.Y));
-        Point(a.Item1, a.Item2);
-        Point(b.Item1, b.Item2);
-        Point(c.Item1, c.Item2);
-        Point(a.Item1, a.Item2);
-        Point(c.Item1, c.Item2);
-        Point(d.Item1, d.Item2);
+        var bottomRight = (new Vector2(max.X, min.Y), new Vector2(srcMax.X, srcMin.Y));
+        var topLeft = (new Vector2(min.X, max.Y), new Vector2(srcMin.X, srcMax.Y));
+        Point(min, srcMin);
+        Point(bottomRight.Item1, bottomRight.Item2);
+        Point(max, srcMax);
+        Point(min, srcMin);
+        Point(max, srcMax);
+        Point(topLeft.Item1, topLeft.Item2);
     }
 
     private void Point(Vector2 unit, Vector2 source)
