@@ -6,6 +6,7 @@ namespace SnackLoop.Engine.Rendering;
 /// Text placed in the world, such as a depth label on a block: the block of lines is centred vertically on the
 /// object's position and aligned horizontally by <see cref="Alignment"/>. Sizes are in world units, so the
 /// text scales with the camera; <c>&lt;color=…&gt;</c> tags colour parts of it when <see cref="RichText"/> is on.
+/// Text is always drawn upright: the object's rotation does not turn it.
 /// </summary>
 public sealed class WorldText : Renderer
 {
