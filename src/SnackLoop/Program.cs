@@ -46,7 +46,8 @@ public static class Program
     private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors)
     {
         var wall = System.Diagnostics.Stopwatch.StartNew();
-        var backend = BackendChoice.Create(options, out var backendError);
+        var settings = SettingsFiles.Load(options.SettingsFile, dataDir);
+        var backend = BackendChoice.Create(options, settings.FontPath, out var backendError);
         if (backend is null)
         {
             Console.Error.WriteLine("SnackLoop: " + backendError);
@@ -59,7 +60,7 @@ public static class Program
             DataPath = dataDir,
             Clock = GameLaunch.ClockFor(options),
         });
-        using var game = options.Demo is null ? GameLaunch.Start(host, options, dataDir) : null;
+        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings) : null;
         if (options.Demo is not null)
         {
             GalleryScene.Register();

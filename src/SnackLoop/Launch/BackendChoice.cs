@@ -7,7 +7,7 @@ namespace SnackLoop.Launch;
 public static class BackendChoice
 {
     /// <summary>The backend the options ask for, or null with a message when the window cannot open.</summary>
-    public static IBackend? Create(LaunchOptions options, out string error)
+    public static IBackend? Create(LaunchOptions options, string fontPath, out string error)
     {
         error = string.Empty;
         if (options.Headless)
@@ -21,6 +21,6 @@ public static class BackendChoice
             return null;
         }
 
-        return new RaylibBackend();
+        return new RaylibBackend(new RaylibBackendOptions { FontPath = string.IsNullOrEmpty(fontPath) ? null : fontPath });
     }
 }
