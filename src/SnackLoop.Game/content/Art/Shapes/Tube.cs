@@ -1,0 +1,52 @@
+using System.Numerics;
+
+namespace Tumble.Content.Art.Shapes;
+
+/// <summary>
+/// The outline of a thick stroke along a path, with round ends, as one polygon. Strands drawn this way (pretzel
+/// dough, straws, drizzles) get fills and outlines like any other part.
+/// </summary>
+public static class Tube
+{
+    /// <summary>
+    /// The polygon around <paramref name="path"/> at <paramref name="radius"/> on both sides. The path should bend
+    /// no tighter than the radius, or the sides would cross.
+    /// </summary>
+    public static Vector2[] Along(IReadOnlyList<Vector2> path, float radius, int capSegments = 8)
+    {
+        if (path.Count < 2)
+        {
+            throw new ArgumentException("A tube needs at least two points.", nameof(path));
+        }
+
+        var left = new List<Vector2>();
+        var right = new List<Vector2>();
+        for (var i = 0; i < path.Count; i++)
+        {
+            var normal = Normal(path, i);
+            left.Add(path[i] + (normal * radius));
+            right.Add(path[i] - (normal * radius));
+        }
+
+        var points = new List<Vector2>(left);
+        points.AddRange(Cap(path[^1], Normal(path, path.Count - 1), radius, capSegments));
+        right.Reverse();
+        points.AddRange(right);
+        points.AddRange(Cap(path[0], -Normal(path, 0), radius, capSegments));
+        return [.. points];
+    }
+
+    private static Vector2 Normal(IReadOnlyList<Vector2> path, int i)
+    {
+        var before = path[Math.Max(0, i - 1)];
+        var after = path[Math.Min(path.Count - 1, i + 1)];
+        var along = Vector2.Normalize(after - before);
+        return new Vector2(-along.Y, along.X);
+    }
+
+    private static IEnumerable<Vector2> Cap(Vector2 end, Vector2 normal, float radius, int segments)
+    {
+        var start = MathF.Atan2(normal.Y, normal.X) * 180f / MathF.PI;
+        return Curve.Arc(end, new Vector2(radius), start, start - 180f, segments).Skip(1).SkipLast(1);
+    }
+}
