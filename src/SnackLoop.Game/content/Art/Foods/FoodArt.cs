@@ -18,6 +18,9 @@ public static class FoodArt
     /// <summary>Canvas pixels per world unit: the canvas is about 1.14 units, the food in it about 0.9.</summary>
     public const float PixelsPerUnit = 112f;
 
+    /// <summary>Room kept between a food's body and the canvas edge, enough for the outline and the golden band.</summary>
+    private const float BodyMargin = 10f;
+
     private static readonly Dictionary<string, IFoodRecipe> ById =
         FoodCatalog.All.ToDictionary(r => r.Id, StringComparer.Ordinal);
 
@@ -45,8 +48,9 @@ public static class FoodArt
     public static VectorDrawing Draw(string id, FoodVariant variant)
     {
         var recipe = Recipe(id);
-        var sketch = new Sketch(CanvasSize, CanvasSize);
-        recipe.Draw(sketch);
+        var raw = new Sketch(CanvasSize, CanvasSize);
+        recipe.Draw(raw);
+        var sketch = SketchFit.Fit(raw, BodyMargin);
         return variant switch
         {
             FoodVariant.Good => GoldenTreatment.Apply(sketch),

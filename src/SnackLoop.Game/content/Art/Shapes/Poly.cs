@@ -38,6 +38,25 @@ public static class Poly
         return [.. points];
     }
 
+    /// <summary>The polygon with every corner rounded off by about <paramref name="radius"/> pixels.</summary>
+    public static Vector2[] RoundCorners(IReadOnlyList<Vector2> corners, float radius, int segments = 5)
+    {
+        var points = new List<Vector2>();
+        for (var i = 0; i < corners.Count; i++)
+        {
+            var previous = corners[(i + corners.Count - 1) % corners.Count];
+            var corner = corners[i];
+            var next = corners[(i + 1) % corners.Count];
+            var cut = Math.Min(radius, Math.Min(Vector2.Distance(previous, corner), Vector2.Distance(corner, next)) / 2f);
+            var from = corner + (Vector2.Normalize(previous - corner) * cut);
+            var to = corner + (Vector2.Normalize(next - corner) * cut);
+            points.Add(from);
+            points.AddRange(Curve.Quadratic(from, corner, to, segments));
+        }
+
+        return [.. points];
+    }
+
     /// <summary>A star with <paramref name="tips"/> points between two radii; the first tip points up.</summary>
     public static Vector2[] Star(Vector2 center, float outer, float inner, int tips, float rotationDegrees = 0f)
     {

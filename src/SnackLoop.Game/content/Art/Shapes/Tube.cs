@@ -9,8 +9,8 @@ namespace Tumble.Content.Art.Shapes;
 public static class Tube
 {
     /// <summary>
-    /// The polygon around <paramref name="path"/> at <paramref name="radius"/> on both sides. The path should bend
-    /// no tighter than the radius, or the sides would cross.
+    /// The polygon around <paramref name="path"/> at <paramref name="radius"/> on both sides. Where the path bends
+    /// tighter than the radius, the loop the inner side would make is cut off.
     /// </summary>
     public static Vector2[] Along(IReadOnlyList<Vector2> path, float radius, int capSegments = 8)
     {
@@ -28,10 +28,10 @@ public static class Tube
             right.Add(path[i] - (normal * radius));
         }
 
-        var points = new List<Vector2>(left);
+        var points = Segments.WithoutLoops(left);
         points.AddRange(Cap(path[^1], Normal(path, path.Count - 1), radius, capSegments));
         right.Reverse();
-        points.AddRange(right);
+        points.AddRange(Segments.WithoutLoops(right));
         points.AddRange(Cap(path[0], -Normal(path, 0), radius, capSegments));
         return [.. points];
     }

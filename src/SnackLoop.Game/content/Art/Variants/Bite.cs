@@ -7,12 +7,11 @@ namespace Tumble.Content.Art.Variants;
 
 /// <summary>
 /// Takes a scalloped bite out of a sketch's silhouette: three overlapping circles are cut from every part they
-/// touch. The circles' centres lie outside the body, so pushing the outline points that fall inside a circle out
-/// onto its rim gives the shape minus the circles.
+/// touch. Where an outline runs into a circle, the run inside is replaced by the circle's arc through the part.
 /// </summary>
 public static class Bite
 {
-    private const float MaxStep = 1.5f;
+    private const float LineStep = 1.5f;
 
     /// <summary>The circles of a bite into the silhouette from <paramref name="direction"/>.</summary>
     public static (Vector2 Center, float Radius)[] Circles(Sketch sketch, Vector2 direction, float radius)
@@ -47,7 +46,7 @@ public static class Bite
     private static IEnumerable<VectorShape> CutShape(VectorShape shape, (Vector2 Center, float Radius)[] circles)
     {
         var outline = ShapeGeometry.Outline(shape, 64);
-        if (!outline.Any(p => Inside(p, circles, 2f)) && !circles.Any(c => ShapeGeometry.Contains(outline, c.Center)))
+        if (!Touches(outline, circles))
         {
             return [shape];
         }
@@ -57,28 +56,40 @@ public static class Bite
             return SplitLine(line, circles);
         }
 
-        var dense = Densify(outline, closed: true);
-        var kept = new List<Vector2>();
-        foreach (var point in dense)
+        List<Vector2>? points = [.. outline];
+        foreach (var (center, radius) in circles)
         {
-            var moved = Inside(point, circles, 0f) ? PushOut(point, circles) : point;
-            if (moved is { } keep && (kept.Count == 0 || Vector2.Distance(kept[^1], keep) > 0.4f))
-            {
-                kept.Add(keep);
-            }
+            points = points is null ? null : CircleCut.Subtract(points, center, radius);
         }
 
-        return dense.All(p => Inside(p, circles, 0f)) || kept.Count < 3
-            ? []
-            : [new PolygonShape([.. kept]) { Fill = shape.Fill, Outline = shape.Outline }];
+        if (points is null)
+        {
+            return [];
+        }
+
+        if (Segments.IsSimple(points))
+        {
+            return [new PolygonShape([.. points]) { Fill = shape.Fill, Outline = shape.Outline }];
+        }
+
+        // A thin piece cut right through falls apart; most of it was inside the bite, so it goes.
+        var inside = outline.Count(p => circles.Any(c => Vector2.Distance(p, c.Center) < c.Radius));
+        return inside * 2 > outline.Length ? [] : [shape];
+    }
+
+    private static bool Touches(Vector2[] outline, (Vector2 Center, float Radius)[] circles)
+    {
+        var box = ShapeGeometry.Bounds(new PolygonShape(outline));
+        return circles.Any(c => c.Center.X + c.Radius > box.X && c.Center.X - c.Radius < box.XMax
+            && c.Center.Y + c.Radius > box.Y && c.Center.Y - c.Radius < box.YMax);
     }
 
     private static IEnumerable<VectorShape> SplitLine(PolylineShape line, (Vector2 Center, float Radius)[] circles)
     {
         var run = new List<Vector2>();
-        foreach (var point in Densify(line.Points, line.Closed))
+        foreach (var point in Dense(line.Points, line.Closed))
         {
-            if (Inside(point, circles, 0f))
+            if (circles.Any(c => Vector2.Distance(point, c.Center) < c.Radius))
             {
                 if (run.Count >= 2)
                 {
@@ -99,32 +110,7 @@ public static class Bite
         }
     }
 
-    private static bool Inside(Vector2 point, (Vector2 Center, float Radius)[] circles, float margin) =>
-        circles.Any(c => Vector2.Distance(point, c.Center) < c.Radius + margin);
-
-    private static Vector2? PushOut(Vector2 point, (Vector2 Center, float Radius)[] circles)
-    {
-        Vector2? best = null;
-        foreach (var (center, radius) in circles)
-        {
-            var away = point - center;
-            if (away.LengthSquared() < 1e-6f)
-            {
-                continue;
-            }
-
-            var rim = center + (Vector2.Normalize(away) * (radius + 0.01f));
-            if (!Inside(rim, circles, 0f)
-                && (best is null || Vector2.Distance(rim, point) < Vector2.Distance(best.Value, point)))
-            {
-                best = rim;
-            }
-        }
-
-        return best;
-    }
-
-    private static List<Vector2> Densify(IReadOnlyList<Vector2> points, bool closed)
+    private static List<Vector2> Dense(IReadOnlyList<Vector2> points, bool closed)
     {
         var dense = new List<Vector2>();
         var count = closed ? points.Count : points.Count - 1;
@@ -132,18 +118,14 @@ public static class Bite
         {
             var a = points[i];
             var b = points[(i + 1) % points.Count];
-            var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(a, b) / MaxStep));
+            var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(a, b) / LineStep));
             for (var s = 0; s < steps; s++)
             {
                 dense.Add(Vector2.Lerp(a, b, s / (float)steps));
             }
         }
 
-        if (!closed)
-        {
-            dense.Add(points[^1]);
-        }
-
+        dense.Add(closed ? points[0] : points[^1]);
         return dense;
     }
 }

@@ -23,8 +23,7 @@ public static class SpoiledTreatment
         var bitten = bite ? Bite.Cut(sketch, Bite.Circles(sketch, new Vector2(0.8f, -0.6f), radius)) : sketch;
         var rotten = bitten.Select(part => part.Role switch
         {
-            PartRole.Highlight => part with { Shape = part.Shape with { Fill = Tone.Map(part.Shape.Fill!.Value,
-                c => c.WithAlpha(c.A * 0.35f)) } },
+            PartRole.Highlight => part with { Shape = Highlights.Fade(part.Shape, 0.35f) },
             _ => part with { Shape = Recolor(part.Shape) },
         });
         var random = StableSeed.Random(seed);
