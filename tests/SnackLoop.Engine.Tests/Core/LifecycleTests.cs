@@ -1,4 +1,5 @@
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
 
 namespace SnackLoop.Engine.Tests.Core;
 
@@ -167,7 +168,7 @@ public sealed class LifecycleTests : EngineFixture
     [Fact]
     public void An_exception_in_one_behaviour_is_logged_and_the_others_still_update()
     {
-        using var log = new Diagnostics.CaptureLogSink();
+        using var log = new CaptureLogSink();
         new GameObject("bad").AddComponent<ThrowingBehaviour>();
         var good = new GameObject("good").AddComponent<RecordingBehaviour>();
         good.Journal = _journal;

@@ -1,4 +1,5 @@
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
 
 namespace SnackLoop.Engine.Tests.Core;
 
@@ -53,7 +54,7 @@ public sealed class SceneTests : EngineFixture
     [Fact]
     public void A_routine_can_wait_for_a_load_and_an_unknown_scene_is_a_logged_null()
     {
-        using var log = new Diagnostics.CaptureLogSink();
+        using var log = new CaptureLogSink();
         Assert.Null(SceneManager.LoadSceneAsync(7));
         Assert.Contains(log.Errors, e => e.Message.Contains("build index 7", StringComparison.Ordinal));
 

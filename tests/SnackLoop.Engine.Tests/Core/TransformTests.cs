@@ -1,5 +1,6 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
 
 namespace SnackLoop.Engine.Tests.Core;
 
@@ -53,7 +54,7 @@ public sealed class TransformTests : EngineFixture
     [Fact]
     public void A_transform_cannot_become_its_own_descendant()
     {
-        using var log = new Diagnostics.CaptureLogSink();
+        using var log = new CaptureLogSink();
         var a = new GameObject("a").Transform;
         var b = new GameObject("b").Transform;
         b.SetParent(a);

@@ -1,5 +1,6 @@
 using System.Collections;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Routines;
 
 namespace SnackLoop.Engine.Tests.Routines;
@@ -116,7 +117,7 @@ public sealed class RoutineTests : EngineFixture
     [Fact]
     public void A_failing_routine_is_logged_and_ends_without_stopping_others()
     {
-        using var log = new Diagnostics.CaptureLogSink();
+        using var log = new CaptureLogSink();
         var failing = _runner.StartCoroutine(Fail());
         var healthy = _runner.StartCoroutine(Forever("healthy"));
 
@@ -136,7 +137,7 @@ public sealed class RoutineTests : EngineFixture
     [Fact]
     public void A_routine_cannot_start_on_an_inactive_object()
     {
-        using var log = new Diagnostics.CaptureLogSink();
+        using var log = new CaptureLogSink();
         _runner.GameObject.SetActive(false);
 
         var routine = _runner.StartCoroutine(Forever("never"));
