@@ -12,7 +12,15 @@ public static class Tube
     /// The polygon around <paramref name="path"/> at <paramref name="radius"/> on both sides. Where the path bends
     /// tighter than the radius, the loop the inner side would make is cut off.
     /// </summary>
-    public static Vector2[] Along(IReadOnlyList<Vector2> path, float radius, int capSegments = 8)
+    public static Vector2[] Along(IReadOnlyList<Vector2> path, float radius, int capSegments = 8) =>
+        Tapered(path, radius, radius, capSegments);
+
+    /// <summary>
+    /// Like <see cref="Along"/>, with the radius changing evenly from <paramref name="startRadius"/> at the first
+    /// point to <paramref name="endRadius"/> at the last (claw prongs, horns, drips).
+    /// </summary>
+    public static Vector2[] Tapered(IReadOnlyList<Vector2> path, float startRadius, float endRadius,
+        int capSegments = 8)
     {
         if (path.Count < 2)
         {
@@ -24,15 +32,16 @@ public static class Tube
         for (var i = 0; i < path.Count; i++)
         {
             var normal = Normal(path, i);
+            var radius = startRadius + ((endRadius - startRadius) * i / (path.Count - 1));
             left.Add(path[i] + (normal * radius));
             right.Add(path[i] - (normal * radius));
         }
 
         var points = Segments.WithoutLoops(left);
-        points.AddRange(Cap(path[^1], Normal(path, path.Count - 1), radius, capSegments));
+        points.AddRange(Cap(path[^1], Normal(path, path.Count - 1), endRadius, capSegments));
         right.Reverse();
         points.AddRange(Segments.WithoutLoops(right));
-        points.AddRange(Cap(path[0], -Normal(path, 0), radius, capSegments));
+        points.AddRange(Cap(path[0], -Normal(path, 0), startRadius, capSegments));
         return [.. points];
     }
 
