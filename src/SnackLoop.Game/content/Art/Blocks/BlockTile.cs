@@ -33,7 +33,10 @@ internal static class BlockTile
             for (var column = 0; column < 6; column++)
             {
                 var at = new Vector2(48 + (column * 97) + (row % 2 * 48), 90 + (row * 90));
-                drawing.Circle(at, 5, Tone.Hex("#d2dcec"));
+                if (at.X < Width - 10)
+                {
+                    drawing.Circle(at, 5, Tone.Hex("#d2dcec"));
+                }
             }
         }
 

@@ -110,7 +110,7 @@ internal static class MiddleDecorations
 
     private static void Shell(Sketch sketch, Vector2 center)
     {
-        var fan = new PathBuilder(center + new Vector2(-18, 52)).LineTo(center.X - 70, center.Y - 6)
+        var fan = new PathBuilder(center + new Vector2(-18, 52)).LineTo(center.X - 72, center.Y + 5)
             .ArcTo(center + new Vector2(0, 10), new Vector2(72, 68), 184, 356, 24).LineTo(center.X + 18, center.Y + 52)
             .Build();
         sketch.Body(fan, Paint.Vertical(Tone.Hex("#fff0f6"), Tone.Hex("#ff9cc6")));

@@ -31,9 +31,8 @@ internal static class CableDrawing
             }
         }
 
-        var ink = new Stroke(InkStyle.Standard.Color, 2f);
-        drawing.Line([new Vector2(3, 0), new Vector2(3, Height)], ink);
-        drawing.Line([new Vector2(13, 0), new Vector2(13, Height)], ink);
+        drawing.Rect(new RectPixels(2, 0, 2, Height), InkStyle.Standard.Color);
+        drawing.Rect(new RectPixels(12, 0, 2, Height), InkStyle.Standard.Color);
         return drawing;
     }
 }

@@ -9,7 +9,10 @@ namespace Tumble.Content.Art.Claw;
 internal static class ClawHeadDrawing
 {
     /// <summary>Prongs behind, body in front, inked as one silhouette.</summary>
-    public static VectorDrawing Compose(ClawSkin skin, ClawPose pose)
+    public static VectorDrawing Compose(ClawSkin skin, ClawPose pose) => Ink(Parts(skin, pose), skin);
+
+    /// <summary>The parts of the whole claw as one sketch: prongs first, then the body.</summary>
+    public static Sketch Parts(ClawSkin skin, ClawPose pose)
     {
         var whole = new Sketch(ClawRig.Width, ClawRig.Height);
         foreach (var part in new[]
@@ -22,7 +25,7 @@ internal static class ClawHeadDrawing
             whole.Add(part.Shape, part.Role);
         }
 
-        return Ink(whole, skin);
+        return whole;
     }
 
     /// <summary>The sketch inked; the golden skin also twinkles.</summary>

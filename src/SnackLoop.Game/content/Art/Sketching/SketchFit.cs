@@ -14,14 +14,28 @@ public static class SketchFit
     /// The sketch moved so its body's box is centred, and scaled down (never up) so the box stays
     /// <paramref name="margin"/> pixels inside every edge.
     /// </summary>
-    public static Sketch Fit(Sketch sketch, float margin)
+    public static Sketch Fit(Sketch sketch, float margin) =>
+        Into(sketch, sketch.Width, sketch.Height, margin, grow: false);
+
+    /// <summary>
+    /// The sketch moved onto a canvas of <paramref name="width"/> × <paramref name="height"/>, its body centred and
+    /// scaled to fill the canvas less <paramref name="margin"/> (only shrunk unless <paramref name="grow"/>).
+    /// </summary>
+    public static Sketch Into(Sketch sketch, int width, int height, float margin, bool grow = true)
     {
         var box = ShapeGeometry.Bounds(sketch.BodyShapes.Select(s => s with { Outline = null }));
-        var room = new Vector2(sketch.Width - (2f * margin), sketch.Height - (2f * margin));
-        var scale = Math.Min(1f, Math.Min(room.X / box.Width, room.Y / box.Height));
+        var room = new Vector2(width - (2f * margin), height - (2f * margin));
+        var scale = Math.Min(room.X / box.Width, room.Y / box.Height);
+        scale = grow ? scale : Math.Min(1f, scale);
         var from = new Vector2(box.X + (box.Width / 2f), box.Y + (box.Height / 2f));
-        var to = new Vector2(sketch.Width / 2f, sketch.Height / 2f);
-        return sketch.Select(part => part with { Shape = Move(part.Shape, p => to + ((p - from) * scale), scale) });
+        var to = new Vector2(width / 2f, height / 2f);
+        var moved = new Sketch(width, height);
+        foreach (var part in sketch.Parts)
+        {
+            moved.Add(Move(part.Shape, p => to + ((p - from) * scale), scale), part.Role);
+        }
+
+        return moved;
     }
 
     /// <summary>The shape with every point sent through <paramref name="map"/>; lengths scaled by <paramref name="scale"/>.</summary>
