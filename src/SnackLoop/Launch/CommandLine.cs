@@ -9,13 +9,22 @@ public static class CommandLine
     public const string Usage = """
         Usage: SnackLoop [options]
           --data-dir DIR     folder for saves, prefs, analytics and logs
+          --settings FILE    settings to use instead of the settings.json beside the executable
           --headless         run without a window or sound device
           --seed N           seed of the game's random numbers (default 0)
           --frames N         stop after N frames
           --seconds S        stop after S seconds of game time
           --summary FILE     write a JSON summary of the run at exit
+          --offline          act as if the device had no network at all
+          --clock ISO-8601   start the wall clock at this moment (e.g. 2024-05-01T09:00:00Z)
+          --demo NAME        show an engine demo scene instead of the game (gallery)
+          --screenshot FILE  save the window as a PNG at the time given by --at, then quit
+          --at S             game time in seconds of the screenshot (default 1)
           --help             show this text
         """;
+
+    /// <summary>The demo scenes --demo can show.</summary>
+    public static readonly string[] DemoNames = ["gallery"];
 
     /// <summary>Parses <paramref name="args"/>; returns false with a message on the first problem.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
@@ -31,11 +40,17 @@ public static class CommandLine
                 options = name switch
                 {
                     "--data-dir" => options with { DataDir = Value() },
+                    "--settings" => options with { SettingsFile = Value() },
+                    "--offline" => options with { Offline = true },
+                    "--clock" => options with { ClockStart = ParseMoment(name, Value()) },
                     "--headless" => options with { Headless = true },
                     "--seed" => options with { Seed = ParseInt(name, Value()) },
                     "--frames" => options with { Frames = ParsePositiveInt(name, Value()) },
                     "--seconds" => options with { Seconds = ParsePositiveDouble(name, Value()) },
                     "--summary" => options with { SummaryFile = Value() },
+                    "--demo" => options with { Demo = ParseDemo(Value()) },
+                    "--screenshot" => options with { ScreenshotFile = Value() },
+                    "--at" => options with { ScreenshotAt = ParsePositiveDouble(name, Value()) },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException("unknown option " + name),
                 };
@@ -47,8 +62,24 @@ public static class CommandLine
             }
         }
 
+        if (options.ScreenshotFile is not null && options.Headless)
+        {
+            error = "--screenshot needs the window: leave out --headless";
+            return false;
+        }
+
         return true;
     }
+
+    private static string ParseDemo(string name) =>
+        DemoNames.Contains(name, StringComparer.Ordinal)
+            ? name
+            : throw new FormatException("unknown demo '" + name + "' (known: " + string.Join(", ", DemoNames) + ")");
+
+    private static DateTime ParseMoment(string name, string text) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var moment)
+            ? moment.UtcDateTime
+            : throw new FormatException(name + " needs an ISO-8601 date and time, not '" + text + "'");
 
     private static int ParseInt(string name, string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)

@@ -6,6 +6,15 @@ public sealed record LaunchOptions
     /// <summary>Folder for saves, prefs, analytics and logs; the platform's data folder when null.</summary>
     public string? DataDir { get; init; }
 
+    /// <summary>Settings file to use instead of the one beside the executable.</summary>
+    public string? SettingsFile { get; init; }
+
+    /// <summary>The "any network at all" check reads "no network".</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>UTC moment the wall clock starts at; the system clock when null.</summary>
+    public DateTime? ClockStart { get; init; }
+
     /// <summary>Run without a window or sound device.</summary>
     public bool Headless { get; init; }
 
@@ -23,4 +32,13 @@ public sealed record LaunchOptions
 
     /// <summary>Print the usage text and exit.</summary>
     public bool ShowHelp { get; init; }
+
+    /// <summary>An engine demo scene to show instead of the game ("gallery"), or null.</summary>
+    public string? Demo { get; init; }
+
+    /// <summary>Save the window as a PNG here at <see cref="ScreenshotAt"/>, then quit.</summary>
+    public string? ScreenshotFile { get; init; }
+
+    /// <summary>Game time in seconds of the screenshot.</summary>
+    public double ScreenshotAt { get; init; } = 1d;
 }

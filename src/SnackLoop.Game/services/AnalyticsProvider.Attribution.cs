@@ -1,0 +1,63 @@
+using SnackLoop.Platform.Attribution;
+
+namespace Marlin;
+
+public sealed partial class AnalyticsProvider
+{
+    private AttributionSession? _tenjin;
+    private bool _wasTenjinFirstInitialization;
+
+    /// <summary>Starts the first attribution service; called once by start-up after the ads are up.</summary>
+    public void InitializeTenjin()
+    {
+        _wasTenjinFirstInitialization = true;
+        ActivateTenjin(false);
+    }
+
+    /// <summary>Sends a named event to the first attribution service (no queue, no connectivity check).</summary>
+    public void SendEventToTenjin(string eventName) => _attribution?.GetInstance(_settings.TenjinApiKey)
+        .SendEvent(eventName);
+
+    /// <summary>Re-applies the stored consent to the first attribution service.</summary>
+    public void OptInTenjin() => ActivateTenjin(true);
+
+    /// <summary>Re-applies the stored consent to the first attribution service.</summary>
+    public void OptOutTenjin() => ActivateTenjin(true);
+
+    /// <inheritdoc />
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused)
+        {
+            ActivateTenjin(false);
+        }
+    }
+
+    private void ActivateTenjin(bool reInitialize)
+    {
+        if (!_wasTenjinFirstInitialization || _attribution is null)
+        {
+            return;
+        }
+
+        if (!reInitialize && (_tenjin is not null || !InternetChecker.InternetAvailable))
+        {
+            return;
+        }
+
+        _tenjin = _attribution.GetInstance(_settings.TenjinApiKey);
+        if (ServiceProvider.HasInstance && ServiceProvider.Instance!.GdprApplicable)
+        {
+            if (ServiceProvider.Instance.GdprTenjinConsentGranted)
+            {
+                _tenjin.OptIn();
+            }
+            else
+            {
+                _tenjin.OptOut();
+            }
+        }
+
+        _tenjin.Connect();
+    }
+}

@@ -1,0 +1,113 @@
+using System.Collections;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Net;
+using SnackLoop.Engine.Routines;
+using SnackLoop.Platform.Connectivity;
+
+namespace Marlin;
+
+/// <summary>
+/// Keeps the process-wide flag of whether the internet can be reached, refreshed by probe runs that follow each
+/// other for as long as the checker exists, and raises <see cref="InternetAvailabilityChanged"/> when it flips.
+/// A run first asks whether there is any network at all, then sends echo requests to three addresses and
+/// counts as online when any of them answers.
+/// </summary>
+public sealed class InternetChecker : Behaviour
+{
+    private static bool _internetAvailable = true;
+    private bool _exInternetStatus = true;
+    private bool _isRunning;
+
+    /// <summary>Raised with the new availability when it changes.</summary>
+    public static event Action<bool>? InternetAvailabilityChanged;
+
+    /// <summary>Whether the last probe run reached the internet; true when the process starts.</summary>
+    public static bool InternetAvailable => _internetAvailable;
+
+    /// <summary>
+    /// True once a probe run of this process has finished (the flag is no longer only the start value).
+    /// </summary>
+    public static bool HasProbed { get; private set; }
+
+    /// <summary>The first probe address.</summary>
+    public string IP1 { get; set; } = "127.0.0.1";
+
+    /// <summary>The second probe address.</summary>
+    public string IP2 { get; set; } = "127.0.0.1";
+
+    /// <summary>The third probe address.</summary>
+    public string IP3 { get; set; } = "::1";
+
+    /// <summary>Real seconds between two probe runs.</summary>
+    public float CheckDelay { get; set; } = 2f;
+
+    /// <summary>Real seconds an echo request waits for its answer.</summary>
+    public float MaxResponseTime { get; set; } = 3f;
+
+    /// <summary>The echo probe; set when the scene is built.</summary>
+    internal IEchoProbe? Probe { get; set; }
+
+    /// <summary>The "any network at all" flag; set when the scene is built.</summary>
+    internal INetworkStatus? Network { get; set; }
+
+    /// <summary>Starts a probe run unless one is running.</summary>
+    public void Init()
+    {
+        if (!_isRunning)
+        {
+            StartCoroutine(CheckInternetConnection());
+        }
+    }
+
+    /// <summary>Back to the state of a freshly started process: online, nobody listening, nothing probed.</summary>
+    internal static void ResetForNewRun()
+    {
+        _internetAvailable = true;
+        HasProbed = false;
+        InternetAvailabilityChanged = null;
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (!_isRunning)
+        {
+            StartCoroutine(CheckInternetConnection());
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisable() => _isRunning = false;
+
+    private IEnumerator CheckInternetConnection()
+    {
+        _isRunning = true;
+        var success = false;
+        if (Network?.IsNetworkAvailable ?? true)
+        {
+            // The requests carry the deadline themselves, measured in real time by the probe: a headless host
+            // that runs faster than real time must not declare a live network dead.
+            var timeout = Math.Max(1, (int)(MaxResponseTime * 1000f));
+            var requests = new[] { Probe!.Send(IP1, timeout), Probe.Send(IP2, timeout), Probe.Send(IP3, timeout) };
+            yield return null;
+            var wait = new WaitForSecondsRealtime(0.05f);
+            while (!requests.Any(r => r.Replied) && !requests.All(r => r.IsDone))
+            {
+                yield return wait;
+            }
+
+            success = requests.Any(r => r.Replied);
+        }
+
+        _internetAvailable = success;
+        HasProbed = true;
+        if (_internetAvailable != _exInternetStatus)
+        {
+            _exInternetStatus = _internetAvailable;
+            InternetAvailabilityChanged?.Invoke(_internetAvailable);
+        }
+
+        yield return new WaitForSecondsRealtime(CheckDelay);
+        _isRunning = false;
+    }
+}
