@@ -30,13 +30,12 @@ internal sealed class Nachos : IFoodRecipe
         }
 
         sketch.Detail([.. cheese], Tone.Glossy(Tone.Hex("#ffa51f"), 0.35f), new Stroke(InkStyle.Standard.Color, 3.2f));
-        foreach (var at in new Vector2[] { new(52, 66), new(78, 70) })
+        foreach (var (at, r) in new[] { (new Vector2(44, 74), 7f), (new Vector2(70, 58), 6f), (new Vector2(86, 80), 5.5f) })
         {
-            sketch.Detail(at, new Vector2(8.5f), InkStyle.Standard.Color);
-            sketch.Add(new RingShape(at, 3.4f, 7.2f, 0, 360) { Fill = Tone.Glossy(Jalapeno, 0.3f) }, PartRole.Detail);
-            sketch.Detail(at, new Vector2(3.4f), Tone.Hex("#d9f2b0"));
-            sketch.Detail(at + new Vector2(1.2f, -1), new Vector2(1.1f), Tone.Hex("#fff8e0"));
-            sketch.Detail(at + new Vector2(-1.4f, 1), new Vector2(1.1f), Tone.Hex("#fff8e0"));
+            sketch.Detail(at, new Vector2(r + 1.3f), InkStyle.Standard.Color);
+            sketch.Add(new RingShape(at, r * 0.45f, r, 0, 360) { Fill = Tone.Glossy(Jalapeno, 0.3f) }, PartRole.Detail);
+            sketch.Detail(at, new Vector2(r * 0.45f), Tone.Hex("#d9f2b0"));
+            sketch.Detail(at + new Vector2(1, -0.8f), new Vector2(1f), Tone.Hex("#fff8e0"));
         }
 
         sketch.Shine(new Vector2(54, 58), new Vector2(7, 2.4f), -15f);

@@ -19,15 +19,18 @@ internal sealed class Taco : IFoodRecipe
     {
         var back = Poly.Shift(Half(), new Vector2(4, -7));
         sketch.Body(back, Tone.Darker(Shell, 0.12f));
-        var leaf = new List<Vector2> { new(14, 62) };
-        for (var i = 0; i <= 16; i++)
+        var leaf = new PathBuilder(16, 62).LineTo(16, 50);
+        const int Bumps = 8;
+        for (var i = 0; i < Bumps; i++)
         {
-            var x = 14 + (i * 100 / 16f);
-            leaf.Add(new Vector2(x, 44 + (i % 2 == 0 ? -4 : 4) - (12 * MathF.Sin(i * MathF.PI / 16))));
+            var x0 = 16 + (i * 96f / Bumps);
+            var x1 = x0 + (96f / Bumps);
+            var lift = 12f * MathF.Sin((i + 0.5f) * MathF.PI / Bumps);
+            leaf.QuadTo((x0 + x1) / 2f, 32 - lift, x1, 46 - (lift * 0.5f), 6);
         }
 
-        leaf.Add(new Vector2(114, 62));
-        sketch.Body([.. leaf], Tone.Glossy(Lettuce, 0.3f));
+        leaf.LineTo(112, 62);
+        sketch.Body(leaf.Build(), Tone.Glossy(Lettuce, 0.3f));
         (float X, float Y, float A)[] dice = [(34, 44, 10), (58, 36, -15), (82, 38, 20), (96, 50, -5)];
         foreach (var (x, y, a) in dice)
         {

@@ -31,10 +31,12 @@ internal sealed class Waffle : IFoodRecipe
         }
 
         var pool = new List<Vector2>();
-        for (var i = 0; i < 24; i++)
+        for (var i = 0; i < 48; i++)
         {
-            var wobble = i % 4 == 1 ? 9f : 2f * MathF.Sin(i * 2.1f);
-            pool.Add(new Vector2(68, 62) + (Poly.Direction(i * 15f, 24f + wobble) * new Vector2(1.1f, 0.85f)));
+            var angle = i * 7.5f;
+            var drip = (10f * MathF.Pow(MathF.Max(0f, MathF.Cos((angle - 60f) * MathF.PI / 180f * 3f)), 8f))
+                + (3f * MathF.Sin(angle * 4f * MathF.PI / 180f));
+            pool.Add(new Vector2(66, 60) + (Poly.Direction(angle, 23f + drip) * new Vector2(1.1f, 0.85f)));
         }
 
         sketch.Detail(Turn([.. pool]), Paint.Vertical(Tone.Lighter(Syrup, 0.25f), Syrup),

@@ -9,8 +9,18 @@ namespace Tumble.Content.Art.Icons;
 /// <summary>The icons of the upgrades and timed rewards: golden claw, depth, catch size, offline earnings.</summary>
 internal static class UpgradeIcons
 {
-    public static Sketch GoldenClaw() =>
-        SketchFit.Into(ClawHeadDrawing.Parts(ClawSkin.Golden, ClawPose.Closed), IconArt.Size, IconArt.Size, 8f);
+    public static Sketch GoldenClaw()
+    {
+        var sketch = SketchFit.Into(ClawHeadDrawing.Parts(ClawSkin.Golden, ClawPose.Open), IconArt.Size, IconArt.Size,
+            7f);
+        foreach (var (x, y, size) in new[] { (22f, 26f, 10f), (106f, 40f, 8f), (100f, 104f, 7f) })
+        {
+            sketch.Detail(Poly.Twinkle(new Vector2(x, y), size), Tone.Hex("#fff6c8"),
+                new Stroke(Tone.Hex("#d08e10"), 1.6f));
+        }
+
+        return sketch;
+    }
 
     public static Sketch Depth()
     {

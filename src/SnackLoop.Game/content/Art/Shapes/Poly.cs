@@ -138,6 +138,46 @@ public static class Poly
         return [.. halfPath, .. mirrored];
     }
 
+    /// <summary>The closed outline with points added so no edge is longer than <paramref name="maxStep"/>.</summary>
+    public static Vector2[] Densify(IReadOnlyList<Vector2> outline, float maxStep)
+    {
+        var dense = new List<Vector2>();
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var a = outline[i];
+            var b = outline[(i + 1) % outline.Count];
+            var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(a, b) / maxStep));
+            for (var s = 0; s < steps; s++)
+            {
+                dense.Add(Vector2.Lerp(a, b, s / (float)steps));
+            }
+        }
+
+        return [.. dense];
+    }
+
+    /// <summary>
+    /// The closed outline with its edge made of round bumps about <paramref name="step"/> pixels apart, each
+    /// bulging <paramref name="depth"/> pixels away from the middle (lettuce, frosting, clouds).
+    /// </summary>
+    public static Vector2[] Scallop(IReadOnlyList<Vector2> outline, float step, float depth)
+    {
+        var dense = Densify(outline, step);
+        var middle = Centroid(outline);
+        var points = new List<Vector2>();
+        for (var i = 0; i < dense.Length; i++)
+        {
+            var a = dense[i];
+            var b = dense[(i + 1) % dense.Length];
+            var half = (a + b) / 2f;
+            points.Add(a);
+            points.AddRange(Curve.Quadratic(a, half + (Vector2.Normalize(half - middle) * depth * 2f), b, 5)
+                .SkipLast(1));
+        }
+
+        return [.. points];
+    }
+
     /// <summary>The average of the points (a good enough middle for convex outlines).</summary>
     public static Vector2 Centroid(IReadOnlyList<Vector2> points)
     {

@@ -47,7 +47,7 @@ public static class GoldenTreatment
     {
         yield return new EllipseShape(center, new Vector2(radius))
         {
-            Fill = Paint.Radial(PaleGold.WithAlpha(0.95f), Gold.WithAlpha(0f)),
+            Fill = Paint.Radial(PaleGold, Gold.WithAlpha(0f)),
         };
         const int Rays = 12;
         for (var i = 0; i < Rays; i++)
@@ -60,7 +60,7 @@ public static class GoldenTreatment
                 center + Poly.Direction(angle + 4f, radius * 0.25f),
             ])
             {
-                Fill = Paint.Radial(Gold.WithAlpha(0.55f), PaleGold.WithAlpha(0.05f)),
+                Fill = PaleGold.WithAlpha(0.42f),
             };
         }
     }
