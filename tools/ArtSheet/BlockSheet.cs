@@ -4,7 +4,8 @@ using Tumble.Content.Art.Blocks;
 
 namespace ArtSheet;
 
-/// <summary>The tank pieces: the wall tile in every depth tint, side and middle decorations, plate, bar, bulbs.</summary>
+/// <summary>The tank pieces: the wall tile in every depth tint, side and middle decorations, plate, bar,
+/// bulbs.</summary>
 internal static class BlockSheet
 {
     public static void Build(Transform root)

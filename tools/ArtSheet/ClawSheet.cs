@@ -4,7 +4,8 @@ using Tumble.Content.Art.Claw;
 
 namespace ArtSheet;
 
-/// <summary>The claw: assembled heads, the parts laid side by side, the bulb, cable, rail, carriage and badges.</summary>
+/// <summary>The claw: assembled heads, the parts laid side by side, the bulb, cable, rail, carriage and
+/// badges.</summary>
 internal static class ClawSheet
 {
     public static void Build(Transform root)
@@ -47,7 +48,8 @@ internal static class ClawSheet
         Grid.Place(root, ClawArt.MultiplierBadge(active: false), new Vector2(1.7f, y), 1.2f);
         for (var i = 0; i < 6; i++)
         {
-            Grid.Native(root, ClawArt.CableSegment, new Vector2(3.2f, y + 1.2f - (i * ClawArt.CableSegment.WorldSize.Y)));
+            Grid.Native(root, ClawArt.CableSegment,
+                new Vector2(3.2f, y + 1.2f - (i * ClawArt.CableSegment.WorldSize.Y)));
         }
 
         Grid.Caption(root, "bulb off · on · glow+on · x2 on · off · cable tiles", new Vector2(0, y - 1.1f));
@@ -63,7 +65,8 @@ internal static class ClawSheet
         Grid.Native(root, ClawArt.Holder(ClawSkin.Common), rig + new Vector2(0, 0.9f), 1);
         for (var i = 0; i < 3; i++)
         {
-            Grid.Native(root, ClawArt.CableSegment, rig + new Vector2(0, 0.6f - (i * ClawArt.CableSegment.WorldSize.Y)));
+            Grid.Native(root, ClawArt.CableSegment,
+                rig + new Vector2(0, 0.6f - (i * ClawArt.CableSegment.WorldSize.Y)));
         }
 
         var claw = rig + new Vector2(0, -0.2f);

@@ -4,10 +4,12 @@ using SnackLoop.Engine.Rendering;
 
 namespace ArtSheet;
 
-/// <summary>Puts sprites and captions on a sheet, each sprite scaled to fit its cell with its proportions kept.</summary>
+/// <summary>Puts sprites and captions on a sheet, each sprite scaled to fit its cell with its proportions
+/// kept.</summary>
 internal static class Grid
 {
-    /// <summary>A sprite centred at <paramref name="center"/>, fitted into a square of <paramref name="cell"/> units.</summary>
+    /// <summary>A sprite centred at <paramref name="center"/>, fitted into a square of <paramref name="cell"/>
+    /// units.</summary>
     public static SpriteRenderer Place(Transform root, Sprite sprite, Vector2 center, float cell, int order = 0)
     {
         var renderer = new GameObject(sprite.Name).AddComponent<SpriteRenderer>();

@@ -44,7 +44,8 @@ internal static class TankPreview
             if (depth % 5 == 0)
             {
                 var plate = new Vector2(-1.6f, center.Y + (block / 2f) - 0.35f);
-                Grid.Native(root, BlockArt.DepthLabelPlate, plate, -4).Transform.LocalScale = new Vector3(0.45f, 0.45f, 1f);
+                Grid.Native(root, BlockArt.DepthLabelPlate, plate, -4).Transform.LocalScale = new Vector3(0.45f,
+                    0.45f, 1f);
                 Grid.Caption(root, depth + "m—", plate, 0.26f);
             }
 

@@ -26,8 +26,8 @@ internal static class UiSheet
             var y = 320 - (i * 170);
             var iconSprite = icon is { } kind ? IconArt.Sprite(kind) : null;
             UiKit.Button(canvas, UiArt.Button(style), text, new Vector2(-270, y), new Vector2(440, 150), iconSprite);
-            UiKit.Button(canvas, UiArt.Button(style, pressed: true), text, new Vector2(270, y),
-                new Vector2(440, 150), iconSprite);
+            UiKit.Button(canvas, UiArt.Button(style, pressed: true), text, new Vector2(270, y), new Vector2(440, 150),
+                iconSprite);
         }
 
         UiKit.Button(canvas, UiArt.Button(ButtonStyle.Green), "PLAY", new Vector2(0, -560), new Vector2(900, 190));

@@ -22,9 +22,9 @@ public static class ArtCatalog
         "claw" => Claw(),
         "blocks" => Blocks(),
         "ui" => Ui(),
-        "icons" => [.. Enum.GetValues<IconKind>().Select(IconArt.Sprite),
-            IconArt.ChewingHead(mouthOpen: false), IconArt.ChewingHead(mouthOpen: true), IconArt.Wheel,
-            IconArt.WheelPointer, .. Enum.GetValues<ParticleKind>().Select(IconArt.Particle)],
+        "icons" => [.. Enum.GetValues<IconKind>().Select(IconArt.Sprite), IconArt.ChewingHead(mouthOpen: false),
+            IconArt.ChewingHead(mouthOpen: true), IconArt.Wheel, IconArt.WheelPointer,
+            .. Enum.GetValues<ParticleKind>().Select(IconArt.Particle)],
         _ => throw new KeyNotFoundException("No art group " + group),
     };
 
@@ -66,7 +66,8 @@ public static class ArtCatalog
             sprites.Add(UiArt.Button(style, pressed: true));
         }
 
-        sprites.AddRange([UiArt.BarFrame, UiArt.BarFill, UiArt.Ribbon]);
+        sprites.AddRange([UiArt.BarFrame, UiArt.BarFill, UiArt.Ribbon, UiArt.Card, UiArt.ShineBurst,
+            UiArt.CountdownRing]);
         return sprites;
     }
 }

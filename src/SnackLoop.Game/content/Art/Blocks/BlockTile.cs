@@ -30,7 +30,8 @@ internal static class BlockTile
             (444, 200, 3.5f), (230, 270, 5)];
         foreach (var (x, y, r) in bubbles)
         {
-            drawing.Circle(new Vector2(x, y), r, Color.White.WithAlpha(0.35f), new Stroke(Color.White.WithAlpha(0.8f), 1.6f));
+            drawing.Circle(new Vector2(x, y), r, Color.White.WithAlpha(0.35f),
+                new Stroke(Color.White.WithAlpha(0.8f), 1.6f));
             drawing.Circle(new Vector2(x - (r * 0.35f), y - (r * 0.35f)), r * 0.28f, Color.White.WithAlpha(0.9f));
         }
 
@@ -48,14 +49,13 @@ internal static class BlockTile
 
     private static void Panel(VectorDrawing drawing, RectPixels box)
     {
-        drawing.Rect(box, Paint.Vertical(Tone.Hex("#f2f7ff"), Tone.Hex("#e0e9f7")), 26,
-            new Stroke(Frame, 5f));
+        drawing.Rect(box, Paint.Vertical(Tone.Hex("#f2f7ff"), Tone.Hex("#e0e9f7")), 26, new Stroke(Frame, 5f));
         var glass = Poly.RoundedRect(new Vector2(box.X + (box.Width / 2f), box.Y + (box.Height / 2f)),
             new Vector2(box.Width - 14, box.Height - 14), 20);
         foreach (var (offset, width) in new[] { (-70f, 34f), (-30f, 12f) })
         {
-            var streak = Clip.ToConvex(Clip.Band(new Vector2(box.X + (box.Width / 2f) + offset, box.Y + 140), 62f, width),
-                glass);
+            var streak = Clip.ToConvex(Clip.Band(new Vector2(box.X + (box.Width / 2f) + offset, box.Y + 140), 62f,
+                width), glass);
             if (streak.Length > 0)
             {
                 drawing.Polygon(streak, Color.White.WithAlpha(0.45f));

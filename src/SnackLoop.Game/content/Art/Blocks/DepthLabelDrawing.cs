@@ -18,15 +18,16 @@ internal static class DepthLabelDrawing
     public static VectorDrawing Draw()
     {
         var sketch = new Sketch(Width, Height);
-        sketch.Body(new RectPixels(6, 6, Width - 12, Height - 12), 30, Paint.Vertical(Tone.Hex("#7fe0ff"),
-            Tone.Hex("#2f8fe0")));
-        sketch.Detail(new RectPixels(14, 14, Width - 28, Height - 28), 22, Paint.Vertical(Tone.Hex("#243a7a").WithAlpha(0.94f),
-            Tone.Hex("#152456").WithAlpha(0.94f)));
+        sketch.Body(new RectPixels(6, 6, Width - 12, Height - 12), 30,
+            Paint.Vertical(Tone.Hex("#7fe0ff"), Tone.Hex("#2f8fe0")));
+        sketch.Detail(new RectPixels(14, 14, Width - 28, Height - 28), 22,
+            Paint.Vertical(Tone.Hex("#243a7a").WithAlpha(0.94f), Tone.Hex("#152456").WithAlpha(0.94f)));
         sketch.Detail(new RectPixels(24, 18, Width - 48, 10), 5, Color.White.WithAlpha(0.16f));
         foreach (var x in new[] { 28f, Width - 28f })
         {
             var at = new Vector2(x, Height / 2f);
-            sketch.Detail(at, new Vector2(7), Tone.Rounded(Tone.Hex("#e8eef7"), 0.3f), new Stroke(InkStyle.Fine.Color, 1.8f));
+            sketch.Detail(at, new Vector2(7), Tone.Rounded(Tone.Hex("#e8eef7"), 0.3f),
+                new Stroke(InkStyle.Fine.Color, 1.8f));
             sketch.Stroke([at + new Vector2(-4, -4), at + new Vector2(4, 4)], Tone.Hex("#6d7a94"), 1.8f);
         }
 

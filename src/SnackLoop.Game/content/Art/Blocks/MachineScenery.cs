@@ -16,10 +16,10 @@ internal static class MachineScenery
     {
         var sketch = new Sketch(BarWidth, BarHeight);
         var berry = Tone.Hex("#ff4f8b");
-        sketch.Body(new RectPixels(8, 6, BarWidth - 16, 78), 26, Paint.Vertical(Tone.Lighter(berry, 0.3f),
-            Tone.Darker(berry, 0.15f)));
-        sketch.Body(new RectPixels(28, 74, BarWidth - 56, 38), 16, Paint.Vertical(Tone.Hex("#7a5cff"),
-            Tone.Hex("#4b2fc9")));
+        sketch.Body(new RectPixels(8, 6, BarWidth - 16, 78), 26,
+            Paint.Vertical(Tone.Lighter(berry, 0.3f), Tone.Darker(berry, 0.15f)));
+        sketch.Body(new RectPixels(28, 74, BarWidth - 56, 38), 16,
+            Paint.Vertical(Tone.Hex("#7a5cff"), Tone.Hex("#4b2fc9")));
         for (var i = 0; i < 14; i++)
         {
             var at = new Vector2(52 + (i * 38.2f), 93);
@@ -46,7 +46,8 @@ internal static class MachineScenery
         var center = new Vector2(BulbSize / 2f);
         if (lit)
         {
-            drawing.Circle(center, 19, Paint.Radial(Tone.Hex("#fff6b0").WithAlpha(0.9f), Tone.Hex("#ffb300").WithAlpha(0f)));
+            drawing.Circle(center, 19,
+                Paint.Radial(Tone.Hex("#fff6b0").WithAlpha(0.9f), Tone.Hex("#ffb300").WithAlpha(0f)));
         }
 
         var glass = lit ? Paint.Radial(Color.White, Tone.Hex("#ffd21a")) : Paint.Radial(Tone.Hex("#c9b8ff"),

@@ -5,7 +5,8 @@ using Tumble.Content.Art.Sketching;
 
 namespace Tumble.Content.Art.Blocks;
 
-/// <summary>Props for the middle of a block's back wall: bubbles, a striped sign, a porthole, a starfish, a shell, a fish.</summary>
+/// <summary>Props for the middle of a block's back wall: bubbles, a striped sign, a porthole, a starfish, a shell, a
+/// fish.</summary>
 internal static class MiddleDecorations
 {
     public const int Size = 200;
@@ -51,7 +52,8 @@ internal static class MiddleDecorations
         foreach (var (x, y, r) in bubbles)
         {
             var at = new Vector2(x, y);
-            sketch.Body(at, new Vector2(r), Paint.Radial(Color.White.WithAlpha(0.15f), Tone.Hex("#bfefff").WithAlpha(0.75f)));
+            sketch.Body(at, new Vector2(r),
+                Paint.Radial(Color.White.WithAlpha(0.15f), Tone.Hex("#bfefff").WithAlpha(0.75f)));
             sketch.Shine(at + new Vector2(-r * 0.35f, -r * 0.4f), new Vector2(r * 0.32f, r * 0.16f), -40f, 0.9f);
             sketch.Glint(at + new Vector2(r * 0.4f, r * 0.35f), r * 0.09f, 0.7f);
         }
@@ -78,7 +80,8 @@ internal static class MiddleDecorations
     {
         var rim = Paint.Linear(Tone.Hex("#f3f6fb"), Tone.Hex("#7f8ca6"), new Vector2(0.6f, 0.8f));
         sketch.Add(new RingShape(center, 58, 80, 0, 360) { Fill = rim }, PartRole.Body);
-        sketch.Detail(center, new Vector2(58), Paint.Radial(Tone.Hex("#6fd8ff"), Tone.Hex("#1f6fc4"), new Vector2(0.4f, 0.35f)));
+        sketch.Detail(center, new Vector2(58),
+            Paint.Radial(Tone.Hex("#6fd8ff"), Tone.Hex("#1f6fc4"), new Vector2(0.4f, 0.35f)));
         var fish = Poly.Ellipse(center + new Vector2(-6, 8), new Vector2(22, 12), 0, 24);
         sketch.Detail(fish, Tone.Hex("#175aa6"));
         sketch.Detail([center + new Vector2(14, 8), center + new Vector2(32, -4), center + new Vector2(32, 20)],
@@ -101,7 +104,8 @@ internal static class MiddleDecorations
         {
             for (var k = 1; k <= 3; k++)
             {
-                sketch.Detail(center + Poly.Direction((i * 72f) - 80f, k * 15f), new Vector2(3.2f), Tone.Hex("#fff1e0"));
+                sketch.Detail(center + Poly.Direction((i * 72f) - 80f, k * 15f), new Vector2(3.2f),
+                    Tone.Hex("#fff1e0"));
             }
         }
 
@@ -121,7 +125,8 @@ internal static class MiddleDecorations
                 new Vector2(66, 62))], Tone.Hex("#e0699e"), 3f);
         }
 
-        sketch.Body(Poly.RoundedRect(center + new Vector2(0, 56), new Vector2(46, 16), 7), Tone.Glossy(Tone.Hex("#ffb3d3"), 0.3f));
+        sketch.Body(Poly.RoundedRect(center + new Vector2(0, 56), new Vector2(46, 16), 7),
+            Tone.Glossy(Tone.Hex("#ffb3d3"), 0.3f));
         sketch.Shine(center + new Vector2(-30, -26), new Vector2(14, 5), -35f, 0.6f);
     }
 
@@ -130,14 +135,15 @@ internal static class MiddleDecorations
         var orange = Tone.Hex("#ff8a2a");
         sketch.Body([center + new Vector2(40, 0), center + new Vector2(78, -34), center + new Vector2(70, 0),
             center + new Vector2(78, 34)], Tone.Glossy(orange, 0.2f));
-        sketch.Body(center + new Vector2(-6, 0), new Vector2(56, 40), Paint.Radial(Tone.Lighter(orange, 0.45f),
-            Tone.Darker(orange, 0.12f), new Vector2(0.35f, 0.35f)));
+        sketch.Body(center + new Vector2(-6, 0), new Vector2(56, 40),
+            Paint.Radial(Tone.Lighter(orange, 0.45f), Tone.Darker(orange, 0.12f), new Vector2(0.35f, 0.35f)));
         sketch.Detail(Clip.ToConvex(Clip.Band(center + new Vector2(6, 0), 90f, 14f),
             Poly.Ellipse(center + new Vector2(-6, 0), new Vector2(56, 40), 0, 40)), Color.White.WithAlpha(0.9f));
         sketch.Body(center + new Vector2(-34, -8), new Vector2(11), Color.White);
         sketch.Detail(center + new Vector2(-32, -8), new Vector2(6), InkStyle.Fine.Color);
         sketch.Glint(center + new Vector2(-34, -11), 2.2f);
-        sketch.Stroke([.. Curve.Arc(center + new Vector2(-44, 12), new Vector2(7, 5), 20, 150, 8)], InkStyle.Fine.Color, 2.6f);
+        sketch.Stroke([.. Curve.Arc(center + new Vector2(-44, 12), new Vector2(7, 5), 20, 150, 8)],
+            InkStyle.Fine.Color, 2.6f);
         sketch.Shine(center + new Vector2(-20, -26), new Vector2(14, 4), -20f, 0.7f);
     }
 }

@@ -136,8 +136,8 @@ internal static class SideDecorations
                 path.Add(new Vector2(x + (8f * MathF.Sin((y / 40f) + phase)), y));
             }
 
-            sketch.Body(Tube.Tapered(path, 9f, 3f), Paint.Linear(Tone.Lighter(green, 0.3f), Tone.Darker(green, 0.2f),
-                Vector2.UnitX));
+            sketch.Body(Tube.Tapered(path, 9f, 3f),
+                Paint.Linear(Tone.Lighter(green, 0.3f), Tone.Darker(green, 0.2f), Vector2.UnitX));
         }
 
         sketch.Body(Poly.RoundCorners([new(10, Height - 8), new(18, Height - 34), new(44, Height - 40),

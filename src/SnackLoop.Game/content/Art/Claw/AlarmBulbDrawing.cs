@@ -38,10 +38,10 @@ internal static class AlarmBulbDrawing
     {
         var drawing = new VectorDrawing(GlowSize, GlowSize);
         var center = new Vector2(GlowSize / 2f);
-        drawing.Circle(center, (GlowSize / 2f) - 1f, Paint.Radial(Tone.Hex("#ff5a4a").WithAlpha(0.85f),
-            Tone.Hex("#ff2020").WithAlpha(0f)));
-        drawing.Circle(center, GlowSize * 0.18f, Paint.Radial(Color.White.WithAlpha(0.9f),
-            Tone.Hex("#ffd0c0").WithAlpha(0f)));
+        drawing.Circle(center, (GlowSize / 2f) - 1f,
+            Paint.Radial(Tone.Hex("#ff5a4a").WithAlpha(0.85f), Tone.Hex("#ff2020").WithAlpha(0f)));
+        drawing.Circle(center, GlowSize * 0.18f,
+            Paint.Radial(Color.White.WithAlpha(0.9f), Tone.Hex("#ffd0c0").WithAlpha(0f)));
         return drawing;
     }
 }

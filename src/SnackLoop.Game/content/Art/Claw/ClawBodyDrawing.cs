@@ -22,8 +22,8 @@ internal static class ClawBodyDrawing
         sketch.Add(new RingShape(ClawRig.Eye, 4.2f, 9f, 0, 360) { Fill = colors.Metal }, PartRole.Body);
         sketch.Body(Poly.RoundedRect(new Vector2(80, 30), new Vector2(36, 14), 5), colors.Metal);
         var hub = Poly.Ellipse(ClawRig.HubCenter, ClawRig.HubRadii, 0, 48);
-        sketch.Body(hub, Paint.Radial(Tone.Lighter(colors.Hub, 0.45f), Tone.Darker(colors.Hub, 0.2f),
-            new Vector2(0.38f, 0.3f)));
+        sketch.Body(hub,
+            Paint.Radial(Tone.Lighter(colors.Hub, 0.45f), Tone.Darker(colors.Hub, 0.2f), new Vector2(0.38f, 0.3f)));
         sketch.Detail(Clip.ToConvex(Clip.Band(ClawRig.HubCenter + new Vector2(0, 6), 0f, 11f), hub),
             Tone.Glossy(colors.Band, 0.3f), new Stroke(InkStyle.Standard.Color, 2.4f));
         foreach (var x in new[] { 54f, 80f, 106f })

@@ -5,7 +5,8 @@ using Tumble.Content.Art.Sketching;
 
 namespace Tumble.Content.Art.Claw;
 
-/// <summary>A side prong of the claw: a curved, tapering hook on a bolted hinge, left or mirrored to the right.</summary>
+/// <summary>A side prong of the claw: a curved, tapering hook on a bolted hinge, left or mirrored to the
+/// right.</summary>
 internal static class ClawProngDrawing
 {
     public static Sketch Sketch(ClawSkin skin, ClawPose pose, bool right)
@@ -22,11 +23,12 @@ internal static class ClawProngDrawing
         var tube = Tube.Tapered(path, 8.5f, 4.5f);
         sketch.Body(Mirror(tube, right), colors.Metal);
         var shine = Poly.Shift([.. path.Skip(3).Take(10)], new Vector2(-3.5f, -1));
-        sketch.Add(new PolylineShape(Mirror(shine, right), false) { Outline = new Stroke(Color.White.WithAlpha(0.7f), 2.4f) },
-            PartRole.Highlight);
+        sketch.Add(new PolylineShape(Mirror(shine, right),
+            false) { Outline = new Stroke(Color.White.WithAlpha(0.7f), 2.4f) }, PartRole.Highlight);
         sketch.Body(Mirror([.. Poly.Ellipse(hinge, new Vector2(10), 0, 28)], right),
             Tone.Rounded(colors.MetalLight, 0.15f));
-        sketch.Detail(Mirror([.. Poly.Ellipse(hinge, new Vector2(3.6f), 0, 16)], right), Tone.Darker(colors.MetalDark, 0.2f));
+        sketch.Detail(Mirror([.. Poly.Ellipse(hinge, new Vector2(3.6f), 0, 16)], right),
+            Tone.Darker(colors.MetalDark, 0.2f));
         return sketch;
     }
 

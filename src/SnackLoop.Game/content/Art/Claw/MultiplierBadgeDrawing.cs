@@ -17,8 +17,8 @@ internal static class MultiplierBadgeDrawing
         var burst = active ? Tone.Hex("#ffb21f") : Tone.Hex("#4aa8ff");
         sketch.Body(Poly.Star(center, 40, 31, 12), Paint.Radial(Tone.Lighter(burst, 0.35f), Tone.Darker(burst, 0.15f)));
         var disc = active ? Tone.Hex("#ff4d6d") : Tone.Hex("#3a63d6");
-        sketch.Body(center, new Vector2(27), Paint.Radial(Tone.Lighter(disc, 0.35f), Tone.Darker(disc, 0.15f),
-            new Vector2(0.4f, 0.35f)));
+        sketch.Body(center, new Vector2(27),
+            Paint.Radial(Tone.Lighter(disc, 0.35f), Tone.Darker(disc, 0.15f), new Vector2(0.4f, 0.35f)));
         var ink = InkStyle.Standard.Color;
         Glyphs(sketch, new Stroke(ink, 9f));
         Glyphs(sketch, new Stroke(Color.White, 4.5f));

@@ -40,7 +40,8 @@ internal sealed class Burrito : IFoodRecipe
         foil.Add(new Vector2(24, 92));
         var foilShape = Turn(Clip.ToConvex([.. foil], Poly.RoundedRect(new Vector2(60, 64), new Vector2(86, 54), 26)));
         sketch.Body(foilShape, Paint.Linear(Color.White, Foil, new Vector2(0.3f, 1f)));
-        foreach (var (from, to) in new[] { ((28f, 50f), (44f, 56f)), ((30f, 74f), (46f, 70f)), ((40f, 84f), (48f, 90f)) })
+        foreach (var (from, to) in new[] { ((28f, 50f), (44f, 56f)), ((30f, 74f), (46f, 70f)),
+            ((40f, 84f), (48f, 90f)) })
         {
             sketch.Add(new PolylineShape(Turn([new Vector2(from.Item1, from.Item2), new Vector2(to.Item1, to.Item2)]),
                 false) { Outline = new Stroke(Tone.Hex("#9aa6b8"), 1.8f) }, PartRole.Detail);

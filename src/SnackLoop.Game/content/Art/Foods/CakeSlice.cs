@@ -37,7 +37,8 @@ internal sealed class CakeSlice : IFoodRecipe
         var berry = new PathBuilder(74, 22).CubicTo(86, 18, 92, 28, 87, 38).QuadTo(82, 48, 74, 48)
             .QuadTo(66, 48, 61, 38).CubicTo(56, 28, 62, 18, 74, 22).Build();
         sketch.Body(berry, Tone.Rounded(Cherry, 0.35f));
-        foreach (var seed in new Vector2[] { new(68, 28), new(76, 27), new(82, 33), new(72, 36), new(80, 41), new(66, 37) })
+        foreach (var seed in new Vector2[] { new(68, 28), new(76, 27), new(82, 33), new(72, 36), new(80, 41),
+            new(66, 37) })
         {
             sketch.Detail(seed, new Vector2(1.2f, 1.8f), Tone.Hex("#ffe680"));
         }

@@ -51,7 +51,8 @@ internal sealed class CherryPie : IFoodRecipe
         for (var i = 0; i < 18; i++)
         {
             var at = Top + (Poly.Direction(i * 20f, 1f) * new Vector2(49, 24.5f));
-            sketch.Detail(at, new Vector2(5.5f, 4.5f), Tone.Glossy(Pastry, 0.3f), new Stroke(Tone.Darker(Pastry, 0.4f), 1.6f));
+            sketch.Detail(at, new Vector2(5.5f, 4.5f), Tone.Glossy(Pastry, 0.3f),
+                new Stroke(Tone.Darker(Pastry, 0.4f), 1.6f));
         }
 
         sketch.Shine(new Vector2(52, 46), new Vector2(8, 2.4f), -8f, 0.8f);

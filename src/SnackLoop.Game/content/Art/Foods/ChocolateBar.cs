@@ -18,8 +18,7 @@ internal sealed class ChocolateBar : IFoodRecipe
 
     public void Draw(Sketch sketch)
     {
-        sketch.Body(Turn(Poly.RoundedRect(new Vector2(64, 46), new Vector2(64, 52), 6)),
-            Tone.Glossy(Chocolate, 0.15f));
+        sketch.Body(Turn(Poly.RoundedRect(new Vector2(64, 46), new Vector2(64, 52), 6)), Tone.Glossy(Chocolate, 0.15f));
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

@@ -21,11 +21,13 @@ internal sealed class Cookie : IFoodRecipe
         for (var i = 0; i < edge.Length; i++)
         {
             var angle = i * 360f / edge.Length;
-            var r = 49f + (1.8f * MathF.Sin(angle * 7f * MathF.PI / 180f)) + (1.2f * MathF.Cos(angle * 3f * MathF.PI / 180f));
+            var radians = angle * MathF.PI / 180f;
+            var r = 49f + (1.8f * MathF.Sin(radians * 7f)) + (1.2f * MathF.Cos(radians * 3f));
             edge[i] = new Vector2(64, 64) + Poly.Direction(angle, r);
         }
 
-        sketch.Body(edge, Paint.Radial(Tone.Lighter(Baked, 0.35f), Tone.Darker(Baked, 0.12f), new Vector2(0.4f, 0.35f)));
+        sketch.Body(edge,
+            Paint.Radial(Tone.Lighter(Baked, 0.35f), Tone.Darker(Baked, 0.12f), new Vector2(0.4f, 0.35f)));
         sketch.Detail(Poly.Scale(edge, new Vector2(64, 64), new Vector2(0.84f)), Tone.Lighter(Baked, 0.18f));
         (float X, float Y, float R)[] chips = [(46, 42, 7), (72, 36, 6), (90, 56, 7), (58, 62, 7.5f), (38, 74, 6.5f),
             (78, 80, 7), (58, 92, 6), (92, 84, 5), (32, 52, 4.5f)];

@@ -18,12 +18,12 @@ internal sealed class CornDog : IFoodRecipe
 
     public void Draw(Sketch sketch)
     {
-        sketch.Body(Turn(Poly.RoundedRect(new Vector2(64, 100), new Vector2(9, 34), 4)), Paint.Linear(Stick,
-            Tone.Darker(Stick, 0.18f), Vector2.UnitX));
+        sketch.Body(Turn(Poly.RoundedRect(new Vector2(64, 100), new Vector2(9, 34), 4)),
+            Paint.Linear(Stick, Tone.Darker(Stick, 0.18f), Vector2.UnitX));
         var jacket = new List<Vector2>(Curve.Arc(new Vector2(64, 30), new Vector2(21, 20), 180, 360, 16));
         jacket.AddRange(Curve.Arc(new Vector2(64, 70), new Vector2(21, 20), 0, 180, 16));
-        sketch.Body(Turn([.. jacket]), Paint.Linear(Tone.Lighter(Batter, 0.35f), Tone.Darker(Batter, 0.15f),
-            Vector2.UnitX));
+        sketch.Body(Turn([.. jacket]),
+            Paint.Linear(Tone.Lighter(Batter, 0.35f), Tone.Darker(Batter, 0.15f), Vector2.UnitX));
         var random = new Random(9);
         for (var i = 0; i < 12; i++)
         {
@@ -32,9 +32,11 @@ internal sealed class CornDog : IFoodRecipe
         }
 
         var squiggle = Curve.Wave(new Vector2(64, 22), new Vector2(64, 82), 8f, 3.5f, 60).ToArray();
-        sketch.Detail(Turn(Tube.Along(squiggle, 2.6f)), Tone.Glossy(Ketchup, 0.3f), new Stroke(InkStyle.Standard.Color, 1.8f));
+        sketch.Detail(Turn(Tube.Along(squiggle, 2.6f)), Tone.Glossy(Ketchup, 0.3f),
+            new Stroke(InkStyle.Standard.Color, 1.8f));
         var second = Curve.Wave(new Vector2(66, 30), new Vector2(66, 76), -6f, 2.5f, 44).ToArray();
-        sketch.Detail(Turn(Tube.Along(second, 2.2f)), Tone.Glossy(Mustard, 0.3f), new Stroke(InkStyle.Standard.Color, 1.6f));
+        sketch.Detail(Turn(Tube.Along(second, 2.2f)), Tone.Glossy(Mustard, 0.3f),
+            new Stroke(InkStyle.Standard.Color, 1.6f));
         sketch.Shine(Turn([new Vector2(52, 40)])[0], new Vector2(3.4f, 14), 0f, 0.6f);
     }
 

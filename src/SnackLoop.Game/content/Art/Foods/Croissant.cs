@@ -24,8 +24,8 @@ internal sealed class Croissant : IFoodRecipe
             var distance = 50f - (across * 0.2f);
             var at = Hub + Poly.Direction(angle, distance);
             var outline = Poly.Ellipse(at, new Vector2(along + 2, across), angle - 90f, 32);
-            sketch.Body(outline, Paint.Radial(Tone.Lighter(Baked, 0.4f), Tone.Darker(Baked, 0.15f),
-                new Vector2(0.45f, 0.3f)));
+            sketch.Body(outline,
+                Paint.Radial(Tone.Lighter(Baked, 0.4f), Tone.Darker(Baked, 0.15f), new Vector2(0.45f, 0.3f)));
             var shine = at + Poly.Direction(angle, across * 0.35f) + Poly.Direction(angle - 90f, along * 0.2f);
             sketch.Shine(shine, new Vector2(across * 0.35f, 2.2f), angle - 90f, 0.55f);
         }

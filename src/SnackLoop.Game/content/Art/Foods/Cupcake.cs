@@ -31,9 +31,11 @@ internal sealed class Cupcake : IFoodRecipe
         sketch.Body(new Vector2(64, 58), new Vector2(33, 12), frosting);
         sketch.Body(new Vector2(64, 45), new Vector2(23, 10.5f), frosting);
         sketch.Body(new PathBuilder(50, 40).QuadTo(58, 22, 70, 24).QuadTo(76, 32, 78, 40).Build(), frosting);
-        FoodMarks.Sprinkles(sketch, [(38, 70, 20), (54, 76, -30), (76, 74, 60), (92, 68, 10), (46, 58, 80),
-            (70, 60, 30), (86, 55, -50), (58, 46, -10), (74, 44, 45)]);
-        var stem = Tube.Along([.. Curve.Quadratic(new Vector2(66, 16), new Vector2(69, 7), new Vector2(78, 4), 8)], 1.8f);
+        FoodMarks.Sprinkles(sketch,
+            [(38, 70, 20), (54, 76, -30), (76, 74, 60), (92, 68, 10), (46, 58, 80), (70, 60, 30), (86, 55, -50),
+            (58, 46, -10), (74, 44, 45)]);
+        var stem = Tube.Along([.. Curve.Quadratic(new Vector2(66, 16), new Vector2(69, 7), new Vector2(78, 4), 8)],
+            1.8f);
         sketch.Body(stem, Tone.Hex("#5a8f2a"));
         sketch.Body(new Vector2(64, 21), new Vector2(8.5f), Tone.Rounded(Cherry, 0.4f));
         sketch.Glint(new Vector2(61, 18), 2.4f);

@@ -20,8 +20,8 @@ internal sealed class Donut : IFoodRecipe
     public void Draw(Sketch sketch)
     {
         sketch.Add(new RingShape(Middle, 15, 50, 0, 360) { Fill = Tone.Glossy(Dough, 0.25f) }, PartRole.Body);
-        sketch.Detail([.. Curve.Arc(Middle, new Vector2(49), 20, 160, 20), .. Curve.Arc(Middle + new Vector2(0, -4),
-            new Vector2(46, 44), 160, 20, 20)], Tone.Darker(Dough, 0.18f));
+        sketch.Detail([.. Curve.Arc(Middle, new Vector2(49), 20, 160, 20),
+            .. Curve.Arc(Middle + new Vector2(0, -4), new Vector2(46, 44), 160, 20, 20)], Tone.Darker(Dough, 0.18f));
         var outer = Outer();
         var inner = Curve.Arc(Middle, new Vector2(19.5f), 0, 360, 40).Take(40).ToArray();
         var icing = Paint.Vertical(Tone.Lighter(Pink, 0.25f), Tone.Hex("#ff5ea6"));
@@ -29,8 +29,9 @@ internal sealed class Donut : IFoodRecipe
         sketch.Detail(Half(outer, inner, 1), icing);
         sketch.Stroke(outer, InkStyle.Standard.Color, 3.2f, closed: true);
         sketch.Stroke(inner, InkStyle.Standard.Color, 3.2f, closed: true);
-        FoodMarks.Sprinkles(sketch, [(40, 44, 30), (56, 30, -20), (80, 32, 60), (92, 52, 10), (88, 76, -40),
-            (70, 92, 20), (48, 90, 75), (34, 70, -10), (62, 40, 80), (84, 62, 100), (44, 58, 120), (60, 84, -60)]);
+        FoodMarks.Sprinkles(sketch,
+            [(40, 44, 30), (56, 30, -20), (80, 32, 60), (92, 52, 10), (88, 76, -40), (70, 92, 20), (48, 90, 75),
+            (34, 70, -10), (62, 40, 80), (84, 62, 100), (44, 58, 120), (60, 84, -60)]);
         sketch.Shine(new Vector2(40, 36), new Vector2(10, 4), -40f);
         sketch.Glint(new Vector2(30, 50), 2.6f);
     }

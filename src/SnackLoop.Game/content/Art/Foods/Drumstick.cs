@@ -17,14 +17,14 @@ internal sealed class Drumstick : IFoodRecipe
 
     public void Draw(Sketch sketch)
     {
-        sketch.Body(Turn(Poly.Capsule(new Vector2(64, 70), new Vector2(64, 104), 7)), Paint.Vertical(Bone,
-            Tone.Darker(Bone, 0.12f)));
+        sketch.Body(Turn(Poly.Capsule(new Vector2(64, 70), new Vector2(64, 104), 7)),
+            Paint.Vertical(Bone, Tone.Darker(Bone, 0.12f)));
         sketch.Body(Turn(Poly.Ellipse(new Vector2(56, 110), new Vector2(9), 0, 24)), Tone.Rounded(Bone, 0.2f));
         sketch.Body(Turn(Poly.Ellipse(new Vector2(72, 110), new Vector2(9), 0, 24)), Tone.Rounded(Bone, 0.2f));
         var meat = new PathBuilder(64, 16).CubicTo(92, 16, 100, 44, 90, 62).CubicTo(84, 72, 74, 76, 70, 86)
             .LineTo(58, 86).CubicTo(54, 76, 44, 72, 38, 62).CubicTo(28, 44, 36, 16, 64, 16).Build();
-        sketch.Body(Turn(Bumpy(meat)), Paint.Radial(Tone.Lighter(Meat, 0.45f), Tone.Darker(Meat, 0.15f),
-            new Vector2(0.4f, 0.3f)));
+        sketch.Body(Turn(Bumpy(meat)),
+            Paint.Radial(Tone.Lighter(Meat, 0.45f), Tone.Darker(Meat, 0.15f), new Vector2(0.4f, 0.3f)));
         (float X, float Y, float R)[] crumbs = [(52, 34, 3), (70, 30, 2.5f), (78, 46, 3), (58, 52, 2.5f),
             (46, 48, 2.2f), (68, 64, 2.6f), (82, 58, 2), (60, 72, 2)];
         foreach (var (x, y, r) in crumbs)

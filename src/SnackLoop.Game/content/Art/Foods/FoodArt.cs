@@ -18,7 +18,8 @@ public static class FoodArt
     /// <summary>Canvas pixels per world unit: the canvas is about 1.14 units, the food in it about 0.9.</summary>
     public const float PixelsPerUnit = 112f;
 
-    /// <summary>Room kept between a food's body and the canvas edge, enough for the outline and the golden band.</summary>
+    /// <summary>Room kept between a food's body and the canvas edge, enough for the outline and the golden
+    /// band.</summary>
     private const float BodyMargin = 10f;
 
     private static readonly Dictionary<string, IFoodRecipe> ById =

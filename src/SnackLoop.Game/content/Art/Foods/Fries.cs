@@ -30,8 +30,9 @@ internal sealed class Fries : IFoodRecipe
             .QuadTo(96, 118, 90, 118).LineTo(38, 118).QuadTo(32, 118, 31, 112).Build();
         sketch.Body(box, Paint.Vertical(Tone.Lighter(Red, 0.15f), Tone.Darker(Red, 0.12f)));
         sketch.Detail([.. Curve.Cubic(new Vector2(24, 56), new Vector2(42, 76), new Vector2(86, 76),
-            new Vector2(104, 56)), .. Curve.Cubic(new Vector2(103, 62), new Vector2(86, 82), new Vector2(42, 82),
-            new Vector2(25, 62))], Color.White.WithAlpha(0.9f));
+            new Vector2(104, 56)),
+            .. Curve.Cubic(new Vector2(103, 62), new Vector2(86, 82), new Vector2(42, 82), new Vector2(25, 62))],
+            Color.White.WithAlpha(0.9f));
         sketch.Detail(Poly.Star(new Vector2(64, 96), 14, 6.5f, 5), Tone.Glossy(Cheese, 0.3f),
             new Stroke(InkStyle.Standard.Color, 2.4f));
         sketch.Shine(new Vector2(38, 92), new Vector2(3.2f, 12), 8f, 0.55f);

@@ -37,7 +37,8 @@ internal sealed class IceCream : IFoodRecipe
 
         sketch.Body(Scoop(new Vector2(64, 62), new Vector2(32, 26), 13), Tone.Rounded(Pink, 0.35f));
         sketch.Body(Scoop(new Vector2(64, 40), new Vector2(24, 19), 10), Tone.Rounded(Mint, 0.35f));
-        var stem = Tube.Along([.. Curve.Quadratic(new Vector2(67, 16), new Vector2(70, 7), new Vector2(79, 5), 8)], 1.8f);
+        var stem = Tube.Along([.. Curve.Quadratic(new Vector2(67, 16), new Vector2(70, 7), new Vector2(79, 5), 8)],
+            1.8f);
         sketch.Body(stem, Tone.Hex("#5a8f2a"));
         sketch.Body(new Vector2(65, 19), new Vector2(7.5f), Tone.Rounded(Cherry, 0.4f));
         sketch.Glint(new Vector2(62, 16), 2.2f);

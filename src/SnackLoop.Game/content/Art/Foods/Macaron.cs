@@ -19,8 +19,8 @@ internal sealed class Macaron : IFoodRecipe
         var shell = Paint.Vertical(Tone.Lighter(Shell, 0.3f), Tone.Darker(Shell, 0.06f));
         sketch.Body(Dome(92, 1f), Paint.Vertical(Tone.Darker(Shell, 0.02f), Tone.Darker(Shell, 0.14f)));
         sketch.Body(Foot(82), Tone.Darker(Shell, 0.1f));
-        sketch.Body(Poly.RoundedRect(new Vector2(64, 66), new Vector2(90, 16), 8), Paint.Vertical(Color.White,
-            Tone.Hex("#fff0d6")));
+        sketch.Body(Poly.RoundedRect(new Vector2(64, 66), new Vector2(90, 16), 8),
+            Paint.Vertical(Color.White, Tone.Hex("#fff0d6")));
         sketch.Body(Foot(54), Tone.Darker(Shell, 0.1f));
         sketch.Body(Dome(44, -1f), shell);
         sketch.Shine(new Vector2(44, 30), new Vector2(13, 4.5f), -12f);
@@ -28,7 +28,8 @@ internal sealed class Macaron : IFoodRecipe
         sketch.Shine(new Vector2(40, 66), new Vector2(10, 2), 0f, 0.6f);
     }
 
-    /// <summary>A shell: flat towards the filling, domed away from it (<paramref name="up"/> -1 domes upwards).</summary>
+    /// <summary>A shell: flat towards the filling, domed away from it (<paramref name="up"/> -1 domes
+    /// upwards).</summary>
     private static Vector2[] Dome(float flatY, float up)
     {
         var start = up < 0 ? 180f : 0f;

@@ -28,15 +28,16 @@ internal sealed class Milkshake : IFoodRecipe
         sketch.Body(glass, Paint.Vertical(Tone.Lighter(Pink, 0.3f), Tone.Hex("#f0589a")));
         sketch.Detail(Clip.ToConvex(Poly.RoundedRect(new Vector2(64, 62), new Vector2(80, 5), 0), glass),
             Tone.Lighter(Pink, 0.55f));
-        sketch.Body(Poly.RoundedRect(new Vector2(64, 116), new Vector2(44, 8), 4), Paint.Vertical(Color.White,
-            Tone.Hex("#cfe3f5")));
+        sketch.Body(Poly.RoundedRect(new Vector2(64, 116), new Vector2(44, 8), 4),
+            Paint.Vertical(Color.White, Tone.Hex("#cfe3f5")));
         (float X, float Y, float R)[] cream = [(42, 48, 11), (86, 48, 11), (56, 40, 13), (74, 38, 13), (64, 28, 12)];
         foreach (var (x, y, r) in cream)
         {
             sketch.Body(new Vector2(x, y), new Vector2(r, r * 0.85f), Tone.Rounded(Cream, 0.6f));
         }
 
-        var stem = Tube.Along([.. Curve.Quadratic(new Vector2(62, 14), new Vector2(62, 6), new Vector2(70, 4), 8)], 1.7f);
+        var stem = Tube.Along([.. Curve.Quadratic(new Vector2(62, 14), new Vector2(62, 6), new Vector2(70, 4), 8)],
+            1.7f);
         sketch.Body(stem, Tone.Hex("#5a8f2a"));
         sketch.Body(new Vector2(61, 18), new Vector2(7), Tone.Rounded(Cherry, 0.4f));
         sketch.Glint(new Vector2(58, 15), 2f);

@@ -45,7 +45,8 @@ internal sealed class Muffin : IFoodRecipe
             (78, 72, 6), (72, 56, 5), (48, 38, 4.5f), (96, 70, 4.5f)];
         foreach (var (x, y, r) in berries)
         {
-            sketch.Detail(new Vector2(x, y), new Vector2(r), Tone.Rounded(Berry, 0.3f), new Stroke(InkStyle.Standard.Color, 2f));
+            sketch.Detail(new Vector2(x, y), new Vector2(r), Tone.Rounded(Berry, 0.3f),
+                new Stroke(InkStyle.Standard.Color, 2f));
             sketch.Glint(new Vector2(x - (r * 0.35f), y - (r * 0.35f)), r * 0.25f, 0.8f);
         }
 

@@ -30,7 +30,8 @@ internal sealed class Nachos : IFoodRecipe
         }
 
         sketch.Detail([.. cheese], Tone.Glossy(Tone.Hex("#ffa51f"), 0.35f), new Stroke(InkStyle.Standard.Color, 3.2f));
-        foreach (var (at, r) in new[] { (new Vector2(44, 74), 7f), (new Vector2(70, 58), 6f), (new Vector2(86, 80), 5.5f) })
+        foreach (var (at, r) in new[] { (new Vector2(44, 74), 7f), (new Vector2(70, 58), 6f),
+            (new Vector2(86, 80), 5.5f) })
         {
             sketch.Detail(at, new Vector2(r + 1.3f), InkStyle.Standard.Color);
             sketch.Add(new RingShape(at, r * 0.45f, r, 0, 360) { Fill = Tone.Glossy(Jalapeno, 0.3f) }, PartRole.Detail);

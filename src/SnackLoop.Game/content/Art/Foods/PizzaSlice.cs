@@ -36,8 +36,8 @@ internal sealed class PizzaSlice : IFoodRecipe
         FoodMarks.Seed(sketch, new Vector2(60, 56), 40, Tone.Hex("#3fae3a"), new Vector2(4.5f, 2.2f));
         FoodMarks.Seed(sketch, new Vector2(76, 70), -30, Tone.Hex("#3fae3a"), new Vector2(4.5f, 2.2f));
         FoodMarks.Seed(sketch, new Vector2(52, 80), 70, Tone.Hex("#3fae3a"), new Vector2(4, 2));
-        var crust = Tube.Along([new Vector2(15, 33), .. Curve.Quadratic(new Vector2(15, 33), new Vector2(64, 12),
-            new Vector2(113, 33), 16)], 9f);
+        var crust = Tube.Along([new Vector2(15, 33),
+            .. Curve.Quadratic(new Vector2(15, 33), new Vector2(64, 12), new Vector2(113, 33), 16)], 9f);
         sketch.Body(crust, Tone.Glossy(Crust, 0.3f));
         sketch.Shine(new Vector2(40, 25), new Vector2(10, 2.6f), -14f, 0.65f);
         sketch.Shine(new Vector2(40, 72), new Vector2(2.4f, 10), 28f, 0.55f);

@@ -27,8 +27,8 @@ internal sealed class Pretzel : IFoodRecipe
             PartRole.Highlight);
         sketch.Add(new PolylineShape(Poly.Shift(path[70..96], new Vector2(-2.5f, -3f)), false) { Outline = shine },
             PartRole.Highlight);
-        (float X, float Y, float A)[] salt = [(30, 40, 10), (98, 38, -20), (110, 62, 30), (86, 100, 15), (44, 102, -25),
-            (18, 64, 40), (58, 58, 5), (76, 70, -35), (50, 76, 20), (94, 84, 10)];
+        (float X, float Y, float A)[] salt = [(30, 40, 10), (98, 38, -20), (110, 62, 30), (86, 100, 15),
+            (44, 102, -25), (18, 64, 40), (58, 58, 5), (76, 70, -35), (50, 76, 20), (94, 84, 10)];
         foreach (var (x, y, a) in salt)
         {
             sketch.Detail(Poly.RoundedRect(new Vector2(x, y), new Vector2(5, 4), 1.2f, a), Color.White,

@@ -29,7 +29,8 @@ internal sealed class SodaCup : IFoodRecipe
         var wave = new PathBuilder(20, 72).CubicTo(44, 62, 70, 90, 108, 74).LineTo(108, 90)
             .CubicTo(70, 104, 44, 78, 20, 88).Build();
         sketch.Detail(Clip.ToConvex(wave, cup), Color.White);
-        sketch.Detail(new Vector2(64, 80), new Vector2(9), Tone.Rounded(Sky, 0.3f), new Stroke(InkStyle.Standard.Color, 2.2f));
+        sketch.Detail(new Vector2(64, 80), new Vector2(9), Tone.Rounded(Sky, 0.3f),
+            new Stroke(InkStyle.Standard.Color, 2.2f));
         sketch.Body(Poly.RoundedRect(new Vector2(64, 44), new Vector2(72, 11), 5.5f),
             Paint.Vertical(Color.White, Tone.Hex("#cfd8e6")));
         sketch.Body(new PathBuilder(36, 39).QuadTo(38, 26, 64, 26).QuadTo(90, 26, 92, 39).Build(),

@@ -28,7 +28,8 @@ internal sealed class SushiRoll : IFoodRecipe
         var random = new Random(5);
         for (var i = 0; i < 26; i++)
         {
-            var at = Top + (Poly.Direction(random.Next(360), 1f) * new Vector2(36, 20) * (0.45f + (0.5f * (float)random.NextDouble())));
+            var reach = 0.45f + (0.5f * (float)random.NextDouble());
+            var at = Top + (Poly.Direction(random.Next(360), 1f) * new Vector2(36, 20) * reach);
             sketch.Detail(Poly.Ellipse(at, new Vector2(2.6f, 1.5f), random.Next(180), 8), Tone.Hex("#f6f2e6"),
                 new Stroke(Tone.Hex("#d9d3c3"), 0.9f));
         }

@@ -29,8 +29,8 @@ internal static class ChewingHeadDrawing
             sketch.Glint(new Vector2(128 + (side * 68) - 4, 19), 3.5f);
         }
 
-        sketch.Body(Middle, new Vector2(104, 94), Paint.Radial(Tone.Lighter(Lime, 0.45f), Tone.Darker(Lime, 0.2f),
-            new Vector2(0.4f, 0.3f)));
+        sketch.Body(Middle, new Vector2(104, 94),
+            Paint.Radial(Tone.Lighter(Lime, 0.45f), Tone.Darker(Lime, 0.2f), new Vector2(0.4f, 0.3f)));
         foreach (var side in new[] { -1f, 1f })
         {
             var eye = new Vector2(128 + (side * 40), open ? 100 : 108);
@@ -38,7 +38,8 @@ internal static class ChewingHeadDrawing
             sketch.Detail(eye + new Vector2(side * -4, 4), new Vector2(14, 16), InkStyle.Standard.Color);
             sketch.Glint(eye + new Vector2((side * -4) - 5, -3), 5f, 1f);
             sketch.Glint(eye + new Vector2((side * -4) + 5, 10), 2.5f, 0.9f);
-            sketch.Detail(new Vector2(128 + (side * 72), 158), new Vector2(16, 10), Tone.Hex("#ff7fa8").WithAlpha(0.7f));
+            sketch.Detail(new Vector2(128 + (side * 72), 158), new Vector2(16, 10),
+                Tone.Hex("#ff7fa8").WithAlpha(0.7f));
         }
 
         if (open)

@@ -5,7 +5,8 @@ using Tumble.Content.Art.Sketching;
 
 namespace Tumble.Content.Art.Icons;
 
-/// <summary>Interface controls: lock, check, close, settings gear, video badge, alert badge, arrow, pointing hand.</summary>
+/// <summary>Interface controls: lock, check, close, settings gear, video badge, alert badge, arrow, pointing
+/// hand.</summary>
 internal static class ControlIcons
 {
     private static readonly Vector2 Middle = new(64, 64);
@@ -38,11 +39,13 @@ internal static class ControlIcons
     public static Sketch Close()
     {
         var sketch = new Sketch(IconArt.Size, IconArt.Size);
-        sketch.Body(Middle, new Vector2(50), Paint.Radial(Tone.Hex("#ff7a8a"), Tone.Hex("#e8203f"), new Vector2(0.4f, 0.35f)));
+        sketch.Body(Middle, new Vector2(50),
+            Paint.Radial(Tone.Hex("#ff7a8a"), Tone.Hex("#e8203f"), new Vector2(0.4f, 0.35f)));
         foreach (var angle in new[] { 45f, -45f })
         {
             var d = Poly.Direction(angle, 22f);
-            sketch.Detail(Poly.Capsule(Middle - d, Middle + d, 8f), Color.White, new Stroke(InkStyle.Standard.Color, 3f));
+            sketch.Detail(Poly.Capsule(Middle - d, Middle + d, 8f), Color.White,
+                new Stroke(InkStyle.Standard.Color, 3f));
         }
 
         sketch.Detail(Middle, new Vector2(7.5f), Color.White);
@@ -64,8 +67,8 @@ internal static class ControlIcons
             gear.Add(Middle + Poly.Direction(a + 15f, 40f));
         }
 
-        sketch.Body(Poly.RoundCorners(gear, 3f, 3), Paint.Radial(Tone.Hex("#e9eef8"), Tone.Hex("#8a97b3"),
-            new Vector2(0.4f, 0.35f)));
+        sketch.Body(Poly.RoundCorners(gear, 3f, 3),
+            Paint.Radial(Tone.Hex("#e9eef8"), Tone.Hex("#8a97b3"), new Vector2(0.4f, 0.35f)));
         sketch.Detail(Middle, new Vector2(19), Tone.Hex("#5d6a86"), new Stroke(InkStyle.Standard.Color, 3f));
         sketch.Detail(Middle + new Vector2(0, 2), new Vector2(11), Tone.Hex("#3d4763"));
         sketch.Shine(new Vector2(44, 40), new Vector2(10, 4), -40f, 0.7f);
@@ -75,7 +78,8 @@ internal static class ControlIcons
     public static Sketch Video()
     {
         var sketch = new Sketch(IconArt.Size, IconArt.Size);
-        sketch.Body(Middle, new Vector2(50), Paint.Radial(Tone.Hex("#c99bff"), Tone.Hex("#7a3cf0"), new Vector2(0.4f, 0.35f)));
+        sketch.Body(Middle, new Vector2(50),
+            Paint.Radial(Tone.Hex("#c99bff"), Tone.Hex("#7a3cf0"), new Vector2(0.4f, 0.35f)));
         sketch.Add(new RingShape(Middle, 40, 45, 0, 360) { Fill = Color.White.WithAlpha(0.35f) }, PartRole.Detail);
         sketch.Detail(Poly.RoundCorners([new(50, 36), new(92, 64), new(50, 92)], 7f), Color.White,
             new Stroke(InkStyle.Standard.Color, 3f));
@@ -86,7 +90,8 @@ internal static class ControlIcons
     public static Sketch Alert()
     {
         var sketch = new Sketch(IconArt.Size, IconArt.Size);
-        sketch.Body(Middle, new Vector2(48), Paint.Radial(Tone.Hex("#ff7a8a"), Tone.Hex("#ea2040"), new Vector2(0.4f, 0.35f)));
+        sketch.Body(Middle, new Vector2(48),
+            Paint.Radial(Tone.Hex("#ff7a8a"), Tone.Hex("#ea2040"), new Vector2(0.4f, 0.35f)));
         sketch.Detail(Poly.Capsule(new Vector2(64, 34), new Vector2(64, 70), 8f), Color.White,
             new Stroke(InkStyle.Standard.Color, 3f));
         sketch.Detail(new Vector2(64, 90), new Vector2(9), Color.White, new Stroke(InkStyle.Standard.Color, 3f));

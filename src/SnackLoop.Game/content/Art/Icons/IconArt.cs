@@ -20,8 +20,8 @@ public static class IconArt
     public static Sprite Sprite(IconKind kind)
     {
         var name = "icon/" + kind.ToString().ToLowerInvariant();
-        return SpriteCache.Get(name, () => SnackLoop.Engine.Rendering.Sprite.FromDrawing(name, Draw(kind),
-            pixelsPerUnit: PixelsPerUnit));
+        return SpriteCache.Get(name,
+            () => SnackLoop.Engine.Rendering.Sprite.FromDrawing(name, Draw(kind), pixelsPerUnit: PixelsPerUnit));
     }
 
     /// <summary>A freshly made drawing of the icon.</summary>
@@ -38,6 +38,7 @@ public static class IconArt
             IconKind.Offline => UpgradeIcons.Offline(),
             IconKind.Lock => ControlIcons.Lock(),
             IconKind.Star => RewardIcons.Star(),
+            IconKind.StarEmpty => RewardIcons.StarEmpty(),
             IconKind.Crown => RewardIcons.Crown(),
             IconKind.Check => ControlIcons.Check(),
             IconKind.Close => ControlIcons.Close(),
@@ -61,8 +62,9 @@ public static class IconArt
     public static Sprite ChewingHead(bool mouthOpen)
     {
         var name = mouthOpen ? "icon/chewing_head/open" : "icon/chewing_head/closed";
-        return SpriteCache.Get(name, () => SnackLoop.Engine.Rendering.Sprite.FromDrawing(name,
-            Inker.Ink(ChewingHeadDrawing.Sketch(mouthOpen)), pixelsPerUnit: PixelsPerUnit));
+        return SpriteCache.Get(name,
+            () => SnackLoop.Engine.Rendering.Sprite.FromDrawing(name, Inker.Ink(ChewingHeadDrawing.Sketch(mouthOpen)),
+            pixelsPerUnit: PixelsPerUnit));
     }
 
     /// <summary>The number of prize segments on <see cref="Wheel"/>.</summary>
@@ -81,7 +83,8 @@ public static class IconArt
     public static Sprite Particle(ParticleKind kind)
     {
         var name = "particle/" + kind.ToString().ToLowerInvariant();
-        return SpriteCache.Get(name, () => SnackLoop.Engine.Rendering.Sprite.FromDrawing(name,
-            ParticleDrawing.Draw(kind), pixelsPerUnit: PixelsPerUnit));
+        return SpriteCache.Get(name,
+            () => SnackLoop.Engine.Rendering.Sprite.FromDrawing(name, ParticleDrawing.Draw(kind),
+            pixelsPerUnit: PixelsPerUnit));
     }
 }

@@ -30,6 +30,9 @@ public enum IconKind
     /// <summary>A five-pointed star: ratings and rewards.</summary>
     Star,
 
+    /// <summary>An empty star, for ratings not given.</summary>
+    StarEmpty,
+
     /// <summary>A jewelled crown: best results.</summary>
     Crown,
 

@@ -21,21 +21,23 @@ internal static class MoneyIcons
     /// <summary>A coin centred at <paramref name="center"/> (its face), shared with the coin particle.</summary>
     public static void CoinShapes(Sketch sketch, Vector2 center, float radius)
     {
-        sketch.Body(center + new Vector2(0, radius * 0.14f), new Vector2(radius), Paint.Vertical(DeepGold,
-            Tone.Darker(DeepGold, 0.2f)));
-        sketch.Body(center, new Vector2(radius), Paint.Radial(Tone.Lighter(Gold, 0.45f), Gold, new Vector2(0.4f, 0.35f)));
+        sketch.Body(center + new Vector2(0, radius * 0.14f), new Vector2(radius),
+            Paint.Vertical(DeepGold, Tone.Darker(DeepGold, 0.2f)));
+        sketch.Body(center, new Vector2(radius),
+            Paint.Radial(Tone.Lighter(Gold, 0.45f), Gold, new Vector2(0.4f, 0.35f)));
         sketch.Add(new RingShape(center, radius * 0.74f, radius * 0.82f, 0, 360) { Fill = Tone.Darker(Gold, 0.12f) },
             PartRole.Detail);
         var s = radius / 50f;
-        var letter = new PathBuilder(center + (new Vector2(14, -14) * s)).CubicTo(center.X + (8 * s), center.Y - (24 * s),
-            center.X - (18 * s), center.Y - (22 * s), center.X - (16 * s), center.Y - (9 * s))
+        var letter = new PathBuilder(center + (new Vector2(14, -14) * s)).CubicTo(center.X + (8 * s),
+            center.Y - (24 * s), center.X - (18 * s), center.Y - (22 * s), center.X - (16 * s), center.Y - (9 * s))
             .CubicTo(center.X - (14 * s), center.Y + (2 * s), center.X + (16 * s), center.Y - (2 * s),
                 center.X + (16 * s), center.Y + (10 * s))
             .CubicTo(center.X + (16 * s), center.Y + (24 * s), center.X - (10 * s), center.Y + (24 * s),
                 center.X - (15 * s), center.Y + (14 * s)).Build();
         var emboss = Tone.Darker(Gold, 0.3f);
         sketch.Detail(Tube.Along(letter, 5f * s), emboss);
-        sketch.Detail(Poly.Capsule(center + (new Vector2(0, -27) * s), center + (new Vector2(0, 27) * s), 3.6f * s), emboss);
+        sketch.Detail(Poly.Capsule(center + (new Vector2(0, -27) * s), center + (new Vector2(0, 27) * s), 3.6f * s),
+            emboss);
         sketch.Shine(center + (new Vector2(-20, -24) * s), new Vector2(12, 5) * s, -40f, 0.85f);
     }
 

@@ -39,13 +39,15 @@ internal static class ParticleDrawing
                 sketch.Body(Middle, new Vector2(20), Color.White);
                 break;
             case ParticleKind.Bubble:
-                sketch.Body(Middle, new Vector2(24), Paint.Radial(Color.White.WithAlpha(0.1f), Tone.Hex("#c8f4ff").WithAlpha(0.7f)));
+                sketch.Body(Middle, new Vector2(24),
+                    Paint.Radial(Color.White.WithAlpha(0.1f), Tone.Hex("#c8f4ff").WithAlpha(0.7f)));
                 sketch.Shine(Middle + new Vector2(-8, -9), new Vector2(7, 3.5f), -40f, 0.9f);
                 break;
             default:
                 foreach (var (x, y, r) in new[] { (24f, 36f, 14f), (40f, 34f, 15f), (32f, 24f, 13f) })
                 {
-                    sketch.Body(new Vector2(x, y), new Vector2(r), Paint.Radial(Tone.Hex("#d6f08a"), Tone.Hex("#8fb83a")));
+                    sketch.Body(new Vector2(x, y), new Vector2(r),
+                        Paint.Radial(Tone.Hex("#d6f08a"), Tone.Hex("#8fb83a")));
                 }
 
                 break;

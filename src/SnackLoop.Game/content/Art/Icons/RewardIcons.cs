@@ -23,6 +23,15 @@ internal static class RewardIcons
         return sketch;
     }
 
+    public static Sketch StarEmpty()
+    {
+        var sketch = new Sketch(IconArt.Size, IconArt.Size);
+        var star = Poly.RoundCorners(Poly.Star(new Vector2(64, 68), 56, 25, 5), 6f, 4);
+        sketch.Body(star, Paint.Vertical(Tone.Hex("#8a93b8"), Tone.Hex("#5d6690")));
+        sketch.Detail(Poly.RoundCorners(Poly.Star(new Vector2(64, 70), 30, 14, 5), 3f, 3), Tone.Hex("#4a5278"));
+        return sketch;
+    }
+
     public static Sketch Crown()
     {
         var sketch = new Sketch(IconArt.Size, IconArt.Size);
@@ -77,8 +86,8 @@ internal static class RewardIcons
         sketch.Detail(new RectPixels(17, 40, 94, 12), 0, Tone.Hex("#ff3d5a"));
         foreach (var x in new[] { 40f, 88f })
         {
-            sketch.Body(Poly.Capsule(new Vector2(x, 14), new Vector2(x, 32), 5f), Paint.Linear(Tone.Hex("#eef2f8"),
-                Tone.Hex("#8592ab"), Vector2.UnitX));
+            sketch.Body(Poly.Capsule(new Vector2(x, 14), new Vector2(x, 32), 5f),
+                Paint.Linear(Tone.Hex("#eef2f8"), Tone.Hex("#8592ab"), Vector2.UnitX));
         }
 
         for (var row = 0; row < 3; row++)

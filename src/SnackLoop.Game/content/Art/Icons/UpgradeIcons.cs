@@ -25,8 +25,8 @@ internal static class UpgradeIcons
     public static Sketch Depth()
     {
         var sketch = new Sketch(IconArt.Size, IconArt.Size);
-        sketch.Body(new RectPixels(74, 12, 34, 104), 8, Paint.Linear(Tone.Hex("#ffe27a"), Tone.Hex("#ffb92e"),
-            Vector2.UnitX));
+        sketch.Body(new RectPixels(74, 12, 34, 104), 8,
+            Paint.Linear(Tone.Hex("#ffe27a"), Tone.Hex("#ffb92e"), Vector2.UnitX));
         for (var i = 0; i < 9; i++)
         {
             var y = 22 + (i * 11f);
@@ -77,12 +77,13 @@ internal static class UpgradeIcons
     public static Sketch Offline()
     {
         var sketch = new Sketch(IconArt.Size, IconArt.Size);
-        var moon = CircleCut.Subtract(Poly.Ellipse(new Vector2(56, 54), new Vector2(42), 0, 60),
-            new Vector2(80, 36), 36f)!;
+        var moon = CircleCut.Subtract(Poly.Ellipse(new Vector2(56, 54), new Vector2(42), 0, 60), new Vector2(80, 36),
+            36f)!;
         sketch.Body([.. moon], Paint.Radial(Tone.Hex("#fff6b8"), Tone.Hex("#ffc93a"), new Vector2(0.3f, 0.4f)));
         foreach (var (x, y, size) in new[] { (96f, 22f, 8f), (112f, 46f, 5f), (78f, 12f, 4f) })
         {
-            sketch.Detail(Poly.Twinkle(new Vector2(x, y), size), Tone.Hex("#fff2a0"), new Stroke(InkStyle.Standard.Color, 1.6f));
+            sketch.Detail(Poly.Twinkle(new Vector2(x, y), size), Tone.Hex("#fff2a0"),
+                new Stroke(InkStyle.Standard.Color, 1.6f));
         }
 
         var clock = new Vector2(88, 88);

@@ -40,7 +40,8 @@ internal static class WheelDrawing
                 : Paint.Radial(Tone.Hex("#fff6d0"), Tone.Hex("#ffb21a")), new Stroke(InkStyle.Standard.Color, 2.4f));
         }
 
-        sketch.Body(Middle, new Vector2(40), Paint.Radial(Tone.Hex("#fff3b0"), Tone.Hex("#e8961a"), new Vector2(0.4f, 0.35f)));
+        sketch.Body(Middle, new Vector2(40),
+            Paint.Radial(Tone.Hex("#fff3b0"), Tone.Hex("#e8961a"), new Vector2(0.4f, 0.35f)));
         sketch.Detail(Middle, new Vector2(14), Tone.Hex("#ff4d6d"), new Stroke(InkStyle.Standard.Color, 3f));
         sketch.Shine(new Vector2(150, 120), new Vector2(60, 18), -40f, 0.3f);
         return sketch;
@@ -52,7 +53,8 @@ internal static class WheelDrawing
         var drop = new PathBuilder(64, 116).CubicTo(50, 90, 26, 70, 26, 46).CubicTo(26, 24, 44, 10, 64, 10)
             .CubicTo(84, 10, 102, 24, 102, 46).CubicTo(102, 70, 78, 90, 64, 116).Build();
         sketch.Body(drop, Paint.Radial(Tone.Hex("#ff8a9a"), Tone.Hex("#e01f3d"), new Vector2(0.4f, 0.3f)));
-        sketch.Detail(new Vector2(64, 44), new Vector2(14), Tone.Hex("#ffe27a"), new Stroke(InkStyle.Standard.Color, 3f));
+        sketch.Detail(new Vector2(64, 44), new Vector2(14), Tone.Hex("#ffe27a"),
+            new Stroke(InkStyle.Standard.Color, 3f));
         sketch.Shine(new Vector2(46, 30), new Vector2(8, 4), -40f, 0.75f);
         return sketch;
     }

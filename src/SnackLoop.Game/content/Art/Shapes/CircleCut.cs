@@ -90,8 +90,8 @@ public static class CircleCut
         }
     }
 
-    private static IEnumerable<Vector2> Arc(IReadOnlyList<Vector2> polygon, Vector2 center, float radius, Vector2 from,
-        Vector2 to)
+    private static IEnumerable<Vector2> Arc(IReadOnlyList<Vector2> polygon, Vector2 center, float radius,
+        Vector2 from, Vector2 to)
     {
         var start = MathF.Atan2(from.Y - center.Y, from.X - center.X);
         var end = MathF.Atan2(to.Y - center.Y, to.X - center.X);

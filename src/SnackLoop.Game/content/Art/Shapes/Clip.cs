@@ -8,7 +8,8 @@ namespace Tumble.Content.Art.Shapes;
 /// </summary>
 public static class Clip
 {
-    /// <summary>The part of <paramref name="subject"/> inside the convex <paramref name="window"/>; empty if none.</summary>
+    /// <summary>The part of <paramref name="subject"/> inside the convex <paramref name="window"/>; empty if
+    /// none.</summary>
     public static Vector2[] ToConvex(IReadOnlyList<Vector2> subject, IReadOnlyList<Vector2> window)
     {
         var sign = SignedArea(window) >= 0f ? 1f : -1f;
@@ -40,7 +41,8 @@ public static class Clip
         return output.Count >= 3 ? [.. output] : [];
     }
 
-    /// <summary>A straight band across everything, <paramref name="width"/> wide, through <paramref name="center"/>.</summary>
+    /// <summary>A straight band across everything, <paramref name="width"/> wide, through <paramref
+    /// name="center"/>.</summary>
     public static Vector2[] Band(Vector2 center, float degrees, float width, float length = 400f)
     {
         var along = Poly.Direction(degrees, length / 2f);
@@ -62,7 +64,8 @@ public static class Clip
         return sum;
     }
 
-    private static float Side(Vector2 a, Vector2 b, Vector2 p) => ((b.X - a.X) * (p.Y - a.Y)) - ((b.Y - a.Y) * (p.X - a.X));
+    private static float Side(Vector2 a, Vector2 b,
+        Vector2 p) => ((b.X - a.X) * (p.Y - a.Y)) - ((b.Y - a.Y) * (p.X - a.X));
 
     private static Vector2 Cross(Vector2 a, Vector2 b, Vector2 p, Vector2 q)
     {

@@ -5,7 +5,8 @@ namespace Tumble.Content.Art.Shapes;
 /// <summary>Samples curves into points, so smooth outlines can be drawn as polygons and polylines.</summary>
 public static class Curve
 {
-    /// <summary>A quadratic Bézier from <paramref name="from"/> to <paramref name="to"/>, start point excluded.</summary>
+    /// <summary>A quadratic Bézier from <paramref name="from"/> to <paramref name="to"/>, start point
+    /// excluded.</summary>
     public static IEnumerable<Vector2> Quadratic(Vector2 from, Vector2 control, Vector2 to, int segments = 12)
     {
         for (var i = 1; i <= segments; i++)
@@ -47,8 +48,7 @@ public static class Curve
     }
 
     /// <summary>A wavy line from <paramref name="from"/> to <paramref name="to"/>, swinging sideways.</summary>
-    public static IEnumerable<Vector2> Wave(Vector2 from, Vector2 to, float amplitude, float waves,
-        int segments = 24)
+    public static IEnumerable<Vector2> Wave(Vector2 from, Vector2 to, float amplitude, float waves, int segments = 24)
     {
         var along = to - from;
         var side = Vector2.Normalize(new Vector2(-along.Y, along.X));

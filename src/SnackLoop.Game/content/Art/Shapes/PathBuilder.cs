@@ -37,8 +37,7 @@ public sealed class PathBuilder
     /// <summary>A cubic curve with two control points, ending at (x, y).</summary>
     public PathBuilder CubicTo(float c1x, float c1y, float c2x, float c2y, float x, float y, int segments = 14)
     {
-        _points.AddRange(Curve.Cubic(Last, new Vector2(c1x, c1y), new Vector2(c2x, c2y), new Vector2(x, y),
-            segments));
+        _points.AddRange(Curve.Cubic(Last, new Vector2(c1x, c1y), new Vector2(c2x, c2y), new Vector2(x, y), segments));
         return this;
     }
 

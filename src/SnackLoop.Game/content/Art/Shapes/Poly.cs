@@ -9,7 +9,8 @@ public static class Poly
     public static Vector2[] Ellipse(Vector2 center, Vector2 radii, float rotationDegrees = 0f, int segments = 36) =>
         [.. Curve.Arc(center, radii, 0f, 360f, segments, rotationDegrees).Take(segments)];
 
-    /// <summary>A rectangle with rounded corners, turned by <paramref name="rotationDegrees"/> about its centre.</summary>
+    /// <summary>A rectangle with rounded corners, turned by <paramref name="rotationDegrees"/> about its
+    /// centre.</summary>
     public static Vector2[] RoundedRect(Vector2 center, Vector2 size, float radius, float rotationDegrees = 0f,
         int cornerSegments = 6)
     {
@@ -27,7 +28,8 @@ public static class Poly
         return Rotate([.. points.Select(p => p + center)], center, rotationDegrees);
     }
 
-    /// <summary>A bar of width 2 × <paramref name="radius"/> with round ends, from <paramref name="a"/> to <paramref name="b"/>.</summary>
+    /// <summary>A bar of width 2 × <paramref name="radius"/> with round ends, from <paramref name="a"/> to <paramref
+    /// name="b"/>.</summary>
     public static Vector2[] Capsule(Vector2 a, Vector2 b, float radius, int capSegments = 10)
     {
         var along = b - a;
@@ -47,7 +49,8 @@ public static class Poly
             var previous = corners[(i + corners.Count - 1) % corners.Count];
             var corner = corners[i];
             var next = corners[(i + 1) % corners.Count];
-            var cut = Math.Min(radius, Math.Min(Vector2.Distance(previous, corner), Vector2.Distance(corner, next)) / 2f);
+            var cut = Math.Min(radius,
+                Math.Min(Vector2.Distance(previous, corner), Vector2.Distance(corner, next)) / 2f);
             var from = corner + (Vector2.Normalize(previous - corner) * cut);
             var to = corner + (Vector2.Normalize(next - corner) * cut);
             points.Add(from);
@@ -86,7 +89,8 @@ public static class Poly
         return [.. points];
     }
 
-    /// <summary>A unit step in the direction of <paramref name="degrees"/> (0 = +x, clockwise on screen), scaled.</summary>
+    /// <summary>A unit step in the direction of <paramref name="degrees"/> (0 = +x, clockwise on screen),
+    /// scaled.</summary>
     public static Vector2 Direction(float degrees, float length = 1f)
     {
         var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180f);
@@ -120,7 +124,8 @@ public static class Poly
     public static Vector2[] MirrorX(Vector2[] points, float axisX) =>
         [.. points.Reverse().Select(p => new Vector2((2f * axisX) - p.X, p.Y))];
 
-    /// <summary>A path and its mirror image joined into one outline symmetric about x = <paramref name="axisX"/>.</summary>
+    /// <summary>A path and its mirror image joined into one outline symmetric about x = <paramref
+    /// name="axisX"/>.</summary>
     public static Vector2[] Symmetric(Vector2[] halfPath, float axisX)
     {
         // Ends lying on the axis would appear twice; a polygon with repeated points confuses triangulation.

@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Tumble.Content.Art.Shapes;
 
-/// <summary>Where line segments cross, and whether an outline crosses itself (which polygon filling cannot take).</summary>
+/// <summary>Where line segments cross, and whether an outline crosses itself (which polygon filling cannot
+/// take).</summary>
 public static class Segments
 {
     private const float Epsilon = 1e-4f;
@@ -24,7 +25,8 @@ public static class Segments
         return true;
     }
 
-    /// <summary>The first pair of edges of the closed outline that cross, or null when it is a simple polygon.</summary>
+    /// <summary>The first pair of edges of the closed outline that cross, or null when it is a simple
+    /// polygon.</summary>
     public static (int First, int Second)? FirstCrossing(IReadOnlyList<Vector2> outline)
     {
         var n = outline.Count;
@@ -32,7 +34,8 @@ public static class Segments
         {
             for (var j = i + 2; j < n; j++)
             {
-                if ((j + 1) % n != i && Cross(outline[i], outline[(i + 1) % n], outline[j], outline[(j + 1) % n], out _))
+                if ((j + 1) % n != i && Cross(outline[i], outline[(i + 1) % n], outline[j], outline[(j + 1) % n],
+                    out _))
                 {
                     return (i, j);
                 }
@@ -68,7 +71,8 @@ public static class Segments
         return points;
     }
 
-    private static float Side(Vector2 p, Vector2 q, Vector2 r) => ((q.X - p.X) * (r.Y - p.Y)) - ((q.Y - p.Y) * (r.X - p.X));
+    private static float Side(Vector2 p, Vector2 q,
+        Vector2 r) => ((q.X - p.X) * (r.Y - p.Y)) - ((q.Y - p.Y) * (r.X - p.X));
 
     private static bool Opposite(float s, float t) => (s > Epsilon && t < -Epsilon) || (s < -Epsilon && t > Epsilon);
 }

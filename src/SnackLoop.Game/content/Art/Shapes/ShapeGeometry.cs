@@ -13,11 +13,10 @@ public static class ShapeGeometry
         PolylineShape line => line.Points,
         EllipseShape ellipse => Poly.Ellipse(ellipse.Center, ellipse.Radii, 0f, segments),
         RectShape rect => Poly.RoundedRect(new Vector2(rect.Rect.X + (rect.Rect.Width / 2f),
-            rect.Rect.Y + (rect.Rect.Height / 2f)), new Vector2(rect.Rect.Width, rect.Rect.Height),
-            rect.CornerRadius),
+            rect.Rect.Y + (rect.Rect.Height / 2f)), new Vector2(rect.Rect.Width, rect.Rect.Height), rect.CornerRadius),
         RingShape ring => [.. Curve.Arc(ring.Center, new Vector2(ring.OuterRadius), ring.StartDegrees,
-            ring.EndDegrees, segments), .. Curve.Arc(ring.Center, new Vector2(ring.InnerRadius), ring.EndDegrees,
-            ring.StartDegrees, segments)],
+            ring.EndDegrees, segments),
+            .. Curve.Arc(ring.Center, new Vector2(ring.InnerRadius), ring.EndDegrees, ring.StartDegrees, segments)],
         _ => throw new ArgumentException("Unknown shape " + shape.GetType().Name, nameof(shape)),
     };
 

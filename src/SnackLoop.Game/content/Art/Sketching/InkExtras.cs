@@ -11,6 +11,9 @@ public sealed record InkExtras
     /// <summary>A coloured band around the silhouette, outside the ink: its colour and extra width in pixels.</summary>
     public Stroke? Glow { get; init; }
 
+    /// <summary>The colour of the thin lines between body parts, instead of the ink; null keeps the ink.</summary>
+    public Color? InnerLine { get; init; }
+
     /// <summary>Shapes painted after everything else (sparkles, badges, flies).</summary>
     public IReadOnlyList<VectorShape> Over { get; init; } = [];
 }

@@ -3,7 +3,8 @@ using Tumble.Content.Art.Shapes;
 
 namespace Tumble.Content.Art.Sketching;
 
-/// <summary>The outline look shared by the game's drawings: a dark plum ink, a thick outer line, a thin inner one.</summary>
+/// <summary>The outline look shared by the game's drawings: a dark plum ink, a thick outer line, a thin inner
+/// one.</summary>
 /// <param name="Color">The ink colour.</param>
 /// <param name="OuterWidth">Width of the outline around the whole silhouette, in logical pixels.</param>
 /// <param name="InnerWidth">Width of the lines between parts, in logical pixels.</param>

@@ -12,7 +12,8 @@ public static class Inker
     /// <summary>The sketch inked plainly.</summary>
     public static VectorDrawing Ink(Sketch sketch, InkStyle? style = null) => Ink(sketch, style, new InkExtras());
 
-    /// <summary>The sketch inked with extra layers under and over it and an optional glow around the silhouette.</summary>
+    /// <summary>The sketch inked with extra layers under and over it and an optional glow around the
+    /// silhouette.</summary>
     public static VectorDrawing Ink(Sketch sketch, InkStyle? style, InkExtras extras)
     {
         style ??= InkStyle.Standard;
@@ -35,7 +36,7 @@ public static class Inker
             drawing.Add(Backing(body, style.Color, style.OuterWidth));
         }
 
-        var inner = new Stroke(style.Color, style.InnerWidth);
+        var inner = new Stroke(extras.InnerLine ?? style.Color, style.InnerWidth);
         foreach (var part in sketch.Parts)
         {
             if (part.Role != PartRole.Body)
@@ -44,7 +45,7 @@ public static class Inker
             }
             else if (part.Shape is RingShape ring)
             {
-                drawing.Add(Backing(ring, style.Color, style.InnerWidth)).Add(ring);
+                drawing.Add(Backing(ring, inner.Color, style.InnerWidth)).Add(ring);
             }
             else
             {

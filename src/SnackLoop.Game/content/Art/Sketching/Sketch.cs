@@ -74,8 +74,7 @@ public sealed class Sketch
 
     /// <summary>A round glint dot.</summary>
     public Sketch Glint(Vector2 center, float radius, float alpha = 0.9f) =>
-        Add(new EllipseShape(center, new Vector2(radius)) { Fill = Color.White.WithAlpha(alpha) },
-            PartRole.Highlight);
+        Add(new EllipseShape(center, new Vector2(radius)) { Fill = Color.White.WithAlpha(alpha) }, PartRole.Highlight);
 
     /// <summary>A copy whose parts went through <paramref name="map"/>; parts mapped to null are dropped.</summary>
     public Sketch Select(Func<SketchPart, SketchPart?> map)

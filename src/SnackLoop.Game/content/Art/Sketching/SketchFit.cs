@@ -38,13 +38,15 @@ public static class SketchFit
         return moved;
     }
 
-    /// <summary>The shape with every point sent through <paramref name="map"/>; lengths scaled by <paramref name="scale"/>.</summary>
+    /// <summary>The shape with every point sent through <paramref name="map"/>; lengths scaled by <paramref
+    /// name="scale"/>.</summary>
     public static VectorShape Move(VectorShape shape, Func<Vector2, Vector2> map, float scale) => shape switch
     {
         PolygonShape polygon => polygon with { Points = [.. polygon.Points.Select(map)] },
         PolylineShape line => line with { Points = [.. line.Points.Select(map)] },
         EllipseShape ellipse => ellipse with { Center = map(ellipse.Center), Radii = ellipse.Radii * scale },
-        RectShape rect => rect with { Rect = MoveRect(rect.Rect, map, scale), CornerRadius = rect.CornerRadius * scale },
+        RectShape rect => rect with { Rect = MoveRect(rect.Rect, map, scale),
+            CornerRadius = rect.CornerRadius * scale },
         RingShape ring => ring with
         {
             Center = map(ring.Center),

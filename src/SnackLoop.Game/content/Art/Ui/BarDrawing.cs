@@ -18,10 +18,10 @@ internal static class BarDrawing
     public static VectorDrawing Frame()
     {
         var sketch = new Sketch(Width, Height);
-        sketch.Body(new RectPixels(6, 6, Width - 12, Height - 12), 26, Paint.Vertical(Tone.Hex("#2a2f5e"),
-            Tone.Hex("#474f8f")));
-        sketch.Add(new RectShape(new RectPixels(14, Height - 20, Width - 28, 6), 3) { Fill = Color.White.WithAlpha(0.2f) },
-            PartRole.Highlight);
+        sketch.Body(new RectPixels(6, 6, Width - 12, Height - 12), 26,
+            Paint.Vertical(Tone.Hex("#2a2f5e"), Tone.Hex("#474f8f")));
+        sketch.Add(new RectShape(new RectPixels(14, Height - 20, Width - 28, 6),
+            3) { Fill = Color.White.WithAlpha(0.2f) }, PartRole.Highlight);
         return Inker.Ink(sketch);
     }
 

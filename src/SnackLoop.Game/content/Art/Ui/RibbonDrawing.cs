@@ -24,8 +24,8 @@ internal static class RibbonDrawing
         {
             float X(float x) => side < 0 ? x : Width - x;
             Vector2[] tail = [new(X(10), 62), new(X(100), 62), new(X(100), 132), new(X(10), 132), new(X(40), 97)];
-            sketch.Body(side < 0 ? tail : [.. tail.Reverse()], Paint.Vertical(Tone.Darker(red, 0.15f),
-                Tone.Darker(red, 0.3f)));
+            sketch.Body(side < 0 ? tail : [.. tail.Reverse()],
+                Paint.Vertical(Tone.Darker(red, 0.15f), Tone.Darker(red, 0.3f)));
             Vector2[] fold = [new(X(72), 112), new(X(100), 132), new(X(100), 112)];
             sketch.Body(side < 0 ? fold : [.. fold.Reverse()], Tone.Darker(red, 0.5f));
         }

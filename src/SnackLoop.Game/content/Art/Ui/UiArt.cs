@@ -19,7 +19,8 @@ public static class UiArt
     /// <summary>The dark glass panel for overlays and counters over the tank.</summary>
     public static Sprite DarkPanel => Sliced("ui/panel_dark", PanelDrawing.Dark, PanelDrawing.Border);
 
-    /// <summary>A big button face in its colour; <paramref name="pressed"/> shows it pushed down onto its lip.</summary>
+    /// <summary>A big button face in its colour; <paramref name="pressed"/> shows it pushed down onto its
+    /// lip.</summary>
     public static Sprite Button(ButtonStyle style, bool pressed = false)
     {
         var name = "ui/button/" + style.ToString().ToLowerInvariant() + (pressed ? "/pressed" : string.Empty);
@@ -37,6 +38,17 @@ public static class UiArt
     public static Sprite Ribbon => SpriteCache.Get("ui/ribbon", () =>
         Sprite.FromDrawing("ui/ribbon", RibbonDrawing.Draw(), pixelsPerUnit: PixelsPerUnit).WithBorder(new Vector4(
             RibbonDrawing.SideBorder, RibbonDrawing.EdgeBorder, RibbonDrawing.SideBorder, RibbonDrawing.EdgeBorder)));
+
+    /// <summary>The card that frames one food in the collection.</summary>
+    public static Sprite Card => Sliced("ui/card", EffectDrawing.Card, EffectDrawing.CardBorder);
+
+    /// <summary>A white sunburst to pulse (tinted) behind prizes and new foods; centred.</summary>
+    public static Sprite ShineBurst => SpriteCache.Get("ui/shine", () =>
+        Sprite.FromDrawing("ui/shine", EffectDrawing.Burst(), pixelsPerUnit: PixelsPerUnit));
+
+    /// <summary>A thick white ring for countdowns: tint it and empty it with a radial image fill.</summary>
+    public static Sprite CountdownRing => SpriteCache.Get("ui/ring", () =>
+        Sprite.FromDrawing("ui/ring", EffectDrawing.Ring(), pixelsPerUnit: PixelsPerUnit));
 
     private static Sprite Sliced(string name, Func<VectorDrawing> draw, float border) => SpriteCache.Get(name, () =>
         Sprite.FromDrawing(name, draw(), pixelsPerUnit: PixelsPerUnit).WithBorder(new Vector4(border)));

@@ -29,6 +29,7 @@ public static class GoldenTreatment
         {
             Under = [.. Halo(center, radius)],
             Glow = new Stroke(Gold, 9f),
+            InnerLine = Tone.Hex("#6b2f00"),
             Over = [.. Sparkles(sketch.Width, sketch.Height)],
         });
     }

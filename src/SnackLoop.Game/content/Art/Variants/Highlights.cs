@@ -6,7 +6,8 @@ namespace Tumble.Content.Art.Variants;
 /// <summary>Brightens or dulls a shine, whether it is a filled spot or a stroked streak.</summary>
 internal static class Highlights
 {
-    /// <summary>The shape with the opacity of its fill and outline multiplied by <paramref name="factor"/> (capped at 1).</summary>
+    /// <summary>The shape with the opacity of its fill and outline multiplied by <paramref name="factor"/> (capped at
+    /// 1).</summary>
     public static VectorShape Fade(VectorShape shape, float factor)
     {
         Color Scale(Color c) => c.WithAlpha(Math.Min(1f, c.A * factor));

@@ -14,7 +14,8 @@ public static class MouldSpots
     private static readonly Color MouldRim = Tone.Hex("#5e7d1f");
     private static readonly Color Speck = Tone.Hex("#4a6419");
 
-    /// <summary>Up to <paramref name="count"/> spot centres inside the outlines, well apart, chosen by the seed.</summary>
+    /// <summary>Up to <paramref name="count"/> spot centres inside the outlines, well apart, chosen by the
+    /// seed.</summary>
     public static List<Vector2> Places(IReadOnlyList<Vector2[]> outlines, float radius, int count, Random random)
     {
         var bounds = ShapeGeometry.Bounds(outlines.Select(o => new PolygonShape(o)));

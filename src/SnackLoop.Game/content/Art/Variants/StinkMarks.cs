@@ -32,8 +32,8 @@ public static class StinkMarks
     public static IEnumerable<VectorShape> Fly(Vector2 at, float size)
     {
         var ink = InkStyle.Standard.Color;
-        var trail = Curve.Arc(at + new Vector2(size * 1.6f, size * 1.2f), new Vector2(size * 1.5f, size * 1.1f),
-            200f, 470f, 27).ToArray();
+        var trail = Curve.Arc(at + new Vector2(size * 1.6f, size * 1.2f), new Vector2(size * 1.5f, size * 1.1f), 200f,
+            470f, 27).ToArray();
         for (var i = 0; i + 2 < trail.Length; i += 4)
         {
             yield return new PolylineShape([trail[i], trail[i + 1], trail[i + 2]], false)
