@@ -34,8 +34,9 @@ internal sealed class Waffle : IFoodRecipe
         for (var i = 0; i < 48; i++)
         {
             var angle = i * 7.5f;
-            var drip = (10f * MathF.Pow(MathF.Max(0f, MathF.Cos((angle - 60f) * MathF.PI / 180f * 3f)), 8f))
-                + (3f * MathF.Sin(angle * 4f * MathF.PI / 180f));
+            var radians = angle * MathF.PI / 180f;
+            var drip = Lobe(radians, 1.2f) + Lobe(radians, 2.6f) + Lobe(radians, 4.4f)
+                + (1.5f * MathF.Sin(radians * 5f));
             pool.Add(new Vector2(66, 60) + (Poly.Direction(angle, 23f + drip) * new Vector2(1.1f, 0.85f)));
         }
 
@@ -46,6 +47,13 @@ internal sealed class Waffle : IFoodRecipe
         sketch.Shine(Turn([new Vector2(58, 51)])[0], new Vector2(6, 2.2f), -10f, 0.9f);
         sketch.Shine(Turn([new Vector2(76, 74)])[0], new Vector2(7, 2.4f), -30f, 0.6f);
         sketch.Shine(Turn([new Vector2(28, 30)])[0], new Vector2(8, 2.6f), -45f, 0.55f);
+    }
+
+    /// <summary>A rounded bulge of the syrup's edge around the angle <paramref name="at"/> (radians).</summary>
+    private static float Lobe(float radians, float at)
+    {
+        var off = MathF.IEEERemainder(radians - at, 2f * MathF.PI) / 0.32f;
+        return 8f * MathF.Exp(-off * off);
     }
 
     private static Vector2[] Turn(Vector2[] points) => Poly.Rotate(points, Middle, -10f);
