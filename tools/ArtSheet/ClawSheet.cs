@@ -1,6 +1,7 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
 using Tumble.Content.Art.Claw;
+using Tumble.Content.Art.Foods;
 
 namespace ArtSheet;
 
@@ -58,9 +59,9 @@ internal static class ClawSheet
         Grid.Native(root, ClawArt.Rail, new Vector2(0, y));
         Grid.Native(root, ClawArt.Holder(ClawSkin.Common), new Vector2(-1.5f, y), 1);
         Grid.Native(root, ClawArt.Holder(ClawSkin.Golden), new Vector2(1.5f, y), 1);
-        Grid.Caption(root, "rail and carriages (pivot on the rail line)", new Vector2(0, y - 1f));
+        Grid.Caption(root, "rail and carriages (pivot on the rail line)", new Vector2(0, y - 0.75f));
 
-        y -= 2.9f;
+        y -= 3.3f;
         var rig = new Vector2(0, y + 1.2f);
         Grid.Native(root, ClawArt.Holder(ClawSkin.Common), rig + new Vector2(0, 0.9f), 1);
         for (var i = 0; i < 3; i++)
@@ -73,7 +74,8 @@ internal static class ClawSheet
         Grid.Native(root, ClawArt.LeftProng(ClawSkin.Common, ClawPose.Closed), claw);
         Grid.Native(root, ClawArt.RightProng(ClawSkin.Common, ClawPose.Closed), claw);
         Grid.Native(root, ClawArt.Body(ClawSkin.Common, ClawPose.Closed), claw, 1);
-        Grid.Native(root, ClawArt.AlarmBulb(lit: true), claw + new Vector2(0.55f, -0.15f), 2);
+        Grid.Native(root, ClawArt.AlarmBulb(lit: true), claw + ClawArt.BulbOffset, 2);
+        Grid.Native(root, FoodArt.Sprite("burger", FoodVariant.Common), claw + ClawArt.CatchOffset, -1);
         Grid.Native(root, ClawArt.MultiplierBadge(active: true), claw + new Vector2(-0.65f, -0.55f), 2);
     }
 }

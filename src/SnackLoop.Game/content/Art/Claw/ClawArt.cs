@@ -1,5 +1,6 @@
 using System.Numerics;
 using SnackLoop.Engine.Rendering;
+using Tumble.Content.Art.Shapes;
 using Tumble.Content.Art.Sketching;
 
 namespace Tumble.Content.Art.Claw;
@@ -17,6 +18,15 @@ public static class ClawArt
     /// <summary>The cable eye, where the cable meets the claw, as the claw parts' pivot.</summary>
     public static Vector2 ClawPivot { get; } =
         new(ClawRig.Eye.X / ClawRig.Width, 1f - (ClawRig.Eye.Y / ClawRig.Height));
+
+    /// <summary>
+    /// Where the warning bulb's base sits on the hub's right shoulder, in world units from the claw's pivot (x right,
+    /// y up): the bulb's own pivot is the middle of its base.
+    /// </summary>
+    public static Vector2 BulbOffset => ToWorld(ClawRig.HubCenter + Poly.Direction(-52f, 1f) * ClawRig.HubRadii);
+
+    /// <summary>The point between the prongs where caught foods hang, in world units from the claw's pivot.</summary>
+    public static Vector2 CatchOffset => ToWorld(new Vector2(ClawRig.Width / 2f, 132f));
 
     /// <summary>The colour of the cable, for a cable drawn as a plain line.</summary>
     public static Color CableColor => CableDrawing.Steel;
@@ -73,6 +83,9 @@ public static class ClawArt
 
     private static string Name(string part, ClawSkin skin, ClawPose pose) =>
         "claw/" + part + "/" + Lower(skin) + "/" + pose.ToString().ToLowerInvariant();
+
+    private static Vector2 ToWorld(Vector2 canvas) =>
+        new((canvas.X - ClawRig.Eye.X) / PixelsPerUnit, (ClawRig.Eye.Y - canvas.Y) / PixelsPerUnit);
 
     private static string Lower(ClawSkin skin) => skin.ToString().ToLowerInvariant();
 }
