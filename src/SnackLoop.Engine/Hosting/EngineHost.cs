@@ -36,6 +36,12 @@ public sealed partial class EngineHost : IDisposable
         SynchronizationContext.SetSynchronizationContext(new MainThreadSynchronizationContext());
         PlayerPrefs.Bind(Path.Combine(DataPath, PlayerPrefs.FileName));
 
+        Input.InputSystem.Attach(this);
+        Tweening.TweenRunner.Attach(this);
+        Physics2D.PhysicsWorld.Attach(this);
+
+        // Sources keep time on the null output until a backend with a sound device attaches its own.
+        Audio.AudioSystem.Attach(this);
         backend.Attach(this);
     }
 
