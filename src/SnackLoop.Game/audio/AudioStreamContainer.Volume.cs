@@ -1,6 +1,7 @@
 using System.Collections;
 using Marlin;
 using SnackLoop.Engine.Routines;
+using EngineTime = SnackLoop.Engine.Core.Time;
 
 namespace Tidepool.Audio;
 
@@ -8,6 +9,9 @@ namespace Tidepool.Audio;
 public sealed partial class AudioStreamContainer
 {
     private const float FadeStepSeconds = 0.2f;
+
+    // A step due exactly on a frame boundary is taken on that frame, not lost to rounding of the clock.
+    private const double DeadlineSlack = 1e-4;
 
     /// <summary>The group volume the player chose (0 to 1), before the group factor; writing does not save.</summary>
     public float Volume
@@ -78,11 +82,13 @@ public sealed partial class AudioStreamContainer
     /// <summary>The factor every stream of the group plays at: group volume × group factor.</summary>
     public float VolumeMultiplierForStreams() => volume * group_settings.volume_multiplier;
 
+    // Each move is due a whole number of steps after the first, so frame rounding does not add up over a fade.
     private IEnumerator FadeGropupVolume(float target, float duration)
     {
         target = Math.Clamp(target, 0f, 1f);
         var step = Math.Abs(volume - target) / duration * FadeStepSeconds;
-        var wait = new WaitForSecondsRealtime(FadeStepSeconds);
+        var started = EngineTime.RealtimeSinceStartup;
+        var moves = 0;
         while (true)
         {
             if (volume == target)
@@ -99,7 +105,9 @@ public sealed partial class AudioStreamContainer
             }
 
             OnGroupVolumeChanged?.Invoke(effective);
-            yield return wait;
+            moves++;
+            var due = started + (moves * (double)FadeStepSeconds) - DeadlineSlack;
+            yield return new WaitForSecondsRealtime((float)(due - EngineTime.RealtimeSinceStartup));
         }
     }
 }
