@@ -26,6 +26,7 @@ public abstract class AudioTest : IDisposable
         Package("Sounds", Tone("b", 0.15f, hz: 660f));
         Package("Sounds", Tone("music", 2f, hz: 220f));
         Package("Sounds", Tone("jingle", 1f, hz: 330f));
+        Package("Sounds", Tone("Button - Click", 0.08f, hz: 1200f));
     }
 
     protected string DataPath { get; } =
