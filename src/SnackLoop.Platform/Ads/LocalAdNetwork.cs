@@ -24,6 +24,7 @@ public sealed partial class LocalAdNetwork
     {
         _settings = settings;
         _random = new Random(settings.Seed);
+        FillRate = settings.FillRate;
     }
 
     /// <summary>Raised once, a frame after <see cref="InitializeSdk"/>, when the network can serve ads.</summary>
@@ -40,6 +41,11 @@ public sealed partial class LocalAdNetwork
 
     /// <summary>The network's simulation knobs.</summary>
     public AdNetworkSettings Settings => _settings;
+
+    /// <summary>
+    /// Chance that a load is filled, 0-1; starts at the settings' rate, scripts and tests may change it.
+    /// </summary>
+    public double FillRate { get; set; }
 
     /// <summary>True once initialisation has completed.</summary>
     public bool IsInitialized { get; private set; }
@@ -82,7 +88,8 @@ public sealed partial class LocalAdNetwork
 
     /// <summary>
     /// Moves the network's clock to <paramref name="unscaledNow"/>: finishes due loads, plays the showing ad on
-    /// and refreshes banners, then raises the callbacks queued before this call, in order.
+    /// and refreshes banners, then raises the queued callbacks in order: those of calls made since the last advance,
+    /// then those of this one.
     /// </summary>
     public void Advance(double unscaledNow)
     {
@@ -98,7 +105,7 @@ public sealed partial class LocalAdNetwork
 
     private void Post(Action callback) => _callbacks.Enqueue(callback);
 
-    private bool Fills() => _random.NextDouble() < _settings.FillRate;
+    private bool Fills() => _random.NextDouble() < FillRate;
 
     private string PickCreative() => AdCreatives.All[_random.Next(AdCreatives.All.Count)].Id;
 }
