@@ -47,12 +47,12 @@ public sealed class AudioController : AudioControllerBase
         AudioClip clip, StreamGroup group = StreamGroup.FX, float volume_override = 1f, bool loop = false) =>
         Play(clip).Group(group).Volume(volume_override).Loop(loop).Start();
 
-    /// <summary>Plays the clip named <paramref name="snd_name"/> in <paramref name="group"/>, started at once.</summary>
+    /// <summary>Plays the clip named <paramref name="snd_name"/> in <paramref name="group"/> at once.</summary>
     public static PlayingSound PlaySound(
         string snd_name, StreamGroup group = StreamGroup.FX, float volume_override = 1f, bool loop = false) =>
         Play(snd_name).Group(group).Volume(volume_override).Loop(loop).Start();
 
-    /// <summary>Plays <paramref name="clips"/> one after the other with <paramref name="intervals"/> as pauses.</summary>
+    /// <summary>Plays <paramref name="clips"/> in turn, with <paramref name="intervals"/> as pauses.</summary>
     public static PlayingSound PlaySound(
         AudioClip[] clips, StreamGroup group, float[]? intervals, float volume_override = 1f, bool loop = false) =>
         Play(clips).Group(group).Volume(volume_override).Loop(loop).Intervals(intervals).Start();

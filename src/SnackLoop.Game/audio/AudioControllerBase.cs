@@ -159,9 +159,10 @@ public abstract partial class AudioControllerBase
     public static AudioClip? GetSound(string snd_name) => LocalizationManager.GetSound(snd_name);
 
     /// <summary>Whether any group plays <paramref name="snd_name"/> (any letter case).</summary>
-    public static bool IsSoundPlaying(string? snd_name) => Array.Exists(groups, group => group.IsSoundPlaying(snd_name));
+    public static bool IsSoundPlaying(string? snd_name) =>
+        Array.Exists(groups, group => group.IsSoundPlaying(snd_name));
 
-    /// <summary>Logs "AudioController: " and <paramref name="msg"/> as an error when <paramref name="error"/>.</summary>
+    /// <summary>Logs "AudioController: " + <paramref name="msg"/> as an error when <paramref name="error"/>.</summary>
     public static void LogMessage(string msg, bool error)
     {
         if (error)

@@ -2,7 +2,7 @@ using SnackLoop.Engine.Audio;
 
 namespace Tidepool.Audio;
 
-/// <summary>Setters of <see cref="AudioHandler"/> that take a <see cref="StreamGroup"/>, and their Set- names.</summary>
+/// <summary>Setters of <see cref="AudioHandler"/> taking a <see cref="StreamGroup"/>, and Set- names.</summary>
 public static class AudioHandlerExtensions
 {
     /// <summary>Plays in <paramref name="group"/>.</summary>

@@ -51,7 +51,7 @@ public sealed partial class AudioStream
         return new PlayingSound(this);
     }
 
-    /// <summary>Stops the sound, rewinds the source and raises <see cref="OnStop"/>; an idle stream does nothing.</summary>
+    /// <summary>Stops the sound, rewinds the source and raises <see cref="OnStop"/>; idle, does nothing.</summary>
     public void Stop()
     {
         if (!busy)

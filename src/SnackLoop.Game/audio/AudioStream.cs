@@ -52,7 +52,7 @@ public sealed partial class AudioStream
     /// <summary>Seconds until the clip ends at the current pitch; 0 when idle.</summary>
     public float timeLeft => busy && src.Clip is { } clip ? (clip.Length / src.Pitch) - src.Time : 0f;
 
-    /// <summary>Seconds the sound lasts: the whole sequence, or the clip at the current pitch; 0 without a clip.</summary>
+    /// <summary>Seconds the sound lasts: the whole sequence, or the clip at its pitch; 0 without a clip.</summary>
     public float length
     {
         get

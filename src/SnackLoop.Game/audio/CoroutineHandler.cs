@@ -17,7 +17,7 @@ public sealed partial class CoroutineHandler : AgentObject<CoroutineHandler>
     /// <summary>The runner bound to the current scene, or null when none was needed in this scene.</summary>
     public static ForThisScene? coroutinesOnScene { get; private set; }
 
-    /// <summary>Runs <paramref name="routine"/> on the shared runner; its first step runs before this returns.</summary>
+    /// <summary>Runs <paramref name="routine"/> on the shared runner; its first step runs at once.</summary>
     public static Routine Start(IEnumerator routine)
     {
         CheckAgent();

@@ -82,7 +82,7 @@ public sealed partial class PlayingSound
         return this;
     }
 
-    /// <summary>Calls <paramref name="action"/> when the sound ends by itself; at once if it has already ended.</summary>
+    /// <summary>Calls <paramref name="action"/> when the sound ends by itself; at once if it has ended.</summary>
     public PlayingSound OnComplete(Action? action)
     {
         if (action is null)

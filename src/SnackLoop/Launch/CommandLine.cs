@@ -17,6 +17,7 @@ public static class CommandLine
           --summary FILE     write a JSON summary of the run at exit
           --offline          act as if the device had no network at all
           --clock ISO-8601   start the wall clock at this moment (e.g. 2024-05-01T09:00:00Z)
+          --export-sounds DIR  write every packaged sound to DIR as a WAV file, then exit
           --help             show this text
         """;
 
@@ -42,6 +43,7 @@ public static class CommandLine
                     "--frames" => options with { Frames = ParsePositiveInt(name, Value()) },
                     "--seconds" => options with { Seconds = ParsePositiveDouble(name, Value()) },
                     "--summary" => options with { SummaryFile = Value() },
+                    "--export-sounds" => options with { ExportSoundsDir = Value() },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException("unknown option " + name),
                 };

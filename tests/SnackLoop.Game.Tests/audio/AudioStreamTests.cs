@@ -74,7 +74,8 @@ public sealed class AudioStreamTests : AudioTest
 
         Assert.False(stream.IsPlaying());
         var error = Assert.Single(Log.Errors);
-        Assert.Contains(prefix + " InvalidOperationException - no speaker here", error.Message, StringComparison.Ordinal);
+        Assert.Contains(prefix + " InvalidOperationException - no speaker here", error.Message,
+            StringComparison.Ordinal);
         Assert.EndsWith("^^^", error.Exception!.StackTrace, StringComparison.Ordinal);
     }
 

@@ -51,7 +51,7 @@ public abstract class AudioTest : IDisposable
         return AudioClip.Create(name, samples, 1, Rate, data);
     }
 
-    /// <summary>Writes <paramref name="clip"/> as a WAV file into the resource folder <paramref name="folder"/>.</summary>
+    /// <summary>Writes <paramref name="clip"/> as a WAV file into resource folder <paramref name="folder"/>.</summary>
     protected void Package(string folder, AudioClip clip)
     {
         var directory = Path.Combine(SoundRoot, folder);
