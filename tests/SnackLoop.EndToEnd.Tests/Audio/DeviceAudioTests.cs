@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using Marlin;
 using SnackLoop.Engine.Audio;
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
+using SnackLoop.Engine.Raylib;
 using SnackLoop.Engine.Raylib.Audio;
 using Tidepool.Audio;
 using Xunit.Abstractions;
@@ -75,7 +77,65 @@ public sealed class DeviceAudioTests : IDisposable
         MeasureEffect(capture, effect, musicStart + (marks.EffectMixed - marks.MusicMixed));
     }
 
+    [SoundCaptureFact(NeedsWindow = true)]
+    public void The_window_backend_plays_through_the_sound_device()
+    {
+        using (var pulse = PulseServer.Start(_folder))
+        {
+            using var host = new EngineHost(new RaylibBackend(new RaylibBackendOptions { Vsync = false }),
+                new EngineHostOptions { DataPath = Path.Combine(_folder, "data") });
+            var source = new GameObject("beep").AddComponent<AudioSource>();
+            source.Clip = Tone();
+            source.Play();
+            RunFor(host, 0.8);
+
+            Assert.Contains("protocol-native", pulse.Pactl("list", "short", "sink-inputs"), StringComparison.Ordinal);
+        }
+
+        var capture = Recording.FromCapture(CapturePath);
+        Assert.True(capture.Onset(0.1f) >= 0, "The tone did not reach the sink.");
+    }
+
+    [NoSoundCardFact]
+    public void Without_a_sound_device_the_game_goes_on_with_the_null_output_and_a_warning()
+    {
+        using var log = new CaptureLogSink();
+        PulseServer.PointAt("unix:" + Path.Combine(_folder, "nobody-listens"));
+        try
+        {
+            using var host = new EngineHost(new HeadlessBackend(), new EngineHostOptions
+            {
+                DataPath = Path.Combine(_folder, "data"),
+            });
+            var system = AudioSystem.Attach(host, new RaylibAudioOutput());
+            var source = new GameObject("beep").AddComponent<AudioSource>();
+            source.Clip = Tone();
+            source.Play();
+            host.Step(1.0);
+
+            Assert.Equal("null", system.Output.Name);
+            Assert.False(source.IsPlaying);
+            Assert.Contains(log.Messages(LogLevel.Warning), m => m.StartsWith(
+                "Audio: the raylib output could not be opened", StringComparison.Ordinal));
+        }
+        finally
+        {
+            PulseServer.Forget();
+        }
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private static AudioClip Tone()
+    {
+        var data = new float[Rate / 2];
+        for (var i = 0; i < data.Length; i++)
+        {
+            data[i] = 0.5f * MathF.Sin(2f * MathF.PI * 440f * i / Rate);
+        }
+
+        return AudioClip.Create("beep", data.Length, 1, Rate, data);
+    }
 
     private long MeasureMusic(Recording capture, AudioClip music, Marks marks)
     {

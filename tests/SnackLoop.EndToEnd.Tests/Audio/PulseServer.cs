@@ -16,6 +16,10 @@ internal sealed partial class PulseServer : IDisposable
     public const int Channels = 2;
     private const string SinkName = "capture";
 
+    // Long enough for any test to connect; short enough that a server left behind by a test process that died
+    // goes away by itself.
+    private const int IdleExitSeconds = 60;
+
     private readonly Process _server;
     private readonly Thread _reader;
     private readonly string _folder;
@@ -53,7 +57,7 @@ internal sealed partial class PulseServer : IDisposable
         var start = new ProcessStartInfo(ToolPath.Find("pulseaudio")!) { UseShellExecute = false };
         string[] arguments =
         [
-            "-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", "--system=false",
+            "-n", "--daemonize=no", "--exit-idle-time=" + IdleExitSeconds, "--use-pid-file=no", "--system=false",
             "--log-level=warning", "--log-target=file:" + Path.Combine(folder, "pulseaudio.log"),
             "-L", "module-native-protocol-unix auth-anonymous=1 socket=" + Path.Combine(runtime, "native"),
         ];
@@ -72,7 +76,7 @@ internal sealed partial class PulseServer : IDisposable
                 "format=s16le", "rate=" + Rate, "channels=" + Channels, "use_system_clock_for_timing=yes");
             server.Pactl("set-default-sink", SinkName);
             server._reader.Start();
-            _ = SetEnv("PULSE_SERVER", "unix:" + server.Socket, 1);
+            PointAt("unix:" + server.Socket);
             return server;
         }
         catch
@@ -108,10 +112,16 @@ internal sealed partial class PulseServer : IDisposable
         return output.GetAwaiter().GetResult();
     }
 
+    /// <summary>Makes the sound device of this process connect to <paramref name="server"/>.</summary>
+    public static void PointAt(string server) => _ = SetEnv("PULSE_SERVER", server, 1);
+
+    /// <summary>Lets the sound device of this process find its server the usual way again.</summary>
+    public static void Forget() => _ = UnsetEnv("PULSE_SERVER");
+
     /// <summary>Stops the server (ending the capture) and points this process back at no server.</summary>
     public void Dispose()
     {
-        _ = UnsetEnv("PULSE_SERVER");
+        Forget();
         if (!_server.HasExited)
         {
             _server.Kill();

@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Raylib;
+
 namespace SnackLoop.EndToEnd.Tests.Audio;
 
 /// <summary>
@@ -19,6 +21,19 @@ public sealed class SoundCaptureFactAttribute : FactAttribute
         {
             Skip = "Needs " + string.Join(", ", missing) + " on PATH to capture the sound device "
                 + "(apt-get install pulseaudio pulseaudio-utils sox libsox-fmt-all).";
+        }
+    }
+
+    /// <summary>The test also opens the window; it is skipped when no display answers.</summary>
+    public bool NeedsWindow
+    {
+        get => false;
+        init
+        {
+            if (value && Skip is null && !DisplayProbe.CanOpenWindow())
+            {
+                Skip = "No display answers: run under xvfb-run, or install Xvfb for a private one.";
+            }
         }
     }
 }

@@ -6,7 +6,7 @@ namespace SnackLoop.EndToEnd.Tests.Audio;
 /// <summary>Levels of a stretch of sound, as sox's <c>stats</c> effect measures them (dBFS, all channels).</summary>
 internal readonly record struct SoxLevels(double RmsDb, double PeakDb)
 {
-    /// <summary>Levels of <paramref name="frames"/> frames from <paramref name="startFrame"/> of a raw capture.</summary>
+    /// <summary>Levels of <paramref name="frames"/> frames from <paramref name="startFrame"/> of a capture.</summary>
     public static SoxLevels OfCapture(string rawPath, long startFrame, long frames) => Measure(
         "-t", "raw", "-r", PulseServer.Rate.ToString(CultureInfo.InvariantCulture), "-e", "signed-integer",
         "-b", "16", "-c", PulseServer.Channels.ToString(CultureInfo.InvariantCulture), rawPath, "-n",
