@@ -105,7 +105,12 @@ public abstract partial class AudioControllerBase
     public static bool IsEnabledSounds() => Array.Exists(groups, group => !group.IsMuted());
 
     /// <summary>Switches the listener's pause; sounds that ignore it play on.</summary>
-    public static void Pause(bool param) => AudioListener.Pause = param;
+    public static void Pause(bool param)
+    {
+        // The facade's first use switches the pause off; a pause asked for first must come after that.
+        _ = groups;
+        AudioListener.Pause = param;
+    }
 
     /// <summary>Whether the listener's pause is on.</summary>
     public static bool IsPaused() => AudioListener.Pause;

@@ -156,8 +156,8 @@ public sealed class AudioControllerBaseTests : AudioTest
     [Fact]
     public void The_listener_pause_holds_sounds_except_the_button_click_and_others_that_ignore_it()
     {
-        var music = AudioControllerBase.PlayMusic("music", 1f, false);
         AudioControllerBase.Pause(true);
+        var music = AudioControllerBase.PlayMusic("music", 1f, false);
 
         ButtonClickSound.Play();
         var click = AudioController.GetGroup(StreamGroup.FX).GetPlaying("Button - Click");
