@@ -110,7 +110,6 @@ public sealed partial class RaylibBackend : IBackend
 
         _fonts?.Dispose();
         _textures?.Dispose();
-        CloseWindow();
         _windowOpen = false;
     }
 
@@ -127,9 +126,7 @@ public sealed partial class RaylibBackend : IBackend
         flags |= Options.Msaa ? ConfigFlags.Msaa4xHint : 0;
         flags |= Options.Resizable ? ConfigFlags.ResizableWindow : 0;
         SetTraceLogLevel(TraceLogLevel.Error);
-        SetConfigFlags(flags);
-        InitWindow(Options.WindowWidth, Options.WindowHeight, Options.Title);
-        if (!IsWindowReady())
+        if (!NativeWindow.Open(Options.WindowWidth, Options.WindowHeight, Options.Title, flags))
         {
             throw new InvalidOperationException("The window could not be opened (is there a display?).");
         }
