@@ -36,6 +36,9 @@ public sealed partial class EngineHost : IDisposable
         SynchronizationContext.SetSynchronizationContext(new MainThreadSynchronizationContext());
         PlayerPrefs.Bind(Path.Combine(DataPath, PlayerPrefs.FileName));
 
+        Input.InputSystem.Attach(this);
+        Tweening.TweenRunner.Attach(this);
+        Physics2D.PhysicsWorld.Attach(this);
         backend.Attach(this);
     }
 

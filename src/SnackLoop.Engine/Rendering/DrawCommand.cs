@@ -32,6 +32,12 @@ public struct DrawCommand
     /// <summary>Quads: draw the sprite as a nine-slice using its borders.</summary>
     public bool Sliced;
 
+    /// <summary>
+    /// Quads drawn <see cref="Sliced"/>: screen pixels per border pixel of the sprite, so a nine-slice frame keeps
+    /// its proportions on a scaled canvas (0 is read as 1).
+    /// </summary>
+    public float SliceScale;
+
     /// <summary>Quads: mirror the picture horizontally.</summary>
     public bool FlipX;
 

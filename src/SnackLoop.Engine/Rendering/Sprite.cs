@@ -57,6 +57,12 @@ public sealed class Sprite
         float pixelsPerUnit = 100f) =>
         new(name, imagePath, null, region, pivot ?? new Vector2(0.5f), pixelsPerUnit);
 
+    /// <summary>
+    /// A copy of this sprite with nine-slice <paramref name="border"/> (left, bottom, right, top; source pixels).
+    /// </summary>
+    public Sprite WithBorder(Vector4 border) =>
+        new(Name, ImagePath, Drawing, Region, Pivot, PixelsPerUnit) { Border = border };
+
     /// <inheritdoc />
     public override string ToString() => "Sprite " + Name;
 }

@@ -1,0 +1,34 @@
+using SnackLoop.Engine.Hosting;
+using SnackLoop.Engine.UI;
+
+namespace SnackLoop.Engine.Input;
+
+/// <summary>
+/// Plugs pointer input into a host's frames: the pointer is read at the input stage, the UI gets its events at
+/// the UI-events stage, and what the UI did not take becomes touch gestures at the gestures stage.
+/// </summary>
+public static class InputSystem
+{
+    private static EngineHost? _attached;
+
+    /// <summary>
+    /// Registers the input, UI-events and gestures steps with <paramref name="host"/> and clears the pointer,
+    /// event-system and gesture state (with its subscribers) left by an earlier host. Call once per host, after
+    /// creating it; calling again for the same host does nothing.
+    /// </summary>
+    public static void Attach(EngineHost host)
+    {
+        if (_attached == host)
+        {
+            return;
+        }
+
+        _attached = host;
+        Pointer.Reset();
+        EventSystem.Reset();
+        TouchGestures.Reset();
+        host.AddStep(FrameStage.Input, () => Pointer.Update(host.Backend.Pointer.Read()));
+        host.AddStep(FrameStage.UIEvents, EventSystem.Process);
+        host.AddStep(FrameStage.Gestures, TouchGestures.Process);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using SnackLoop.Engine.Core;
+
+namespace SnackLoop.Engine.Input;
+
+/// <summary>
+/// The one finger (or the mouse) as read at the start of the frame: whether it is down, whether it went down or
+/// up this frame, where it is and how far it moved. Positions are in pixels of the game's drawing area (origin
+/// bottom-left, y up). The UI may claim a press so that gestures leave it alone.
+/// </summary>
+public static class Pointer
+{
+    /// <summary>True while the finger touches (the left mouse button is held).</summary>
+    public static bool IsDown { get; private set; }
+
+    /// <summary>True in the frame in which the finger landed.</summary>
+    public static bool WentDown { get; private set; }
+
+    /// <summary>True in the frame in which the finger lifted.</summary>
+    public static bool WentUp { get; private set; }
+
+    /// <summary>Where the finger is (or was last seen), in screen pixels.</summary>
+    public static Vector2 Position { get; private set; }
+
+    /// <summary>How far the finger moved since the previous frame, in screen pixels.</summary>
+    public static Vector2 Delta { get; private set; }
+
+    /// <summary>Where the current (or last) press landed, in screen pixels.</summary>
+    public static Vector2 PressPosition { get; private set; }
+
+    /// <summary>Unscaled time (seconds since start-up) at which the current (or last) press landed.</summary>
+    public static double PressTime { get; private set; }
+
+    /// <summary>
+    /// True when the current press landed on something that handles it (a button, a scroll view): such a press
+    /// belongs to that element, and the touch gestures ignore it until the finger lifts.
+    /// </summary>
+    public static bool PressClaimed { get; private set; }
+
+    /// <summary>
+    /// Marks the current press as taken, so gestures ignore it; nothing happens while no press is down.
+    /// </summary>
+    public static void ClaimPress()
+    {
+        if (IsDown)
+        {
+            PressClaimed = true;
+        }
+    }
+
+    /// <summary>Takes this frame's reading; called once per frame by the input stage.</summary>
+    internal static void Update(PointerSample sample)
+    {
+        var wasDown = IsDown;
+        Delta = sample.Position - Position;
+        Position = sample.Position;
+        IsDown = sample.IsDown;
+        WentDown = IsDown && !wasDown;
+        WentUp = !IsDown && wasDown;
+        if (WentDown)
+        {
+            PressPosition = Position;
+            PressTime = Time.UnscaledTime;
+            PressClaimed = false;
+        }
+    }
+
+    internal static void Reset()
+    {
+        IsDown = false;
+        WentDown = false;
+        WentUp = false;
+        Position = Vector2.Zero;
+        Delta = Vector2.Zero;
+        PressPosition = Vector2.Zero;
+        PressTime = 0d;
+        PressClaimed = false;
+    }
+}

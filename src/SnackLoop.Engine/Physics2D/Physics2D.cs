@@ -1,0 +1,18 @@
+using System.Numerics;
+
+namespace SnackLoop.Engine.Physics2D;
+
+/// <summary>Settings shared by every body of the 2D physics world.</summary>
+public static class Physics2D
+{
+    /// <summary>The gravity a new host starts with: 9.81 world units per second squared, downwards.</summary>
+    public static readonly Vector2 DefaultGravity = new(0f, -9.81f);
+
+    /// <summary>
+    /// Acceleration of gravity in world units per second squared, applied to dynamic bodies in proportion to
+    /// their <see cref="Rigidbody2D.GravityScale"/>. A new host resets it to <see cref="DefaultGravity"/>.
+    /// </summary>
+    public static Vector2 Gravity { get; set; } = DefaultGravity;
+
+    internal static void Reset() => Gravity = DefaultGravity;
+}

@@ -1,0 +1,174 @@
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Engine.Hosting;
+
+namespace SnackLoop.Engine.Tweening;
+
+/// <summary>
+/// Owns the tweens of the running host that run on their own and advances them once per frame in the tween
+/// stage: scaled ones by the scaled delta, then unscaled ones by the unscaled delta. Tweens added during the
+/// stage wait for the next frame; killed and nested ones leave the list at the end of the stage, so killing
+/// and creating tweens from callbacks is safe. A steady frame allocates nothing.
+/// </summary>
+internal sealed class TweenRunner
+{
+    private readonly List<Tween> _tweens = new(capacity: 256);
+    private int _live;
+    private bool _needsCompaction;
+
+    /// <summary>The runner of the host created last.</summary>
+    public static TweenRunner? Current { get; private set; }
+
+    /// <summary>The runner new tweens go to; throws when no host runs.</summary>
+    public static TweenRunner Running => EngineHost.Current is not null && Current is not null
+        ? Current
+        : throw new InvalidOperationException("No engine is running: create an EngineHost first.");
+
+    /// <summary>Tweens alive and running on their own (playing, paused or waiting).</summary>
+    public int LiveCount => _live;
+
+    /// <summary>
+    /// Gives <paramref name="host"/> a fresh runner in its tween stage; tweens of an earlier host are
+    /// dropped with their runner and project-wide tween settings go back to their defaults.
+    /// </summary>
+    public static void Attach(EngineHost host)
+    {
+        var runner = new TweenRunner();
+        Current = runner;
+        TweenSettings.Reset();
+        host.AddStep(FrameStage.Tweens, runner.Update);
+    }
+
+    public void Add(Tween tween)
+    {
+        tween.Runner = this;
+        _tweens.Add(tween);
+        _live++;
+    }
+
+    /// <summary>A tween of this runner was killed or moved into a sequence.</summary>
+    public void NoteRemoved()
+    {
+        _live--;
+        _needsCompaction = true;
+    }
+
+    public int Kill(object idOrTarget, bool complete)
+    {
+        var killed = 0;
+        var count = _tweens.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var tween = _tweens[i];
+            if (tween.Runner == this && !tween.IsKilled && Matches(tween, idOrTarget))
+            {
+                tween.Kill(complete);
+                killed++;
+            }
+        }
+
+        return killed;
+    }
+
+    public int KillAll(bool complete)
+    {
+        var killed = 0;
+        var count = _tweens.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var tween = _tweens[i];
+            if (tween.Runner == this && !tween.IsKilled)
+            {
+                tween.Kill(complete);
+                killed++;
+            }
+        }
+
+        return killed;
+    }
+
+    public bool IsTweening(object idOrTarget, bool onlyPlaying)
+    {
+        foreach (var tween in _tweens)
+        {
+            if (tween.Runner == this && !tween.IsKilled && Matches(tween, idOrTarget)
+                && (!onlyPlaying || tween.IsPlaying()))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Matches(Tween tween, object key) =>
+        (tween.Id is not null && tween.Id.Equals(key))
+        || ReferenceEquals(tween.Target, key)
+        || (key is GameObject gameObject && tween.Target is Component component
+            && ReferenceEquals(component.GameObject, gameObject));
+
+    private void Update()
+    {
+        // Only tweens already here when the stage began advance this frame.
+        var count = _tweens.Count;
+        var frame = Time.FrameCount;
+        if (Advance(count, frame, unscaled: false, Time.DeltaTime))
+        {
+            Advance(count, frame, unscaled: true, Time.UnscaledDeltaTime);
+        }
+
+        if (_needsCompaction)
+        {
+            Compact();
+        }
+    }
+
+    /// <summary>Advances the tweens of one kind of time; returns whether tweens of the other kind were seen.</summary>
+    private bool Advance(int count, int frame, bool unscaled, float delta)
+    {
+        var sawOther = false;
+        for (var i = 0; i < count; i++)
+        {
+            var tween = _tweens[i];
+            if (tween.IsUnscaled != unscaled)
+            {
+                sawOther = true;
+                continue;
+            }
+
+            if (tween.UpdatedFrame == frame || tween.Runner != this)
+            {
+                continue;
+            }
+
+            tween.UpdatedFrame = frame;
+            try
+            {
+                tween.Update(delta);
+            }
+            catch (Exception ex)
+            {
+                Debug.LogException(ex, tween.Target);
+                tween.KillAfterFailure();
+            }
+        }
+
+        return sawOther;
+    }
+
+    private void Compact()
+    {
+        var kept = 0;
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            var tween = _tweens[i];
+            if (tween.Runner == this && !tween.IsKilled)
+            {
+                _tweens[kept++] = tween;
+            }
+        }
+
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
+        _needsCompaction = false;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using SnackLoop.Engine.Rendering;
+using SnackLoop.Engine.UI;
+
+namespace SnackLoop.Engine.Tests.UI;
+
+// The estimated font metrics are in use: a character is 0.6 em wide and a line 1.2 em high.
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, "Hello@0,0 world@0,12")]
+    [InlineData(TextAnchor.MiddleCenter, "Hello@5,38 world@5,50")]
+    [InlineData(TextAnchor.LowerRight, "Hello@10,76 world@10,88")]
+    public void Words_wrap_to_the_width_and_lines_sit_where_the_alignment_says(TextAnchor alignment, string expected)
+    {
+        using var fixture = new UIFixture();
+        var (canvas, label) = CreateLabel(new Vector2(40f, 100f), "Hello world");
+        label.Alignment = alignment;
+
+        Assert.Equal(expected, Layout(canvas, label));
+    }
+
+    [Fact]
+    public void Each_colour_span_on_each_line_is_its_own_run()
+    {
+        using var fixture = new UIFixture();
+        var (canvas, label) = CreateLabel(new Vector2(36f, 100f), "ab <color=red>cd ef</color>\ngh");
+
+        var commands = UIFixture.Draw(canvas).Commands.ToArray();
+
+        Assert.Equal("ab @0,0 cd@18,0 ef@0,12 gh@0,24", Layout(canvas, label));
+        Assert.Equal(Color.White, commands[0].Color);
+        Assert.Equal(Color.Red, commands[1].Color);
+        Assert.Equal(Color.Red, commands[2].Color);
+        Assert.Equal(Color.White, commands[3].Color);
+    }
+
+    [Fact]
+    public void A_word_wider_than_the_box_is_cut_and_line_spacing_spreads_the_lines()
+    {
+        using var fixture = new UIFixture();
+        var (canvas, label) = CreateLabel(new Vector2(24f, 100f), "abcdefgh");
+        label.LineSpacing = 2f;
+
+        Assert.Equal("abcd@0,0 efgh@0,24", Layout(canvas, label));
+    }
+
+    [Fact]
+    public void Best_fit_shrinks_the_font_until_the_text_fits_on_one_line()
+    {
+        using var fixture = new UIFixture();
+        var (canvas, label) = CreateLabel(new Vector2(36f, 100f), "$123456789");
+        label.FontSize = 20f;
+        label.Wrap = false;
+        label.BestFit = true;
+        label.MinFontSize = 2f;
+
+        Assert.Equal(6f, label.AppliedFontSize);
+        Assert.Equal(6f, UIFixture.Draw(canvas).Commands[0].FontSize);
+        Assert.Equal(36f, label.PreferredWidth, 3);
+    }
+
+    [Fact]
+    public void Runs_are_placed_in_screen_pixels_and_sized_with_the_canvas_and_the_label_scale()
+    {
+        using var fixture = new UIFixture(540, 960);
+        var (canvas, label) = CreateLabel(new Vector2(200f, 40f), "ab");
+        label.RectTransform.LocalScale = new Vector3(2f, 2f, 1f);
+
+        var run = UIFixture.Draw(canvas).Commands[0];
+
+        // The 200×40 box is centred on the screen (270, 480); doubled and halved by the canvas, it keeps its size.
+        Assert.Equal(new Vector2(170f, 500f), run.Position);
+        Assert.Equal(10f, run.FontSize);
+        Assert.Equal("ab", run.Text);
+    }
+
+    [Fact]
+    public void Without_rich_text_tags_are_shown_as_written()
+    {
+        using var fixture = new UIFixture();
+        var (canvas, label) = CreateLabel(new Vector2(600f, 100f), "<color=red>x</color>");
+        label.RichText = false;
+
+        Assert.Equal("<color=red>x</color>@0,0", Layout(canvas, label));
+    }
+
+    private static (Canvas Canvas, Text Label) CreateLabel(Vector2 size, string content)
+    {
+        var canvas = UIFixture.CreateCanvas();
+        var label = UIFixture.CreateRect("Label", canvas.Transform, Vector2.Zero, size).GameObject.AddComponent<Text>();
+        label.FontSize = 10f;
+        label.Content = content;
+        return (canvas, label);
+    }
+
+    // Each run as "text@x,y" relative to the box's top-left corner, x right and y down.
+    private static string Layout(Canvas canvas, Text label)
+    {
+        var corners = new Vector3[4];
+        label.RectTransform.GetWorldCorners(corners);
+        var topLeft = corners[1];
+        return string.Join(' ', UIFixture.Draw(canvas).Commands.ToArray().Select(c =>
+            c.Text + "@" + MathF.Round(c.Position.X - topLeft.X, 2) + "," + MathF.Round(topLeft.Y - c.Position.Y, 2)));
+    }
+}
