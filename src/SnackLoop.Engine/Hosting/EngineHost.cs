@@ -39,6 +39,9 @@ public sealed partial class EngineHost : IDisposable
         Input.InputSystem.Attach(this);
         Tweening.TweenRunner.Attach(this);
         Physics2D.PhysicsWorld.Attach(this);
+
+        // Sources keep time on the null output until a backend with a sound device attaches its own.
+        Audio.AudioSystem.Attach(this);
         backend.Attach(this);
     }
 

@@ -1,0 +1,112 @@
+namespace SnackLoop.Engine.Audio;
+
+/// <summary>
+/// Adds one voice into a stereo buffer: linear interpolation between clip frames (so any clip rate and pitch
+/// play at the output rate), mono to both channels, and a per-sample gain ramp toward the target.
+/// </summary>
+internal static class VoiceRenderer
+{
+    public static void Render(ref VoiceState v, Span<float> output, float rampStep)
+    {
+        if (!v.Active || v.Ended)
+        {
+            return;
+        }
+
+        // A paused or fading voice holds still once silent; a muted one keeps time.
+        var holdWhenSilent = v.Paused || v.FadingOut;
+        var target = holdWhenSilent ? 0f : v.TargetGain;
+        var frames = output.Length / 2;
+        var step = v.Rate * v.Pitch;
+        if (v.Gain == 0f && target == 0f)
+        {
+            if (!holdWhenSilent)
+            {
+                Advance(ref v, step * frames);
+            }
+        }
+        else
+        {
+            RenderAudible(ref v, output, frames, step, target, holdWhenSilent, rampStep);
+        }
+
+        if (v.FadingOut && (v.Gain == 0f || v.Ended))
+        {
+            v.Active = false;
+        }
+    }
+
+    private static void RenderAudible(
+        ref VoiceState v, Span<float> output, int frames, double step, float target, bool hold, float rampStep)
+    {
+        var data = v.Data!;
+        var n = v.Frames;
+        var stereo = v.Channels == 2;
+        var pos = v.Position;
+        var gain = v.Gain;
+        for (var i = 0; i < frames; i++)
+        {
+            if (gain != target)
+            {
+                gain = gain < target ? MathF.Min(gain + rampStep, target) : MathF.Max(gain - rampStep, target);
+            }
+            else if (hold && gain == 0f)
+            {
+                break;
+            }
+
+            var index = (int)pos;
+            var frac = (float)(pos - index);
+            var next = index + 1 < n ? index + 1 : v.Loop ? 0 : index;
+            float left, right;
+            if (stereo)
+            {
+                var a = index * 2;
+                var b = next * 2;
+                left = data[a] + ((data[b] - data[a]) * frac);
+                right = data[a + 1] + ((data[b + 1] - data[a + 1]) * frac);
+            }
+            else
+            {
+                left = right = data[index] + ((data[next] - data[index]) * frac);
+            }
+
+            output[2 * i] += left * gain;
+            output[(2 * i) + 1] += right * gain;
+            pos += step;
+            if (pos >= n)
+            {
+                if (!v.Loop)
+                {
+                    v.Ended = true;
+                    pos = 0d;
+                    break;
+                }
+
+                pos %= n;
+            }
+        }
+
+        v.Position = pos;
+        v.Gain = gain;
+    }
+
+    private static void Advance(ref VoiceState v, double frames)
+    {
+        v.Position += frames;
+        if (v.Position < v.Frames)
+        {
+            return;
+        }
+
+        if (v.Loop)
+        {
+            v.Position %= v.Frames;
+        }
+        else
+        {
+            v.Ended = true;
+            v.Position = 0d;
+        }
+    }
+}
