@@ -49,7 +49,9 @@ public static class Program
         {
             Seed = options.Seed,
             DataPath = dataDir,
+            Clock = GameLaunch.ClockFor(options),
         });
+        using var game = GameLaunch.Start(host, options, dataDir);
 
         while (!host.HasQuit && !Finished(options))
         {
@@ -64,6 +66,7 @@ public static class Program
             Scene = SceneManager.ActiveScene.Name,
             Backend = host.Backend.Name,
             Errors = errors.Errors,
+            Events = game.EventCounts(),
         };
         host.Quit();
         if (options.SummaryFile is not null)

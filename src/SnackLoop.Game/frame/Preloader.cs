@@ -107,5 +107,8 @@ public sealed class Preloader : Behaviour
             ["remote_config_fetch_completed"] = ServiceProvider.RemoteConfig?.FetchCompleted ?? false,
         });
         Hide();
+
+        // Hiding stops this routine; it must not also end in the step that stopped it.
+        yield return null;
     }
 }

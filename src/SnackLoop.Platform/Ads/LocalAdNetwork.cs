@@ -24,6 +24,7 @@ public sealed partial class LocalAdNetwork
     {
         _settings = settings;
         _random = new Random(settings.Seed);
+        FillRate = settings.FillRate;
     }
 
     /// <summary>Raised once, a frame after <see cref="InitializeSdk"/>, when the network can serve ads.</summary>
@@ -40,6 +41,9 @@ public sealed partial class LocalAdNetwork
 
     /// <summary>The network's simulation knobs.</summary>
     public AdNetworkSettings Settings => _settings;
+
+    /// <summary>Chance that a load is filled, 0-1; starts at the settings' rate, scripts and tests may change it.</summary>
+    public double FillRate { get; set; }
 
     /// <summary>True once initialisation has completed.</summary>
     public bool IsInitialized { get; private set; }
@@ -98,7 +102,7 @@ public sealed partial class LocalAdNetwork
 
     private void Post(Action callback) => _callbacks.Enqueue(callback);
 
-    private bool Fills() => _random.NextDouble() < _settings.FillRate;
+    private bool Fills() => _random.NextDouble() < FillRate;
 
     private string PickCreative() => AdCreatives.All[_random.Next(AdCreatives.All.Count)].Id;
 }

@@ -7,12 +7,13 @@ namespace SnackLoop.Platform.RemoteConfig;
 public sealed partial class RemoteConfigService
 {
     /// <summary>
-    /// Fetches the configuration, always from its address (no cache). The task completes on the main thread once
-    /// <see cref="LastFetchStatus"/> tells the outcome; it never faults. A fetch asked while one runs is throttled.
+    /// Fetches the configuration, always from its address (no cache). The task completes on the main thread, no
+    /// earlier than the end of the frame, once <see cref="LastFetchStatus"/> tells the outcome; it never faults. A
+    /// fetch asked while one runs is throttled.
     /// </summary>
     public Task FetchAsync()
     {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var done = new TaskCompletionSource();
         if (_fetching)
         {
             Fail(FetchFailureReason.Throttled, "a fetch is already running", done);
@@ -33,13 +34,9 @@ public sealed partial class RemoteConfigService
         }
         else
         {
-            var path = uri is { IsFile: true } ? uri.LocalPath : address;
-            var max = _options.MaxBytes;
-            _ = Task.Run(() =>
-            {
-                var text = ReadCapped(path, max, out var error);
-                MainThreadDispatcher.Post(() => Finish(text, error, done));
-            });
+            // A local file is small and capped: read at once, finished at the end of the frame like a download.
+            var text = ReadCapped(uri is { IsFile: true } ? uri.LocalPath : address, _options.MaxBytes, out var error);
+            MainThreadDispatcher.Post(() => Finish(text, error, done));
         }
 
         return done.Task;

@@ -46,7 +46,7 @@ public sealed partial class RemoteConfigService
     public Task FetchAndActivateAsync()
     {
         var fetched = _fetched;
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var done = new TaskCompletionSource();
         Engine.Hosting.MainThreadDispatcher.Post(() =>
         {
             if (fetched is not null)

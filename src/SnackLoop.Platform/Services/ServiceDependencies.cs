@@ -4,7 +4,8 @@ namespace SnackLoop.Platform.Services;
 
 /// <summary>
 /// Stand-in for the service SDK's dependency check: the services need a writable data folder and an open
-/// analytics store. The check runs off the main thread; continue on it with
+/// analytics store. The check is a few small file operations, done at once, so a headless host that runs faster
+/// than real time sees the same outcome on the same frame every run; continue on the main thread with
 /// <see cref="Threading.MainThreadTasks"/>.
 /// </summary>
 public sealed class ServiceDependencies
@@ -20,13 +21,10 @@ public sealed class ServiceDependencies
     }
 
     /// <summary>Checks the dependencies; the task never faults.</summary>
-    public Task<DependencyStatus> CheckAndFixDependenciesAsync()
-    {
-        var storeOpen = _store.IsOpen;
-        return Task.Run(() => !CanWrite(_dataFolder) ? DependencyStatus.UnavailableDataFolder
-            : storeOpen ? DependencyStatus.Available
-            : DependencyStatus.UnavailableAnalyticsStore);
-    }
+    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(
+        !CanWrite(_dataFolder) ? DependencyStatus.UnavailableDataFolder
+        : _store.IsOpen ? DependencyStatus.Available
+        : DependencyStatus.UnavailableAnalyticsStore);
 
     private static bool CanWrite(string folder)
     {

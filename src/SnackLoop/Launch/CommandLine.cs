@@ -9,11 +9,14 @@ public static class CommandLine
     public const string Usage = """
         Usage: SnackLoop [options]
           --data-dir DIR     folder for saves, prefs, analytics and logs
+          --settings FILE    settings to use instead of the settings.json beside the executable
           --headless         run without a window or sound device
           --seed N           seed of the game's random numbers (default 0)
           --frames N         stop after N frames
           --seconds S        stop after S seconds of game time
           --summary FILE     write a JSON summary of the run at exit
+          --offline          act as if the device had no network at all
+          --clock ISO-8601   start the wall clock at this moment (e.g. 2024-05-01T09:00:00Z)
           --help             show this text
         """;
 
@@ -31,6 +34,9 @@ public static class CommandLine
                 options = name switch
                 {
                     "--data-dir" => options with { DataDir = Value() },
+                    "--settings" => options with { SettingsFile = Value() },
+                    "--offline" => options with { Offline = true },
+                    "--clock" => options with { ClockStart = ParseMoment(name, Value()) },
                     "--headless" => options with { Headless = true },
                     "--seed" => options with { Seed = ParseInt(name, Value()) },
                     "--frames" => options with { Frames = ParsePositiveInt(name, Value()) },
@@ -49,6 +55,11 @@ public static class CommandLine
 
         return true;
     }
+
+    private static DateTime ParseMoment(string name, string text) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var moment)
+            ? moment.UtcDateTime
+            : throw new FormatException(name + " needs an ISO-8601 date and time, not '" + text + "'");
 
     private static int ParseInt(string name, string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)

@@ -6,6 +6,15 @@ public sealed record LaunchOptions
     /// <summary>Folder for saves, prefs, analytics and logs; the platform's data folder when null.</summary>
     public string? DataDir { get; init; }
 
+    /// <summary>Settings file to use instead of the one beside the executable.</summary>
+    public string? SettingsFile { get; init; }
+
+    /// <summary>The "any network at all" check reads "no network".</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>UTC moment the wall clock starts at; the system clock when null.</summary>
+    public DateTime? ClockStart { get; init; }
+
     /// <summary>Run without a window or sound device.</summary>
     public bool Headless { get; init; }
 

@@ -24,6 +24,10 @@ public sealed record RunSummary
     [JsonPropertyName("errors")]
     public int Errors { get; init; }
 
+    /// <summary>Analytics events delivered in the run, by name.</summary>
+    [JsonPropertyName("events")]
+    public IReadOnlyDictionary<string, int> Events { get; init; } = new Dictionary<string, int>();
+
     /// <summary>Writes the summary as indented JSON, replacing the file atomically.</summary>
     public void WriteTo(string path)
     {

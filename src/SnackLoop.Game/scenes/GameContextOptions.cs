@@ -1,0 +1,20 @@
+using SnackLoop.Engine.Net;
+using SnackLoop.Platform.Connectivity;
+
+namespace Tumble.Scenes;
+
+/// <summary>How the composition root wants the outside world stood in for.</summary>
+public sealed record GameContextOptions
+{
+    /// <summary>Seed of the stand-ins' own chances (ad fill), so a headless run repeats.</summary>
+    public int Seed { get; init; }
+
+    /// <summary>Full-screen ads close by themselves once played out (headless: nobody clicks).</summary>
+    public bool CloseAdsWhenPlayedOut { get; init; }
+
+    /// <summary>The "any network at all" flag; the system's when null (--offline holds a false one).</summary>
+    public INetworkStatus? Network { get; init; }
+
+    /// <summary>The echo probe; real ICMP when null.</summary>
+    public IEchoProbe? Probe { get; init; }
+}
