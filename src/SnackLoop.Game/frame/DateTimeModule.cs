@@ -48,7 +48,9 @@ public sealed class DateTimeModule : Behaviour
         StorageModule.SetValue(LAST_SESSION, _currentSession);
     }
 
-    /// <summary>Goes on with the stored session, or closes it after more than 30 minutes away and opens a new one.</summary>
+    /// <summary>
+    /// Goes on with the stored session, or closes it after more than 30 minutes away and opens a new one.
+    /// </summary>
     public void HandlePreviousSession()
     {
         if (!StorageModule.HasKey(LAST_SESSION))

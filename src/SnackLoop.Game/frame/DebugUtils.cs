@@ -10,7 +10,9 @@ public static class DebugUtils
     public static string Color(string s, Color color) =>
         "<color=#" + Hex(color.R) + Hex(color.G) + Hex(color.B) + ">" + s + "</color>";
 
-    /// <summary>Wraps <paramref name="s"/> in a colour tag of the hexadecimal colour <paramref name="hexColor"/>.</summary>
+    /// <summary>
+    /// Wraps <paramref name="s"/> in a colour tag of the hexadecimal colour <paramref name="hexColor"/>.
+    /// </summary>
     public static string Color(string s, string hexColor) => "<color=#" + hexColor + ">" + s + "</color>";
 
     private static string Hex(float channel) =>

@@ -18,7 +18,9 @@ public abstract class MonoSingleton<T> : Behaviour
     /// <summary>Scene setting: keep the registered instance's object across scene changes.</summary>
     internal bool PersistAcrossScenes { get; set; }
 
-    /// <summary>The registered instance, looked up in the loaded scenes if needed; never creates one. May be null.</summary>
+    /// <summary>
+    /// The registered instance, looked up in the loaded scenes if needed; never creates one. May be null.
+    /// </summary>
     public static T? Instance
     {
         get
@@ -36,14 +38,16 @@ public abstract class MonoSingleton<T> : Behaviour
                     _instance = found[0];
                     if (found.Count > 1)
                     {
-                        Debug.LogError("[MonoSingleton] Something went really wrong - there should never be more than 1 "
+                        Debug.LogError(
+                            "[MonoSingleton] Something went really wrong - there should never be more than 1 "
                             + typeof(T).FullName + "!");
                     }
                 }
                 else
                 {
                     _instance = null;
-                    Debug.LogError("[MonoSingleton] You are trying to get not created instance of " + typeof(T).FullName);
+                    Debug.LogError("[MonoSingleton] You are trying to get not created instance of "
+                        + typeof(T).FullName);
                 }
 
                 return _instance;
@@ -54,7 +58,9 @@ public abstract class MonoSingleton<T> : Behaviour
     /// <summary>Whether an instance is registered and still alive; never looks up or logs.</summary>
     public static bool HasInstance => _instance is { IsAlive: true };
 
-    /// <summary>The registered instance; when there is none in the loaded scenes either, a new object with one.</summary>
+    /// <summary>
+    /// The registered instance; when there is none in the loaded scenes either, a new object with one.
+    /// </summary>
     public static T CreateInstance(bool dontDestroyOnLoad)
     {
         if (HasInstance)
@@ -95,7 +101,9 @@ public abstract class MonoSingleton<T> : Behaviour
     {
     }
 
-    /// <summary>Registers this component (or destroys its object when another one is registered), then <see cref="Init"/>.</summary>
+    /// <summary>
+    /// Registers this component (or destroys its object when another one is registered), then <see cref="Init"/>.
+    /// </summary>
     protected override void Awake()
     {
         if (!HasInstance)

@@ -65,7 +65,9 @@ public sealed partial class ServiceProvider
         }
     }
 
-    /// <summary>Consent for personalised ads; granted outside the consent region, refused when the flow is off there.</summary>
+    /// <summary>
+    /// Consent for personalised ads; granted outside the consent region, refused when the flow is off there.
+    /// </summary>
     public bool GdprPersonalizedAdsConsentGranted
     {
         get => !GdprApplicable || (GdprConsentEnabled && StorageModule.GetValue(AdsGdprConsentGrantedKey, false));

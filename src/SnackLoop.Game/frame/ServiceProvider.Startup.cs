@@ -56,7 +56,8 @@ public sealed partial class ServiceProvider
         AddServicesStep();
 
         // A failed gate stays failed for the run; the game goes on without the hosted services.
-        while (_utilizePreloaderScene && gate.Status == BaseFirebaseInitializer.FirebaseInitializationStatus.NotInitialized)
+        while (_utilizePreloaderScene
+            && gate.Status == BaseFirebaseInitializer.FirebaseInitializationStatus.NotInitialized)
         {
             yield return null;
         }

@@ -12,7 +12,9 @@ public struct SessionContainer
     /// <summary>The device's time-zone identifier when the record was last written.</summary>
     public string TimeZoneID;
 
-    /// <summary>A session that starts, and was last active, at <paramref name="startTimeUTC"/>, in the device's zone.</summary>
+    /// <summary>
+    /// A session that starts, and was last active, at <paramref name="startTimeUTC"/>, in the device's zone.
+    /// </summary>
     public SessionContainer(DateTime startTimeUTC)
     {
         StartTimeUTC = startTimeUTC;

@@ -87,7 +87,9 @@ public sealed partial class StorageModule
         return store._file!.GetRawBytes();
     }
 
-    /// <summary>Replaces the store's content with <paramref name="data"/>; bytes that are no save leave it as it is.</summary>
+    /// <summary>
+    /// Replaces the store's content with <paramref name="data"/>; bytes that are no save leave it as it is.
+    /// </summary>
     public static void WriteBytesToSave(byte[] data)
     {
         if (OpenStore is not { } store)

@@ -38,7 +38,9 @@ public sealed partial class StorageModule : MonoSingleton<StorageModule>
         }
     }
 
-    /// <summary>The value of <paramref name="key"/> as <typeparamref name="T"/>, or <paramref name="defaultValue"/>.</summary>
+    /// <summary>
+    /// The value of <paramref name="key"/> as <typeparamref name="T"/>, or <paramref name="defaultValue"/>.
+    /// </summary>
     /// <remarks>A value stored as another type logs the mismatch and gives the zero value of T.</remarks>
     public static T GetValue<T>(string key, T defaultValue)
     {
@@ -68,7 +70,9 @@ public sealed partial class StorageModule : MonoSingleton<StorageModule>
     /// <summary>The value of <paramref name="key"/>, or the zero value of T.</summary>
     public static T GetValue<T>(string key) => GetValue<T>(key, default!);
 
-    /// <summary>Stores <paramref name="value"/> under <paramref name="key"/> in memory (written at the next save moment).</summary>
+    /// <summary>
+    /// Stores <paramref name="value"/> under <paramref name="key"/> in memory (written at the next save moment).
+    /// </summary>
     public static void SetValue<T>(string key, T value)
     {
         if (OpenStore is not { } store)

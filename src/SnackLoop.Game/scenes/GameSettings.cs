@@ -60,7 +60,9 @@ public sealed record GameSettings
     /// <summary>How long an echo request waits for its answer.</summary>
     public double InternetMaxResponseSeconds { get; init; } = 3.0;
 
-    /// <summary>Where the remote configuration is fetched from: http(s), a file URI or a path; empty for none.</summary>
+    /// <summary>
+    /// Where the remote configuration is fetched from: http(s), a file URI or a path; empty for none.
+    /// </summary>
     public string RemoteConfigAddress { get; init; } = string.Empty;
 
     /// <summary>Longest remote-configuration fetch.</summary>

@@ -47,7 +47,9 @@ public static class GameSettingsReader
         }
     }
 
-    /// <summary>Applies the file at <paramref name="path"/>; an unreadable file is reported and changes nothing.</summary>
+    /// <summary>
+    /// Applies the file at <paramref name="path"/>; an unreadable file is reported and changes nothing.
+    /// </summary>
     public static GameSettings ApplyFile(GameSettings current, string path, bool reportMissing)
     {
         try
@@ -97,7 +99,8 @@ public static class GameSettingsReader
         {
             foreach (var missing in SettingFields.All.Where(f => !seen.Contains(f.Name)))
             {
-                Debug.LogWarning(Owner + context.Origin + " has no \"" + missing.Name + "\"; the built-in default is used.");
+                Debug.LogWarning(Owner + context.Origin + " has no \"" + missing.Name
+                    + "\"; the built-in default is used.");
             }
         }
 

@@ -46,7 +46,9 @@ public static class LoadingScene
         var timeProvider = Child<TimeProvider>(root, "TimeProvider");
         Child<PlayedDaysCounter>(root, "PlayedDaysCounter");
         var ads = BuildAds(root, context);
-        var preloader = Child<Preloader>(root, "LoadingScreen");
+        var preloader = LoadingScreenView.Build(root.Transform);
+        NoConnectionPopupView.Build(root.Transform);
+        AdOverlay.Create(root.Transform, context.AdNetwork);
 
         var provider = root.AddComponent<ServiceProvider>();
         provider.PersistAcrossScenes = true;

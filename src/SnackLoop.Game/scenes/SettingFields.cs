@@ -15,7 +15,8 @@ internal static class SettingFields
         Switch("ads_banner_disabled", (s, v) => s with { AdsBannerDisabled = v }),
         Number("ads_load_latency_seconds", 0, 600, (s, v) => s with { AdsLoadLatencySeconds = v }),
         Number("ads_fill_rate", 0, 1, (s, v) => s with { AdsFillRate = v }),
-        Number("ads_interstitial_close_after_seconds", 0, 600, (s, v) => s with { AdsInterstitialCloseAfterSeconds = v }),
+        Number("ads_interstitial_close_after_seconds", 0, 600, (s, v)
+            => s with { AdsInterstitialCloseAfterSeconds = v }),
         Number("ads_rewarded_seconds", 0, 600, (s, v) => s with { AdsRewardedSeconds = v }),
         Number("ads_banner_refresh_seconds", 1, 3600, (s, v) => s with { AdsBannerRefreshSeconds = v }),
         Text("attribution_api_key", (s, v) => s with { AttributionApiKey = v }),
@@ -40,9 +41,11 @@ internal static class SettingFields
         new(name, "true or false", (s, e, _) => e.ValueKind is JsonValueKind.True or JsonValueKind.False
             ? set(s, e.GetBoolean()) : null);
 
-    private static SettingField Number(string name, double min, double max, Func<GameSettings, double, GameSettings> set) =>
+    private static SettingField Number(string name, double min, double max, Func<GameSettings, double,
+        GameSettings> set) =>
         new(name, "a number from " + min + " to " + max, (s, e, _) =>
-            e.ValueKind == JsonValueKind.Number && e.TryGetDouble(out var v) && v >= min && v <= max ? set(s, v) : null);
+            e.ValueKind == JsonValueKind.Number && e.TryGetDouble(out var v) && v >= min && v <= max ? set(s, v)
+                : null);
 
     private static GameSettings? ProbeAddresses(GameSettings settings, JsonElement element, SettingContext context)
     {

@@ -2,7 +2,9 @@ namespace Marlin;
 
 public sealed partial class AnalyticsProvider
 {
-    /// <summary>Switches collection on: hosted analytics, crash reporting, engine analytics and performance reports.</summary>
+    /// <summary>
+    /// Switches collection on: hosted analytics, crash reporting, engine analytics and performance reports.
+    /// </summary>
     public void OptInAnalytics() => SetCollection(true);
 
     /// <summary>Switches all of that collection off.</summary>

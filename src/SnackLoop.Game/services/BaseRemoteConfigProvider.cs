@@ -17,7 +17,9 @@ public class BaseRemoteConfigProvider : Behaviour
     /// <summary>False until <see cref="FetchComplete"/> is raised, then true for the rest of the run.</summary>
     public bool FetchCompleted { get; private set; }
 
-    /// <summary>Deployment values of the defaults table (ad unit ids and the like); set when the scene is built.</summary>
+    /// <summary>
+    /// Deployment values of the defaults table (ad unit ids and the like); set when the scene is built.
+    /// </summary>
     internal IReadOnlyDictionary<string, string> DeploymentDefaults { get; set; } =
         new Dictionary<string, string>();
 

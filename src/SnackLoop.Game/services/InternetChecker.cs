@@ -24,7 +24,9 @@ public sealed class InternetChecker : Behaviour
     /// <summary>Whether the last probe run reached the internet; true when the process starts.</summary>
     public static bool InternetAvailable => _internetAvailable;
 
-    /// <summary>True once a probe run of this process has finished (the flag is no longer only the start value).</summary>
+    /// <summary>
+    /// True once a probe run of this process has finished (the flag is no longer only the start value).
+    /// </summary>
     public static bool HasProbed { get; private set; }
 
     /// <summary>The first probe address.</summary>

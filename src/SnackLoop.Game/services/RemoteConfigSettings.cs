@@ -11,7 +11,9 @@ public sealed class RemoteConfigSettings
     private readonly IReadOnlyDictionary<string, string> _deployment;
     private Dictionary<string, object>? _parametersDictionary;
 
-    /// <summary>Defaults whose deployment values come from <paramref name="deployment"/> (missing ones are empty).</summary>
+    /// <summary>
+    /// Defaults whose deployment values come from <paramref name="deployment"/> (missing ones are empty).
+    /// </summary>
     public RemoteConfigSettings(IReadOnlyDictionary<string, string> deployment) => _deployment = deployment;
 
     /// <summary>The keys whose defaults are deployment settings.</summary>

@@ -9,7 +9,9 @@ public sealed partial class LocalAdNetwork
     /// <summary>The created banners.</summary>
     public IReadOnlyCollection<BannerSlot> Banners => _banners.Values;
 
-    /// <summary>Creates (or re-creates) the banner of <paramref name="adUnitId"/> and starts loading it; hidden until shown.</summary>
+    /// <summary>
+    /// Creates (or re-creates) the banner of <paramref name="adUnitId"/> and starts loading it; hidden until shown.
+    /// </summary>
     public void CreateBanner(string adUnitId, BannerPosition position)
     {
         if (!IsInitialized || string.IsNullOrWhiteSpace(adUnitId))

@@ -8,13 +8,17 @@ public sealed partial class LocalAdNetwork
     /// <summary>The full-screen ad on screen, or null.</summary>
     public ShowingAd? Showing { get; private set; }
 
-    /// <summary>Starts loading an interstitial for <paramref name="adUnitId"/> (ignored while one loads or waits).</summary>
+    /// <summary>
+    /// Starts loading an interstitial for <paramref name="adUnitId"/> (ignored while one loads or waits).
+    /// </summary>
     public void LoadInterstitial(string adUnitId) => RequestLoad(AdFormat.Interstitial, adUnitId);
 
     /// <summary>Whether an interstitial is loaded for <paramref name="adUnitId"/>.</summary>
     public bool IsInterstitialReady(string adUnitId) => _ready.ContainsKey((AdFormat.Interstitial, adUnitId));
 
-    /// <summary>Shows the loaded interstitial of <paramref name="adUnitId"/>; a show that cannot happen fails.</summary>
+    /// <summary>
+    /// Shows the loaded interstitial of <paramref name="adUnitId"/>; a show that cannot happen fails.
+    /// </summary>
     public void ShowInterstitial(string adUnitId, string? placement = null) =>
         Show(AdFormat.Interstitial, adUnitId, placement);
 

@@ -42,7 +42,9 @@ public sealed partial class LocalAdNetwork
     /// <summary>The network's simulation knobs.</summary>
     public AdNetworkSettings Settings => _settings;
 
-    /// <summary>Chance that a load is filled, 0-1; starts at the settings' rate, scripts and tests may change it.</summary>
+    /// <summary>
+    /// Chance that a load is filled, 0-1; starts at the settings' rate, scripts and tests may change it.
+    /// </summary>
     public double FillRate { get; set; }
 
     /// <summary>True once initialisation has completed.</summary>
@@ -86,7 +88,8 @@ public sealed partial class LocalAdNetwork
 
     /// <summary>
     /// Moves the network's clock to <paramref name="unscaledNow"/>: finishes due loads, plays the showing ad on
-    /// and refreshes banners, then raises the callbacks queued before this call, in order.
+    /// and refreshes banners, then raises the queued callbacks in order: those of calls made since the last advance,
+    /// then those of this one.
     /// </summary>
     public void Advance(double unscaledNow)
     {

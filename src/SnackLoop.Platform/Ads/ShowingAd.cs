@@ -32,7 +32,9 @@ public sealed class ShowingAd
     /// <summary>True once the reward has been granted.</summary>
     public bool RewardGranted { get; internal set; }
 
-    /// <summary>Seconds left of the countdown (rewarded) or until it can be closed (interstitial), at least 0.</summary>
+    /// <summary>
+    /// Seconds left of the countdown (rewarded) or until it can be closed (interstitial), at least 0.
+    /// </summary>
     public double SecondsLeft(double now) =>
         Math.Max(0d, (Format == AdFormat.Rewarded ? RewardAt : ClosableAt) - now);
 }

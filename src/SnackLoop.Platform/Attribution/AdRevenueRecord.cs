@@ -3,7 +3,9 @@ namespace SnackLoop.Platform.Attribution;
 /// <summary>One impression's revenue for the second attribution service.</summary>
 public sealed class AdRevenueRecord
 {
-    /// <summary>A record from the mediation named by <paramref name="source"/> (see <see cref="AdRevenueSources"/>).</summary>
+    /// <summary>
+    /// A record from the mediation named by <paramref name="source"/> (see <see cref="AdRevenueSources"/>).
+    /// </summary>
     public AdRevenueRecord(string source) => Source = source;
 
     /// <summary>The mediation the revenue comes from.</summary>

@@ -22,7 +22,9 @@ public sealed partial class RemoteConfigService
     private Dictionary<string, string>? _fetched;
     private bool _fetching;
 
-    /// <summary>Reads <paramref name="options"/>' address; keeps activated values in <paramref name="activatedFilePath"/>.</summary>
+    /// <summary>
+    /// Reads <paramref name="options"/>' address; keeps activated values in <paramref name="activatedFilePath"/>.
+    /// </summary>
     public RemoteConfigService(RemoteConfigOptions options, string activatedFilePath)
     {
         _options = options;

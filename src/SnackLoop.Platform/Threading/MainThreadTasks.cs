@@ -10,7 +10,9 @@ namespace SnackLoop.Platform.Threading;
 /// </summary>
 public static class MainThreadTasks
 {
-    /// <summary>Runs <paramref name="continuation"/> on the main thread at the end of the frame after the task ends.</summary>
+    /// <summary>
+    /// Runs <paramref name="continuation"/> on the main thread at the end of the frame after the task ends.
+    /// </summary>
     public static void ContinueWithOnMainThread(this Task task, Action<Task> continuation) =>
         task.ContinueWith(t => MainThreadDispatcher.Post(() => continuation(t)), CancellationToken.None,
             TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);

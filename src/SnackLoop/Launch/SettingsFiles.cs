@@ -12,7 +12,9 @@ public static class SettingsFiles
     /// <summary>The settings file name, beside the executable and in the data folder.</summary>
     public const string FileName = "settings.json";
 
-    /// <summary>Reads the settings for a launch with <paramref name="explicitFile"/> and <paramref name="dataDir"/>.</summary>
+    /// <summary>
+    /// Reads the settings for a launch with <paramref name="explicitFile"/> and <paramref name="dataDir"/>.
+    /// </summary>
     public static GameSettings Load(string? explicitFile, string dataDir)
     {
         var settings = new GameSettings();

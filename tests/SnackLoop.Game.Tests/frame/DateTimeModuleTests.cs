@@ -63,7 +63,8 @@ public sealed class DateTimeModuleTests
         Assert.Empty(game.Delivered(DateTimeModule.SESSION_FINISHED_EVENT));
         Assert.Contains(game.Log.Messages(LogLevel.Error),
             m => m.StartsWith("DateTimeModule.HandlePreviousSession: ", StringComparison.Ordinal));
-        Assert.Equal(game.Clock.UtcNow, StorageModule.GetValue<SessionContainer>(DateTimeModule.LAST_SESSION).StartTimeUTC);
+        Assert.Equal(game.Clock.UtcNow,
+            StorageModule.GetValue<SessionContainer>(DateTimeModule.LAST_SESSION).StartTimeUTC);
     }
 
     [Fact]

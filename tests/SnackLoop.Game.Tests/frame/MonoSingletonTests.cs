@@ -27,7 +27,8 @@ public sealed class MonoSingletonTests : EngineTest
         Assert.Null(CountingSingleton.Instance);
         Assert.False(CountingSingleton.HasInstance);
 
-        Assert.Equal(["[MonoSingleton] You are trying to get not created instance of " + typeof(CountingSingleton).FullName],
+        Assert.Equal(["[MonoSingleton] You are trying to get not created instance of "
+            + typeof(CountingSingleton).FullName],
             Log.Messages(LogLevel.Error));
     }
 

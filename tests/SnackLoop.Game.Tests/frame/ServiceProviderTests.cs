@@ -36,7 +36,8 @@ public sealed class ServiceProviderTests
             && provider.GdprPersonalizedAdsConsentGranted);
         Assert.False(provider.NeedShowGdprConsentDialogOnStartup);
         Assert.DoesNotContain(new[] { ServiceProvider.TenjinGdprConsentGrantedKey,
-            ServiceProvider.AnalyticsGdprConsentGrantedKey, ServiceProvider.AdsGdprConsentGrantedKey }, StorageModule.HasKey);
+            ServiceProvider.AnalyticsGdprConsentGrantedKey, ServiceProvider.AdsGdprConsentGrantedKey },
+                StorageModule.HasKey);
     }
 
     [Fact]
@@ -49,7 +50,8 @@ public sealed class ServiceProviderTests
         Assert.True(ServiceProvider.Ads!.IsAlive);
         Assert.False(ServiceProvider.Preloader!.GameObject.ActiveSelf);
         var finished = Assert.Single(game.Delivered("loading_finished"));
-        Assert.Contains("\"remote_config_fetch_completed\":\"True\"", finished.ParametersJson, StringComparison.Ordinal);
+        Assert.Contains("\"remote_config_fetch_completed\":\"True\"", finished.ParametersJson,
+            StringComparison.Ordinal);
         Assert.Equal("loading_started", game.Delivered()[0].Name);
         Assert.Empty(game.Log.Errors);
     }

@@ -7,7 +7,8 @@ namespace Tumble.Tests.Frame;
 
 public sealed class StorageModuleTests : EngineTest
 {
-    private const string Tail = ": StorageModule is not initialized, make sure you initialize it before calling to it's functions!";
+    private const string Tail =
+        ": StorageModule is not initialized, make sure you initialize it before calling to it's functions!";
 
     public static TheoryData<string, Action> BeforeOpening => new()
     {

@@ -105,7 +105,8 @@ public sealed class GameHarness : IDisposable
 
     private void Launch()
     {
-        Host = new EngineHost(new HeadlessBackend(), new EngineHostOptions { Seed = 1, DataPath = DataPath, Clock = Clock });
+        Host = new EngineHost(new HeadlessBackend(), new EngineHostOptions { Seed = 1, DataPath = DataPath,
+            Clock = Clock });
         Context = GameContext.Create(Settings, Host, new GameContextOptions
         {
             Seed = 1,

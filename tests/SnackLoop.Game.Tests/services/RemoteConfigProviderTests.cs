@@ -57,7 +57,8 @@ public sealed class RemoteConfigProviderTests
         using var game = Launch(server.Url);
         Assert.True(game.RunUntilReal(() => ServiceProvider.RemoteConfig!.FetchCompleted));
         Assert.Contains("\"failure_reason\":\"Error\"",
-            Assert.Single(game.Delivered(GlobalConstants.RemoteConfigFetchComplete)).ParametersJson, StringComparison.Ordinal);
+            Assert.Single(game.Delivered(GlobalConstants.RemoteConfigFetchComplete)).ParametersJson,
+                StringComparison.Ordinal);
 
         server.Status = 200;
         game.Relaunch(TimeSpan.FromDays(1));
@@ -86,7 +87,8 @@ public sealed class RemoteConfigProviderTests
     [Theory]
     [InlineData("not json at all", 0, "Invalid")]
     [InlineData("[\"a\", \"b\"]", 0, "Invalid")]
-    [InlineData("{\"InterstitialPattern\": \"9;9\", \"pad\": \"0123456789012345678901234567890123456789\"}", 0, "Error")]
+    [InlineData("{\"InterstitialPattern\": \"9;9\", \"pad\": \"0123456789012345678901234567890123456789\"}", 0,
+        "Error")]
     [InlineData("{\"InterstitialPattern\": \"9;9\"}", 3000, "Error")]
     public void A_configuration_that_is_not_json_too_large_or_too_slow_is_refused_and_the_defaults_stay(
         string body, int delayMilliseconds, string reason)
@@ -98,8 +100,10 @@ public sealed class RemoteConfigProviderTests
 
         var complete = Assert.Single(game.Delivered(GlobalConstants.RemoteConfigFetchComplete));
         Assert.Contains("\"failure_reason\":\"" + reason + "\"", complete.ParametersJson, StringComparison.Ordinal);
-        Assert.Contains(game.Log.Messages(LogLevel.Warning), m => m.StartsWith("RemoteConfigService: fetch failed", StringComparison.Ordinal));
-        Assert.Equal("2;2", ServiceProvider.RemoteConfig!.GetParameter(GlobalConstants.RemoteConfigInterstitialPattern));
+        Assert.Contains(game.Log.Messages(LogLevel.Warning), m => m.StartsWith("RemoteConfigService: fetch failed",
+            StringComparison.Ordinal));
+        Assert.Equal("2;2",
+            ServiceProvider.RemoteConfig!.GetParameter(GlobalConstants.RemoteConfigInterstitialPattern));
         Assert.Empty(game.Log.Errors);
     }
 

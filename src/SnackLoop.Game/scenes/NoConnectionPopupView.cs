@@ -1,0 +1,46 @@
+using System.Numerics;
+using Controller.TimeAPI;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Rendering;
+using SnackLoop.Engine.UI;
+
+namespace Tumble.Scenes;
+
+/// <summary>The no-connection popup: a dimmed screen and a card, closed (scale 0, canvas off) until needed.</summary>
+internal static class NoConnectionPopupView
+{
+    /// <summary>Above the loading screen and every game canvas, below the ads.</summary>
+    public const int SortingOrder = 2000;
+
+    public static InternetConnectionPopup Build(Transform parent)
+    {
+        var root = UIObject.Create("NoConnectionPopup", parent);
+        var canvas = root.GameObject.AddComponent<Canvas>();
+        canvas.SortingOrder = SortingOrder;
+        canvas.Enabled = false;
+        root.GameObject.AddComponent<GraphicRaycaster>();
+
+        var panel = UiBuild.Image("Panel", root, new Color(0f, 0f, 0f, 0.6f), stretch: true).GameObject;
+        panel.SetActive(false);
+
+        var card = UiBuild.Rect("Popup", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 620f));
+        card.LocalScale = Vector3.Zero;
+        card.GameObject.AddComponent<Image>().Color = Color.Hex("#FFF4E0");
+        var title = UiBuild.Rect("Title", card, new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(780f, 120f));
+        UiBuild.Label(title, "No internet connection", 64f, Color.Hex("#2B1B3D"));
+        var body = UiBuild.Rect("Body", card, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 180f));
+        UiBuild.Label(body, "Check your connection. The game goes on by itself once it is back.", 42f,
+            Color.Hex("#5A4A6B"));
+        var back = UiBuild.Rect("Back", card, new Vector2(0.5f, 0.18f), Vector2.Zero, new Vector2(360f, 120f));
+        back.GameObject.AddComponent<Image>().Color = Color.Hex("#FF7A59");
+        var button = back.GameObject.AddComponent<Button>();
+        UiBuild.Label(back, "OK", 56f, Color.White);
+
+        var popup = root.GameObject.AddComponent<InternetConnectionPopup>();
+        popup.Canvas = canvas;
+        popup.Panel = panel;
+        popup.Popup = card;
+        popup.Back = button;
+        return popup;
+    }
+}

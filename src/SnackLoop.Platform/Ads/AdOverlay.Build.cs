@@ -1,0 +1,100 @@
+using System.Numerics;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Rendering;
+using SnackLoop.Engine.UI;
+
+namespace SnackLoop.Platform.Ads;
+
+public sealed partial class AdOverlay
+{
+    /// <summary>Drawn and hit above every game canvas, the loading screen and the popups.</summary>
+    public const int SortingOrder = 30000;
+
+    private Parts? _parts;
+
+    /// <summary>Builds the overlay under <paramref name="parent"/> for <paramref name="network"/>.</summary>
+    public static AdOverlay Create(Transform parent, LocalAdNetwork network)
+    {
+        var root = UIObject.Create("AdOverlay", parent);
+        var canvas = root.GameObject.AddComponent<Canvas>();
+        canvas.SortingOrder = SortingOrder;
+        root.GameObject.AddComponent<GraphicRaycaster>();
+        var overlay = root.GameObject.AddComponent<AdOverlay>();
+        overlay._network = network;
+        overlay._parts = BuildParts(root, network);
+        return overlay;
+    }
+
+    private static Parts BuildParts(RectTransform root, LocalAdNetwork network)
+    {
+        var fullscreen = UIObject.Create("Fullscreen", root).Stretch();
+        var backdrop = Image(fullscreen, Color.Black, stretch: true);
+        var picture = Image(Rect(fullscreen, new(0.5f, 0.58f), Vector2.Zero, new(820, 820)), Color.White);
+        picture.RaycastTarget = false;
+        var title = Label(Rect(fullscreen, new(0.5f, 0.84f), Vector2.Zero, new(1000, 160)), 110f, Color.White);
+        var tagline = Label(Rect(fullscreen, new(0.5f, 0.3f), Vector2.Zero, new(1000, 100)), 56f, Color.White);
+        var installRect = Rect(fullscreen, new(0.5f, 0.16f), Vector2.Zero, new(560, 150));
+        var install = Image(installRect, Color.White);
+        installRect.GameObject.AddComponent<Button>().OnClick.AddListener(network.ClickShowingAd);
+        Label(installRect, 64f, Color.White).Content = "Play now";
+        var countdown = Label(Rect(fullscreen, new(0f, 1f), new(260, -90), new(460, 100)), 52f, Color.White);
+        var closeRect = Rect(fullscreen, new(1f, 1f), new(-100, -100), new(130, 130));
+        Image(closeRect, new Color(0f, 0f, 0f, 0.55f));
+        closeRect.GameObject.AddComponent<Button>().OnClick.AddListener(network.CloseShowingAd);
+        Label(closeRect, 80f, Color.White).Content = "×";
+
+        var banner = Rect(root, new(0.5f, 0f), new(0, 80), new(1080, 160));
+        var bannerBackground = Image(banner, Color.Clear, stretch: true);
+        var stripRect = Rect(banner, new(0.5f, 0.5f), Vector2.Zero, new(960, 140));
+        var strip = Image(stripRect, Color.Black);
+        var bannerText = Label(stripRect, 44f, Color.White);
+        var debugger = UIObject.Create("TestScreen", root).Stretch();
+        Image(debugger, new Color(0.05f, 0.05f, 0.08f, 0.95f), stretch: true);
+        var debuggerText = Label(Rect(debugger, new(0.5f, 0.5f), Vector2.Zero, new(1000, 1600)), 40f, Color.White);
+        debuggerText.Alignment = TextAnchor.UpperLeft;
+        var parts = new Parts(fullscreen.GameObject, backdrop, picture, title, tagline, install, countdown,
+            closeRect.GameObject, banner.GameObject, bannerBackground, strip, bannerText, debugger.GameObject,
+            debuggerText);
+        stripRect.GameObject.AddComponent<Button>().OnClick.AddListener(() => network.ClickBanner(parts.BannerUnit));
+        debugger.GameObject.AddComponent<Button>().OnClick.AddListener(network.CloseMediationDebugger);
+        fullscreen.GameObject.SetActive(false);
+        banner.GameObject.SetActive(false);
+        debugger.GameObject.SetActive(false);
+        return parts;
+    }
+
+    private static RectTransform Rect(RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var rect = UIObject.Create("Part", parent);
+        rect.AnchorMin = anchor;
+        rect.AnchorMax = anchor;
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return rect;
+    }
+
+    private static Image Image(RectTransform parent, Color color, bool stretch = false)
+    {
+        var rect = stretch ? UIObject.Create("Fill", parent).Stretch() : parent;
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
+
+    private static Text Label(RectTransform parent, float size, Color color)
+    {
+        var text = UIObject.Create("Label", parent).Stretch().GameObject.AddComponent<Text>();
+        text.FontSize = size;
+        text.Color = color;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    private sealed record Parts(GameObject Fullscreen, Image Backdrop, Image Picture, Text Title, Text Tagline,
+        Image Install, Text Countdown, GameObject Close, GameObject Banner, Image BannerBackground, Image BannerStrip,
+        Text BannerText, GameObject Debugger, Text DebuggerText)
+    {
+        public string BannerUnit { get; set; } = string.Empty;
+    }
+}
