@@ -22,7 +22,14 @@ public abstract class Component : EngineObject
     public override string Name
     {
         get => _gameObject?.Name ?? string.Empty;
-        set => GameObject.Name = value;
+        set
+        {
+            // The base constructor assigns a name before the component is attached to its object.
+            if (_gameObject is not null)
+            {
+                _gameObject.Name = value;
+            }
+        }
     }
 
     /// <summary>The tag of the object this component is attached to.</summary>

@@ -1,0 +1,128 @@
+using Raylib_cs;
+using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace SnackLoop.Engine.Raylib.Drawing;
+
+/// <summary>
+/// The GPU pictures of sprites: image files loaded once per path, vector drawings baked once per drawing at
+/// <see cref="Supersampling"/> times the largest size they have been drawn at (at least twice their own size),
+/// and baked again only when drawn so much larger that fewer than 1.5 texture pixels would cover a screen pixel.
+/// Everything here needs the window's GPU context: only the window backend creates a cache, after opening it.
+/// </summary>
+internal sealed class TextureCache : IDisposable
+{
+    private const float Supersampling = 4f;
+    private const float MinimumBakeScale = 2f;
+    private const float RebakeBelow = 1.5f;
+    private const int MaxTextureSide = 4096;
+
+    private readonly Dictionary<VectorDrawing, GpuTexture> _baked = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, GpuTexture?> _images = new(StringComparer.Ordinal);
+    private readonly VectorBaker _baker = new();
+
+    /// <summary>Drawings baked so far (including re-bakes), for diagnostics and tests.</summary>
+    public int BakeCount { get; private set; }
+
+    /// <summary>
+    /// Makes sure <paramref name="sprite"/> has a texture good for <paramref name="screenPerSource"/> screen
+    /// pixels per source pixel. Bakes render to textures, so call it before the frame's drawing starts.
+    /// </summary>
+    public void Prepare(Sprite sprite, float screenPerSource)
+    {
+        if (sprite.Drawing is { } drawing)
+        {
+            PrepareDrawing(drawing, screenPerSource);
+        }
+        else if (sprite.ImagePath is { } path && !_images.ContainsKey(path))
+        {
+            _images[path] = LoadImageTexture(path);
+        }
+    }
+
+    /// <summary>The texture prepared for <paramref name="sprite"/>, or null when it has none.</summary>
+    public GpuTexture? Get(Sprite sprite)
+    {
+        if (sprite.Drawing is { } drawing)
+        {
+            return _baked.TryGetValue(drawing, out var baked) ? baked : null;
+        }
+
+        return sprite.ImagePath is { } path && _images.TryGetValue(path, out var image) ? image : null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _baked.Values)
+        {
+            Unload(texture);
+        }
+
+        foreach (var texture in _images.Values)
+        {
+            if (texture is { } t)
+            {
+                Unload(t);
+            }
+        }
+
+        _baked.Clear();
+        _images.Clear();
+    }
+
+    private void PrepareDrawing(VectorDrawing drawing, float screenPerSource)
+    {
+        var exists = _baked.TryGetValue(drawing, out var current);
+        if (exists && current.Scale >= MathF.Min(screenPerSource * RebakeBelow, MaxScale(drawing)))
+        {
+            return;
+        }
+
+        var scale = Math.Clamp(screenPerSource * Supersampling, MinimumBakeScale, MaxScale(drawing));
+        if (exists)
+        {
+            scale = MathF.Max(scale, current.Scale);
+            Unload(current);
+        }
+
+        _baked[drawing] = _baker.Bake(drawing, scale);
+        BakeCount++;
+    }
+
+    private static float MaxScale(VectorDrawing drawing) =>
+        MaxTextureSide / (float)Math.Max(drawing.Width, drawing.Height);
+
+    private static GpuTexture? LoadImageTexture(string path)
+    {
+        var image = LoadImage(path);
+        unsafe
+        {
+            if (image.Data == null)
+            {
+                Debug.LogError("Could not load the image " + path);
+                return null;
+            }
+        }
+
+        ImageAlphaPremultiply(ref image);
+        var texture = LoadTextureFromImage(image);
+        UnloadImage(image);
+        GenTextureMipmaps(ref texture);
+        SetTextureFilter(texture, TextureFilter.Trilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return new GpuTexture(texture, 1f, FlipY: false);
+    }
+
+    private static void Unload(GpuTexture texture)
+    {
+        if (texture.Target is { } target)
+        {
+            UnloadRenderTexture(target);
+        }
+        else
+        {
+            UnloadTexture(texture.Texture);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Raylib_cs;
+using SnackLoop.Engine.Raylib.Tessellation;
+using SnackLoop.Engine.Rendering;
+using static Raylib_cs.Raylib;
+using RColor = Raylib_cs.Color;
+
+namespace SnackLoop.Engine.Raylib.Drawing;
+
+/// <summary>
+/// Bakes a <see cref="VectorDrawing"/> into a render texture at a chosen scale. Render textures are not
+/// multisampled, so edges are smoothed by baking larger than drawn and sampling down through mipmaps with
+/// trilinear filtering. The colour is premultiplied as it is painted: over a transparent start, straight-alpha
+/// blending of colour with "one, one minus source alpha" for alpha leaves premultiplied pixels, so filtered and
+/// mipmapped edges carry no dark fringe.
+/// </summary>
+internal sealed class VectorBaker
+{
+    private readonly ShapeTessellator _tessellator = new();
+    private readonly TriangleMesh _mesh = new();
+
+    /// <summary>Must be called outside any scissor or texture mode (before the frame's drawing begins).</summary>
+    public GpuTexture Bake(VectorDrawing drawing, float scale)
+    {
+        var width = Math.Max(1, (int)MathF.Ceiling(drawing.Width * scale));
+        var height = Math.Max(1, (int)MathF.Ceiling(drawing.Height * scale));
+        _mesh.Clear();
+        _tessellator.Tessellate(drawing, scale, _mesh);
+
+        var target = LoadRenderTexture(width, height);
+        BeginTextureMode(target);
+        ClearBackground(new RColor(0, 0, 0, 0));
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendFactorsSeparate(Gl.SrcAlpha, Gl.OneMinusSrcAlpha, Gl.One, Gl.OneMinusSrcAlpha, Gl.FuncAdd,
+            Gl.FuncAdd);
+        BeginBlendMode(BlendMode.CustomSeparate);
+        DrawMesh();
+        EndBlendMode();
+        EndTextureMode();
+
+        var texture = target.Texture;
+        GenTextureMipmaps(ref texture);
+        SetTextureFilter(texture, TextureFilter.Trilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        target.Texture = texture;
+        return new GpuTexture(texture, scale, FlipY: true, target);
+    }
+
+    private void DrawMesh()
+    {
+        var positions = _mesh.Positions;
+        var colors = _mesh.Colors;
+        var white = Rlgl.GetTextureIdDefault();
+        const int Chunk = 3 * 1024;
+        for (var start = 0; start < positions.Length; start += Chunk)
+        {
+            var end = Math.Min(positions.Length, start + Chunk);
+            Vertices.Begin(white, end - start);
+            for (var i = start; i < end; i++)
+            {
+                Vertices.Straight(colors[i]);
+                Vertices.At(positions[i], default);
+            }
+
+            Vertices.End();
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using Raylib_cs;
+using SnackLoop.Engine.Diagnostics;
+using static Raylib_cs.Raylib;
+using RColor = Raylib_cs.Color;
+
+namespace SnackLoop.Engine.Raylib;
+
+public sealed partial class RaylibBackend
+{
+    private string? _screenshotPath;
+
+    /// <summary>
+    /// Saves the drawing area (without the bars) as a PNG at <paramref name="path"/> once the current frame has
+    /// been drawn; called between frames, the next frame is saved. A later call in the same frame wins.
+    /// </summary>
+    public void SaveScreenshot(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        _screenshotPath = System.IO.Path.GetFullPath(path);
+    }
+
+    /// <summary>Raised after a screenshot has been written, with its path.</summary>
+    public event Action<string>? ScreenshotSaved;
+
+    private void DrawFrame()
+    {
+        var list = _composer.Compose();
+        _executor!.Prepare(list);
+
+        BeginDrawing();
+        ClearBackground(RColor.Black);
+        Rlgl.DisableBackfaceCulling();
+        BeginBlendMode(BlendMode.AlphaPremultiply);
+        var (r, g, b, _) = _composer.BackgroundColor.ToBytes();
+        DrawRectangle(_area.X, _area.Y, _area.Width, _area.Height, new RColor(r, g, b, (byte)255));
+        _executor.Execute(list, _area);
+        EndBlendMode();
+        if (_screenshotPath is { } path)
+        {
+            _screenshotPath = null;
+            WriteScreenshot(path);
+        }
+
+        EndDrawing();
+    }
+
+    private void WriteScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        try
+        {
+            ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var scaleX = image.Width / (float)Math.Max(1, GetScreenWidth());
+            var scaleY = image.Height / (float)Math.Max(1, GetScreenHeight());
+            ImageCrop(ref image, new Rectangle(_area.X * scaleX, _area.Y * scaleY, _area.Width * scaleX,
+                _area.Height * scaleY));
+            MakeOpaque(image);
+            var folder = System.IO.Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            if (ExportImage(image, path))
+            {
+                ScreenshotSaved?.Invoke(path);
+            }
+            else
+            {
+                Debug.LogError("Could not write the screenshot " + path);
+            }
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    // The frame buffer's alpha is whatever blending left there; a screenshot is an opaque picture.
+    private static unsafe void MakeOpaque(Image image)
+    {
+        var pixels = (byte*)image.Data;
+        var count = image.Width * image.Height;
+        for (var i = 0; i < count; i++)
+        {
+            pixels[(i * 4) + 3] = 255;
+        }
+    }
+}

@@ -1,0 +1,166 @@
+using System.Diagnostics;
+using Raylib_cs;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Hosting;
+using SnackLoop.Engine.Input;
+using SnackLoop.Engine.Raylib.Drawing;
+using SnackLoop.Engine.Raylib.Input;
+using SnackLoop.Engine.Raylib.Text;
+using SnackLoop.Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace SnackLoop.Engine.Raylib;
+
+/// <summary>
+/// A real window through raylib: a portrait window whose drawing area is the largest 9:16 rectangle inside it
+/// (letterboxed), paced by vsync and <see cref="Time.TargetFrameRate"/>, drawing the frame's
+/// <see cref="DrawList"/> at <see cref="FrameStage.Draw"/>, with the mouse (or the first touch) as the finger.
+/// Nothing touches the GPU before <see cref="Attach"/> opens the window: constructing the backend is free.
+/// </summary>
+public sealed partial class RaylibBackend : IBackend
+{
+    private readonly Stopwatch _clock = new();
+    private readonly FrameComposer _composer = new();
+    private EngineHost? _host;
+    private TextureCache? _textures;
+    private FontLibrary? _fonts;
+    private CommandExecutor? _executor;
+    private WindowArea _area;
+    private int _targetFps = int.MinValue;
+    private bool _windowOpen;
+
+    /// <summary>A backend that opens its window, as <paramref name="options"/> say, when attached to a host.</summary>
+    public RaylibBackend(RaylibBackendOptions? options = null)
+    {
+        Options = options ?? new RaylibBackendOptions();
+        Pointer = new RaylibPointer(() => _area);
+    }
+
+    /// <summary>How the window is set up.</summary>
+    public RaylibBackendOptions Options { get; }
+
+    /// <inheritdoc />
+    public string Name => "raylib";
+
+    /// <inheritdoc />
+    public bool CloseRequested { get; private set; }
+
+    /// <inheritdoc />
+    public IPointerSource Pointer { get; }
+
+    /// <summary>Where the drawing area sits in the window (window pixels, top-left origin).</summary>
+    public WindowArea Area => _area;
+
+    /// <summary>The font file text is drawn with, or null for the built-in font (known once attached).</summary>
+    public string? FontPath => _fonts?.Path;
+
+    /// <summary>Drawings baked into textures so far (re-bakes at a larger size included).</summary>
+    public int BakeCount => _textures?.BakeCount ?? 0;
+
+    /// <summary>Opens the window and plugs input polling and drawing into <paramref name="host"/>'s frames.</summary>
+    /// <exception cref="InvalidOperationException">There is no display to open a window on.</exception>
+    public void Attach(EngineHost host)
+    {
+        if (_windowOpen)
+        {
+            throw new InvalidOperationException("The window backend is already attached to a host.");
+        }
+
+        _host = host;
+        OpenWindow();
+        _textures = new TextureCache();
+        _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans());
+        _executor = new CommandExecutor(_textures, _fonts);
+        FontMetrics.Current = _fonts;
+        host.AddStep(FrameStage.Input, PollWindow);
+        host.AddStep(FrameStage.Draw, DrawFrame);
+        _clock.Start();
+    }
+
+    /// <inheritdoc />
+    public double BeginFrame()
+    {
+        if (_targetFps != Time.TargetFrameRate)
+        {
+            _targetFps = Time.TargetFrameRate;
+            SetTargetFPS(Math.Max(0, _targetFps));
+        }
+
+        var seconds = _clock.Elapsed.TotalSeconds;
+        _clock.Restart();
+        UpdateArea();
+        return seconds;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        if (!_windowOpen)
+        {
+            return;
+        }
+
+        _host?.RemoveStep(FrameStage.Input, PollWindow);
+        _host?.RemoveStep(FrameStage.Draw, DrawFrame);
+        if (FontMetrics.Current == _fonts)
+        {
+            FontMetrics.Current = FontMetrics.Estimate;
+        }
+
+        _fonts?.Dispose();
+        _textures?.Dispose();
+        CloseWindow();
+        _windowOpen = false;
+    }
+
+    private void OpenWindow()
+    {
+        if (!DisplayProbe.CanOpenWindow())
+        {
+            throw new InvalidOperationException(
+                "No display to open the window on (DISPLAY is unset or does not answer); use the headless backend.");
+        }
+
+        var flags = (ConfigFlags)0;
+        flags |= Options.Vsync ? ConfigFlags.VSyncHint : 0;
+        flags |= Options.Msaa ? ConfigFlags.Msaa4xHint : 0;
+        flags |= Options.Resizable ? ConfigFlags.ResizableWindow : 0;
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(flags);
+        InitWindow(Options.WindowWidth, Options.WindowHeight, Options.Title);
+        if (!IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        }
+
+        _windowOpen = true;
+        SetWindowMinSize(90, 160);
+        SetExitKey(KeyboardKey.Null);
+        UpdateArea();
+    }
+
+    private void UpdateArea()
+    {
+        var area = WindowArea.Fit(GetScreenWidth(), GetScreenHeight());
+        if (area != _area || Screen.Width != area.Width || Screen.Height != area.Height)
+        {
+            _area = area;
+            Screen.SetSize(area.Width, area.Height);
+        }
+    }
+
+    private void PollWindow()
+    {
+        if (_host is not { } host)
+        {
+            return;
+        }
+
+        host.SetPaused(IsWindowMinimized());
+        host.SetFocus(IsWindowFocused());
+        if (WindowShouldClose())
+        {
+            CloseRequested = true;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace SnackLoop.Engine.Raylib;
+
+/// <summary>How the window backend opens its window and which font it draws text with.</summary>
+public sealed record RaylibBackendOptions
+{
+    /// <summary>
+    /// A TTF/OTF font file; null asks fontconfig for a bold sans, then falls back to the built-in font.
+    /// </summary>
+    public string? FontPath { get; init; }
+
+    /// <summary>Initial window width in pixels.</summary>
+    public int WindowWidth { get; init; } = 540;
+
+    /// <summary>Initial window height in pixels.</summary>
+    public int WindowHeight { get; init; } = 960;
+
+    /// <summary>The window title.</summary>
+    public string Title { get; init; } = "Snack Loop";
+
+    /// <summary>Waits for the display's refresh between frames.</summary>
+    public bool Vsync { get; init; } = true;
+
+    /// <summary>Asks for 4× multisampling of the window (smooths the edges of rotated quads and lines).</summary>
+    public bool Msaa { get; init; } = true;
+
+    /// <summary>Lets the user resize the window; the drawing area stays 9:16 with bars around it.</summary>
+    public bool Resizable { get; init; } = true;
+}

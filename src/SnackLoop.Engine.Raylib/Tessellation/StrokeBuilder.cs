@@ -1,0 +1,100 @@
+using System.Numerics;
+using SnackLoop.Engine.Rendering;
+
+namespace SnackLoop.Engine.Raylib.Tessellation;
+
+/// <summary>
+/// Turns a polyline into triangles of a given width centred on the line, with mitred joins (clamped at
+/// <see cref="MiterLimit"/> widths so very sharp corners do not spike) and square-cut ends.
+/// </summary>
+internal static class StrokeBuilder
+{
+    private const float MiterLimit = 3f;
+
+    public static void Build(TriangleMesh mesh, ReadOnlySpan<Vector2> input, bool closed, float width, Color color)
+    {
+        Span<Vector2> points = input.Length <= 512 ? stackalloc Vector2[input.Length] : new Vector2[input.Length];
+        var n = Deduplicate(input, points, closed);
+        if (n < 2 || width <= 0f)
+        {
+            return;
+        }
+
+        var half = width * 0.5f;
+        var segments = closed ? n : n - 1;
+        var prevLeft = Vector2.Zero;
+        var prevRight = Vector2.Zero;
+        var firstLeft = Vector2.Zero;
+        var firstRight = Vector2.Zero;
+        for (var i = 0; i <= segments; i++)
+        {
+            var offset = JoinOffset(points[..n], i % n, closed) * half;
+            var p = points[i % n];
+            var left = p + offset;
+            var right = p - offset;
+            if (i == 0)
+            {
+                firstLeft = left;
+                firstRight = right;
+            }
+            else
+            {
+                if (closed && i == segments)
+                {
+                    left = firstLeft;
+                    right = firstRight;
+                }
+
+                mesh.AddTriangle(prevLeft, left, right, color);
+                mesh.AddTriangle(prevLeft, right, prevRight, color);
+            }
+
+            prevLeft = left;
+            prevRight = right;
+        }
+    }
+
+    // The offset of the stroke's left edge at point i, in units of half the width.
+    private static Vector2 JoinOffset(ReadOnlySpan<Vector2> p, int i, bool closed)
+    {
+        var n = p.Length;
+        var hasPrev = closed || i > 0;
+        var hasNext = closed || i < n - 1;
+        var incoming = hasPrev ? Normal(p[(i + n - 1) % n], p[i]) : Normal(p[i], p[(i + 1) % n]);
+        var outgoing = hasNext ? Normal(p[i], p[(i + 1) % n]) : incoming;
+        var sum = incoming + outgoing;
+        if (sum.LengthSquared() < 1e-6f)
+        {
+            return outgoing;
+        }
+
+        var miter = Vector2.Normalize(sum);
+        var length = 1f / MathF.Max(Vector2.Dot(miter, outgoing), 1f / MiterLimit);
+        return miter * length;
+    }
+
+    private static Vector2 Normal(Vector2 from, Vector2 to)
+    {
+        var d = Vector2.Normalize(to - from);
+        return new Vector2(-d.Y, d.X);
+    }
+
+    private static int Deduplicate(ReadOnlySpan<Vector2> input, Span<Vector2> output, bool closed)
+    {
+        var n = 0;
+        foreach (var p in input)
+        {
+            if (n == 0 || Vector2.DistanceSquared(output[n - 1], p) > 1e-8f)
+            {
+                output[n++] = p;
+            }
+        }
+
+        if (closed && n > 1 && Vector2.DistanceSquared(output[0], output[n - 1]) <= 1e-8f)
+        {
+            n--;
+        }
+
+        return n;
+    }
+}

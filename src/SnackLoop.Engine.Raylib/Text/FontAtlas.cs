@@ -1,0 +1,166 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using SnackLoop.Engine.Raylib.Drawing;
+using static Raylib_cs.Raylib;
+using Color = SnackLoop.Engine.Rendering.Color;
+
+namespace SnackLoop.Engine.Raylib.Text;
+
+/// <summary>
+/// One font rasterised at one size: its glyph atlas on the GPU (premultiplied, bilinear) and a managed copy of
+/// the glyph metrics, so measuring and drawing walk the same numbers and no call into raylib is made per glyph
+/// lookup.
+/// </summary>
+internal sealed class FontAtlas : IDisposable
+{
+    private readonly Dictionary<int, int> _indexOf = [];
+    private readonly Glyph[] _glyphs;
+    private readonly Texture2D _texture;
+    private readonly int _fallback;
+
+    private FontAtlas(Font font, float spacing)
+    {
+        BaseSize = font.BaseSize;
+        Spacing = spacing;
+        _glyphs = new Glyph[font.GlyphCount];
+        unsafe
+        {
+            for (var i = 0; i < font.GlyphCount; i++)
+            {
+                var info = font.Glyphs[i];
+                var rec = font.Recs[i];
+                var pad = font.GlyphPadding;
+                _glyphs[i] = new Glyph(
+                    info.AdvanceX != 0 ? info.AdvanceX : rec.Width,
+                    new Vector2(info.OffsetX - pad, info.OffsetY - pad),
+                    new Vector4(rec.X - pad, rec.Y - pad, rec.Width + (2 * pad), rec.Height + (2 * pad)));
+                _indexOf.TryAdd(info.Value, i);
+            }
+        }
+
+        _fallback = _indexOf.GetValueOrDefault('?', 0);
+        _texture = Premultiply(font.Texture);
+    }
+
+    /// <summary>The pixel size the glyphs were rasterised at.</summary>
+    public int BaseSize { get; }
+
+    /// <summary>Extra advance between glyphs in base-size pixels (the built-in pixel font needs one).</summary>
+    public float Spacing { get; }
+
+    /// <summary>
+    /// Loads <paramref name="path"/> at <paramref name="size"/> pixels with <paramref name="codepoints"/>; null
+    /// when the file gives no glyphs.
+    /// </summary>
+    public static FontAtlas? Load(string path, int size, int[] codepoints)
+    {
+        var font = LoadFontEx(path, size, codepoints, codepoints.Length);
+        if (font.GlyphCount <= 0 || font.Texture.Id == 0)
+        {
+            return null;
+        }
+
+        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        var atlas = new FontAtlas(font, 0f);
+        UnloadFont(font);
+        return atlas;
+    }
+
+    /// <summary>raylib's built-in pixel font (used when no font file can be loaded).</summary>
+    public static FontAtlas BuiltIn()
+    {
+        return new FontAtlas(GetFontDefault(), 1f);
+    }
+
+    /// <summary>Distance between the tops of two lines, in font sizes.</summary>
+    public const float LineSpacing = 1.2f;
+
+    /// <summary>Width in pixels of a run at <paramref name="fontSize"/> pixels (its widest line).</summary>
+    public float Measure(string text, float fontSize)
+    {
+        var widest = 0f;
+        var width = 0f;
+        var count = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value == '\n')
+            {
+                widest = MathF.Max(widest, LineWidth(width, count));
+                width = 0f;
+                count = 0;
+                continue;
+            }
+
+            width += _glyphs[IndexOf(rune)].Advance + Spacing;
+            count++;
+        }
+
+        return MathF.Max(widest, LineWidth(width, count)) * fontSize / BaseSize;
+    }
+
+    /// <summary>Draws a run with its top-left corner at <paramref name="topLeft"/> (window pixels).</summary>
+    public void Draw(string text, Vector2 topLeft, float fontSize, Color color)
+    {
+        var scale = fontSize / BaseSize;
+        var pen = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
+        var inverse = new Vector2(1f / _texture.Width, 1f / _texture.Height);
+        Vertices.Begin(_texture.Id, 6 * text.Length);
+        Vertices.Premultiplied(color);
+        var left = pen.X;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value == '\n')
+            {
+                pen = new Vector2(left, MathF.Round(pen.Y + (fontSize * LineSpacing)));
+                continue;
+            }
+
+            var glyph = _glyphs[IndexOf(rune)];
+            if (rune.Value != ' ' && rune.Value != '\t')
+            {
+                var min = pen + (glyph.Offset * scale);
+                var max = min + (new Vector2(glyph.Source.Z, glyph.Source.W) * scale);
+                var uvMin = new Vector2(glyph.Source.X, glyph.Source.Y) * inverse;
+                var uvMax = new Vector2(glyph.Source.X + glyph.Source.Z, glyph.Source.Y + glyph.Source.W) * inverse;
+                Quad(min, max, uvMin, uvMax);
+            }
+
+            pen.X += (glyph.Advance + Spacing) * scale;
+        }
+
+        Vertices.End();
+    }
+
+    public void Dispose() => UnloadTexture(_texture);
+
+    private float LineWidth(float width, int count) => count == 0 ? 0f : width - Spacing;
+
+    private int IndexOf(Rune rune) => _indexOf.TryGetValue(rune.Value, out var index) ? index : _fallback;
+
+    private static void Quad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax)
+    {
+        Vertices.At(min, uvMin);
+        Vertices.At(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y));
+        Vertices.At(max, uvMax);
+        Vertices.At(min, uvMin);
+        Vertices.At(max, uvMax);
+        Vertices.At(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y));
+    }
+
+    // The frame blends premultiplied colour, so the atlas (white with coverage in alpha) is premultiplied too:
+    // a premultiplied copy is made, and the font's own texture is left to its owner.
+    private static Texture2D Premultiply(Texture2D source)
+    {
+        var image = LoadImageFromTexture(source);
+        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        ImageAlphaPremultiply(ref image);
+        var texture = LoadTextureFromImage(image);
+        UnloadImage(image);
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    private readonly record struct Glyph(float Advance, Vector2 Offset, Vector4 Source);
+}

@@ -1,0 +1,99 @@
+using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Engine.Rendering;
+
+namespace SnackLoop.Engine.Raylib.Text;
+
+/// <summary>
+/// The game's font at the sizes it is drawn: each size is served by the smallest loaded bucket at least as
+/// large (so glyphs are only ever shrunk a little, with bilinear filtering), loaded on first use. Measures text
+/// with the same atlas it is drawn with, so layout matches the screen. Falls back to the built-in font when
+/// the file cannot be loaded. Needs the window's GPU context.
+/// </summary>
+internal sealed class FontLibrary : IFontMetrics, IDisposable
+{
+    private static readonly int[] Buckets =
+        [12, 14, 16, 18, 20, 24, 28, 32, 36, 40, 48, 56, 64, 72, 80, 96, 112, 128, 144];
+    private static readonly int[] Codepoints = BuildCodepoints();
+
+    private readonly FontAtlas?[] _atlases = new FontAtlas?[Buckets.Length];
+    private readonly string? _path;
+    private FontAtlas? _builtIn;
+
+    public FontLibrary(string? path)
+    {
+        _path = path;
+        if (path is null)
+        {
+            Debug.LogWarning("No font file found; text uses the built-in pixel font.");
+        }
+    }
+
+    /// <summary>The font file in use, or null for the built-in font.</summary>
+    public string? Path => _builtIn is null ? _path : null;
+
+    public FontAtlas For(float fontSize)
+    {
+        if (_builtIn is not null || _path is null)
+        {
+            return _builtIn ??= FontAtlas.BuiltIn();
+        }
+
+        var bucket = Array.FindIndex(Buckets, b => b >= fontSize);
+        bucket = bucket < 0 ? Buckets.Length - 1 : bucket;
+        if (_atlases[bucket] is { } atlas)
+        {
+            return atlas;
+        }
+
+        var loaded = FontAtlas.Load(_path, Buckets[bucket], Codepoints);
+        if (loaded is null)
+        {
+            Debug.LogWarning("Could not load the font " + _path + "; text uses the built-in pixel font.");
+            return _builtIn = FontAtlas.BuiltIn();
+        }
+
+        return _atlases[bucket] = loaded;
+    }
+
+    /// <inheritdoc />
+    public float MeasureWidth(string text, float fontSize) => For(fontSize).Measure(text, fontSize);
+
+    /// <inheritdoc />
+    public float LineHeight(float fontSize) => fontSize * FontAtlas.LineSpacing;
+
+    public void Dispose()
+    {
+        foreach (var atlas in _atlases)
+        {
+            atlas?.Dispose();
+        }
+
+        Array.Clear(_atlases);
+        _builtIn?.Dispose();
+        _builtIn = null;
+    }
+
+    // Latin with its accents and extensions, Cyrillic, and the punctuation, currency and signs labels use.
+    private static int[] BuildCodepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c < 127; c++)
+        {
+            list.Add(c);
+        }
+
+        for (var c = 160; c < 384; c++)
+        {
+            list.Add(c);
+        }
+
+        for (var c = 0x400; c < 0x460; c++)
+        {
+            list.Add(c);
+        }
+
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x20BD, 0x2122, 0x2191,
+            0x2193, 0x2605, 0x221E]);
+        return [.. list];
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+
+namespace SnackLoop.Engine.Rendering;
+
+/// <summary>
+/// Draws a <see cref="Rendering.Sprite"/> at its object's world position, z rotation and scale, tinted by
+/// <see cref="Color"/>. The sprite's pivot sits on the object's position.
+/// </summary>
+public sealed class SpriteRenderer : Renderer
+{
+    /// <summary>The picture; nothing is drawn while it is null.</summary>
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Tint multiplied with the picture; its alpha fades the sprite.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Mirrors the picture around its pivot, left to right.</summary>
+    public bool FlipX { get; set; }
+
+    /// <summary>
+    /// The drawn size in world units at scale 1, replacing the sprite's own size; null draws the sprite's size.
+    /// </summary>
+    public Vector2? Size { get; set; }
+
+    /// <summary>The drawn size in world units at scale 1: <see cref="Size"/> or the sprite's own size.</summary>
+    public Vector2 DrawnSize => Size ?? Sprite?.WorldSize ?? Vector2.Zero;
+
+    /// <inheritdoc />
+    protected internal override void Emit(DrawList list, ICameraProjection camera)
+    {
+        var sprite = Sprite;
+        if (sprite is null || Color.A <= 0f)
+        {
+            return;
+        }
+
+        var transform = Transform;
+        var scale = transform.LossyScale;
+        var size = DrawnSize * new Vector2(scale.X, scale.Y) * camera.PixelsPerWorldUnit;
+        var rotation = transform.EulerAngles.Z;
+        var flip = FlipX;
+
+        // A negative x scale mirrors; a negative y scale is a mirror plus a half turn.
+        if (size.X < 0f)
+        {
+            size.X = -size.X;
+            flip = !flip;
+        }
+
+        if (size.Y < 0f)
+        {
+            size.Y = -size.Y;
+            flip = !flip;
+            rotation += 180f;
+        }
+
+        var position = camera.WorldToScreen(transform.Position);
+        if (!ScreenCulling.MayBeVisible(position, size))
+        {
+            return;
+        }
+
+        var pivot = sprite.Pivot;
+        if (flip)
+        {
+            pivot.X = 1f - pivot.X;
+        }
+
+        list.Add(new DrawCommand
+        {
+            Kind = DrawCommandKind.Quad,
+            Sprite = sprite,
+            Position = position,
+            Size = size,
+            Pivot = pivot,
+            Rotation = rotation,
+            Color = Color,
+            FlipX = flip,
+            FillAmount = 1f,
+        });
+    }
+}

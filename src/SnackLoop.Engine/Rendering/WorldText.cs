@@ -1,0 +1,130 @@
+using System.Numerics;
+
+namespace SnackLoop.Engine.Rendering;
+
+/// <summary>
+/// Text placed in the world, such as a depth label on a block: the block of lines is centred vertically on the
+/// object's position and aligned horizontally by <see cref="Alignment"/>. Sizes are in world units, so the
+/// text scales with the camera; <c>&lt;color=…&gt;</c> tags colour parts of it when <see cref="RichText"/> is on.
+/// Text is always drawn upright: the object's rotation does not turn it.
+/// </summary>
+public sealed class WorldText : Renderer
+{
+    private readonly List<TextRun> _runs = [];
+    private string _text = string.Empty;
+    private bool _richText = true;
+    private int _lineCount;
+
+    /// <summary>The text; line breaks start new lines.</summary>
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            value ??= string.Empty;
+            if (value != _text)
+            {
+                _text = value;
+                Reparse();
+            }
+        }
+    }
+
+    /// <summary>Whether colour tags in <see cref="Text"/> are applied (otherwise they are drawn as typed).</summary>
+    public bool RichText
+    {
+        get => _richText;
+        set
+        {
+            if (value != _richText)
+            {
+                _richText = value;
+                Reparse();
+            }
+        }
+    }
+
+    /// <summary>Height of a line of text in world units, at scale 1.</summary>
+    public float FontSize { get; set; } = 0.5f;
+
+    /// <summary>Colour of the text outside colour tags; its alpha fades all of it.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>How each line lines up with the object's position.</summary>
+    public WorldTextAlignment Alignment { get; set; } = WorldTextAlignment.Center;
+
+    /// <summary>The text's runs as drawn (after tags are applied), for layout and tests.</summary>
+    public IReadOnlyList<TextRun> Runs => _runs;
+
+    /// <inheritdoc />
+    protected internal override void Emit(DrawList list, ICameraProjection camera)
+    {
+        if (_runs.Count == 0 || Color.A <= 0f)
+        {
+            return;
+        }
+
+        var transform = Transform;
+        var pixelSize = FontSize * MathF.Abs(transform.LossyScale.Y) * camera.PixelsPerWorldUnit;
+        if (pixelSize < 0.5f)
+        {
+            return;
+        }
+
+        var metrics = FontMetrics.Current;
+        var lineHeight = metrics.LineHeight(pixelSize);
+        var anchor = camera.WorldToScreen(transform.Position);
+        var top = anchor.Y + (((lineHeight * (_lineCount - 1)) + pixelSize) * 0.5f);
+        var index = 0;
+        while (index < _runs.Count)
+        {
+            var line = _runs[index].Line;
+            var end = index;
+            var width = 0f;
+            while (end < _runs.Count && _runs[end].Line == line)
+            {
+                width += metrics.MeasureWidth(_runs[end].Text, pixelSize);
+                end++;
+            }
+
+            var x = anchor.X - (Alignment switch
+            {
+                WorldTextAlignment.Left => 0f,
+                WorldTextAlignment.Right => width,
+                _ => width * 0.5f,
+            });
+            var y = top - (line * lineHeight);
+            for (; index < end; index++)
+            {
+                var run = _runs[index];
+                var color = run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Color.A) : Color;
+                list.AddText(run.Text, new Vector2(x, y), pixelSize, color);
+                x += metrics.MeasureWidth(run.Text, pixelSize);
+            }
+        }
+    }
+
+    private void Reparse()
+    {
+        _runs.Clear();
+        if (_richText)
+        {
+            RichTextMarkup.Parse(_text, _runs);
+        }
+        else
+        {
+            var line = 0;
+            foreach (var part in _text.Split('\n'))
+            {
+                if (part.Length > 0)
+                {
+                    _runs.Add(new TextRun(part, null, line));
+                }
+
+                line++;
+            }
+        }
+
+        _lineCount = _text.Count(c => c == '\n') + 1;
+    }
+}

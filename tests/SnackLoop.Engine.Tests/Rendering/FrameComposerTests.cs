@@ -1,0 +1,152 @@
+using System.Numerics;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Hosting;
+using SnackLoop.Engine.Rendering;
+
+namespace SnackLoop.Engine.Tests.Rendering;
+
+public sealed class FrameComposerTests
+{
+    private static readonly VectorDrawing Square =
+        new VectorDrawing(100, 50).Rect(new RectPixels(0, 0, 100, 50), Color.Red);
+
+    [Fact]
+    public void World_draws_by_sorting_layer_then_order_then_creation()
+    {
+        using var host = new EngineHost(new HeadlessBackend());
+        SortingLayers.Define("Back", SortingLayers.Default, "Front");
+        CameraTests.CreateCamera(new Vector3(0, 0, -10), 5f);
+        AddSprite("front-0", "Front", 0);
+        AddSprite("default-5", SortingLayers.Default, 5);
+        AddSprite("back-9", "Back", 9);
+        AddSprite("default-1-first", SortingLayers.Default, 1);
+        AddSprite("default-1-second", SortingLayers.Default, 1);
+        AddSprite("unknown-layer-2", "NoSuchLayer", 2);
+
+        var names = Names(new FrameComposer().Compose());
+
+        Assert.Equal(
+            ["back-9", "default-1-first", "default-1-second", "unknown-layer-2", "default-5", "front-0"], names);
+        SortingLayers.Define();
+    }
+
+    [Fact]
+    public void Canvas_layers_draw_after_the_world_by_layer_then_order_keeping_registration_order_for_ties()
+    {
+        using var host = new EngineHost(new HeadlessBackend());
+        SortingLayers.Define("UI", "Overlay");
+        CameraTests.CreateCamera(new Vector3(0, 0, -10), 5f);
+        AddSprite("world", SortingLayers.Default, 100);
+        Layer[] layers =
+        [
+            new("overlay", SortingLayers.IndexOf("Overlay"), 0),
+            new("ui-3", SortingLayers.IndexOf("UI"), 3),
+            new("ui-0-first", SortingLayers.IndexOf("UI"), 0),
+            new("ui-0-second", SortingLayers.IndexOf("UI"), 0),
+        ];
+        try
+        {
+            foreach (var layer in layers)
+            {
+                RenderRegistry.AddLayer(layer);
+            }
+
+            var names = Names(new FrameComposer().Compose());
+
+            Assert.Equal(["world", "ui-0-first", "ui-0-second", "ui-3", "overlay"], names);
+        }
+        finally
+        {
+            foreach (var layer in layers)
+            {
+                RenderRegistry.RemoveLayer(layer);
+            }
+
+            SortingLayers.Define();
+        }
+    }
+
+    [Fact]
+    public void Without_a_camera_only_canvas_layers_draw_on_black()
+    {
+        using var host = new EngineHost(new HeadlessBackend());
+        AddSprite("world", SortingLayers.Default, 0);
+        var layer = new Layer("ui", 0, 0);
+        RenderRegistry.AddLayer(layer);
+        try
+        {
+            var composer = new FrameComposer();
+            Assert.Equal(["ui"], Names(composer.Compose()));
+            Assert.Equal(Color.Black, composer.BackgroundColor);
+        }
+        finally
+        {
+            RenderRegistry.RemoveLayer(layer);
+        }
+    }
+
+    [Fact]
+    public void Sprites_are_projected_through_the_main_camera()
+    {
+        using var host = new EngineHost(new HeadlessBackend());
+        Screen.SetSize(540, 960);
+        var camera = CameraTests.CreateCamera(new Vector3(1f, 10f, -10f), 5f);
+        camera.BackgroundColor = Color.Blue;
+        var renderer = AddSprite("box", SortingLayers.Default, 0);
+        renderer.Transform.Position = new Vector3(2f, 8f, 0f);
+        renderer.Transform.LocalScale = new Vector3(2f, 3f, 1f);
+        renderer.Transform.LocalEulerAngles = new Vector3(0f, 0f, 30f);
+
+        var composer = new FrameComposer();
+        var quad = composer.Compose().Commands[0];
+
+        // 96 px per unit; the sprite is 1 x 0.5 units at 100 px per unit.
+        Assert.Equal(Color.Blue, composer.BackgroundColor);
+        Assert.Equal(270f + 96f, quad.Position.X, 3);
+        Assert.Equal(480f - 192f, quad.Position.Y, 3);
+        Assert.Equal(2f * 96f, quad.Size.X, 3);
+        Assert.Equal(1.5f * 96f, quad.Size.Y, 3);
+        Assert.Equal(30f, quad.Rotation, 3);
+    }
+
+    [Fact]
+    public void Disabled_renderers_and_inactive_objects_draw_nothing()
+    {
+        using var host = new EngineHost(new HeadlessBackend());
+        CameraTests.CreateCamera(new Vector3(0, 0, -10), 5f);
+        AddSprite("disabled", SortingLayers.Default, 0).Enabled = false;
+        AddSprite("inactive", SortingLayers.Default, 0).GameObject.SetActive(false);
+        AddSprite("shown", SortingLayers.Default, 0);
+
+        Assert.Equal(["shown"], Names(new FrameComposer().Compose()));
+    }
+
+    private static SpriteRenderer AddSprite(string name, string layer, int order)
+    {
+        var renderer = new GameObject(name).AddComponent<SpriteRenderer>();
+        renderer.Sprite = Sprite.FromDrawing(name, Square);
+        renderer.SortingLayer = layer;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
+    private static List<string> Names(DrawList list)
+    {
+        var names = new List<string>();
+        foreach (var command in list.Commands)
+        {
+            names.Add(command.Sprite?.Name ?? command.Text ?? "?");
+        }
+
+        return names;
+    }
+
+    private sealed class Layer(string name, int layerIndex, int order) : ICanvasLayer
+    {
+        public int SortingLayerIndex => layerIndex;
+
+        public int SortingOrder => order;
+
+        public void Emit(DrawList list) => list.AddText(name, Vector2.Zero, 10f, Color.White);
+    }
+}
