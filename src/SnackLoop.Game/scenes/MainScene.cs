@@ -26,7 +26,7 @@ public static class MainScene
         var root = new GameObject(RootName);
         root.SetActive(false);
         root.AddComponent<GameSoundPlayer>();
-        Child<SessionController>(root, "SessionController");
+        GameplayStats.Track(Child<SessionController>(root, "SessionController"));
         var kinds = ToyKinds.Create();
         var labels = new MoneyLabels();
         var template = new BlockTemplate(labels, halfWidth);
