@@ -52,6 +52,7 @@ public static class MainScene
             Buttons = buttons,
             FreeUpgradeChance = GameplayTuning.FreeUpgradeChance,
             Blocks = blocks,
+            DepthTokens = context.Settings.DepthMilestoneTokens,
             TrackToken = track,
         });
         root.AddComponent<Core>().Configure(new CoreWiring
@@ -62,6 +63,7 @@ public static class MainScene
             Upgrades = upgrades,
             UI = ui,
             MonsterCounter = counter,
+            FoodTokens = context.Settings.FoodMilestoneTokens,
             TrackToken = track,
         });
         root.SetActive(true);
