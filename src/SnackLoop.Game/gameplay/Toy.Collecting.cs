@@ -71,8 +71,8 @@ public sealed partial class Toy
         Transform.Rotation = Quaternion.Identity;
         var rise = CollectRiseSeconds / s;
         Transform.TweenPositionY(Transform.Position.Y + CollectRise, rise).SetEase(Ease.OutExpo);
-        var label = _floatingMoney.Create(new Vector3(GameRandom.Range(-2f, 2f), GameRandom.Range(5f, 7f),
-            CollectDepthZ));
+        var label = _floatingMoney.Create(new Vector3(GameRandom.Range(-2f, 2f),
+            GameRandom.Range(_collectLabelHeights.X, _collectLabelHeights.Y), CollectDepthZ));
         label.Transform.LocalScale = new Vector3(LabelScale);
         label.Init(_price.ToString(CultureInfo.InvariantCulture), CollectLabelSeconds / s, Color.White);
         GameSounds.PlaySound(GameSounds.CollectMoney);

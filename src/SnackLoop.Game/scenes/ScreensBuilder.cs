@@ -3,6 +3,8 @@ using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
+using Tumble.Content.Art.Icons;
+using Tumble.Content.Art.Ui;
 using Tumble.Screens;
 
 namespace Tumble.Scenes;
@@ -20,10 +22,6 @@ internal static class ScreensBuilder
     private const int CoverSortingOrder = 900;
 
     private static readonly Color Cover = Color.Hex("#140C22");
-    private static readonly Color Card = Color.Hex("#FFF4E0");
-    private static readonly Color Ink = Color.Hex("#2B1B3D");
-    private static readonly Color Accent = Color.Hex("#FF5A7A");
-    private static readonly Color Video = Color.Hex("#3FB950");
 
     public static (UIController Controller, IReadOnlyList<UpgradeButton> Buttons, Text Counter) Build(Transform parent)
     {
@@ -48,7 +46,7 @@ internal static class ScreensBuilder
         };
         var counterRect = UiBuild.Rect("Food count", main, new Vector2(0.5f, 1f), new Vector2(0f, -260f),
             new Vector2(700f, 80f));
-        var counter = UiBuild.Label(counterRect, "0 FOODS", 52f, Card);
+        var counter = UiBuild.Label(counterRect, "0 FOODS", 52f, Color.White);
 
         var coverRoot = UIObject.Create("Start-up cover", parent);
         coverRoot.GameObject.AddComponent<Canvas>().SortingOrder = CoverSortingOrder;
@@ -63,21 +61,36 @@ internal static class ScreensBuilder
     private static UpgradeButton Upgrade(Transform parent, UpgradeType type, string title, string placement, float x,
         string start, string end)
     {
-        var rect = UiBuild.Rect(title + " upgrade", parent, new Vector2(0.5f, 0f), new Vector2(x, 230f),
-            new Vector2(300f, 280f));
+        var rect = UiBuild.Rect(title + " upgrade", parent, new Vector2(0.5f, 0f), new Vector2(x, 330f),
+            new Vector2(310f, 300f));
         var face = rect.GameObject.AddComponent<Image>();
-        face.Color = Card;
+        face.Sprite = UiArt.Button(ButtonStyle.Orange);
+        face.Type = ImageType.Sliced;
         var button = rect.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
+        button.Transition = SelectableTransition.SpriteSwap;
+        button.SpriteState = new SpriteState(null, UiArt.Button(ButtonStyle.Orange, pressed: true),
+            UiArt.Button(ButtonStyle.Grey));
         var shine = UIObject.Create("Shine", rect).Stretch().GameObject.AddComponent<Shine>();
         shine.Enabled = false;
-        Label(rect, "Title", title, 44f, Accent, 90f);
-        var value = Label(rect, "Value", string.Empty, 64f, Ink, 10f);
-        var price = Label(rect, "Price", string.Empty, 52f, Ink, -85f);
-        var badge = UiBuild.Rect("Watch ad", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -85f),
-            new Vector2(240f, 76f));
-        badge.GameObject.AddComponent<Image>().Color = Video;
-        UiBuild.Label(badge, "FREE \u25B6", 44f, Color.White);
+        var icon = UiBuild.Rect("Icon", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 45f), new Vector2(110f, 110f));
+        var iconImage = icon.GameObject.AddComponent<Image>();
+        iconImage.Sprite = IconArt.Sprite(IconOf(type));
+        iconImage.RaycastTarget = false;
+        Label(rect, "Title", title, 40f, Color.White, 120f);
+        var value = Label(rect, "Value", string.Empty, 40f, Color.White, -30f);
+        var price = Label(rect, "Price", string.Empty, 56f, Color.White, -95f);
+        var badge = UiBuild.Rect("Watch ad", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -95f),
+            new Vector2(250f, 84f));
+        var badgeFace = badge.GameObject.AddComponent<Image>();
+        badgeFace.Sprite = UiArt.Button(ButtonStyle.Purple);
+        badgeFace.Type = ImageType.Sliced;
+        badgeFace.RaycastTarget = false;
+        var video = UiBuild.Rect("Video", badge, new Vector2(0f, 0.5f), new Vector2(48f, 0f), new Vector2(64f, 64f));
+        var videoImage = video.GameObject.AddComponent<Image>();
+        videoImage.Sprite = IconArt.Sprite(IconKind.Video);
+        videoImage.RaycastTarget = false;
+        UiBuild.Label(badge, "  FREE", 44f, Color.White);
         badge.GameObject.SetActive(false);
         return new UpgradeButton
         {
@@ -92,6 +105,13 @@ internal static class ScreensBuilder
             UiShiny = shine,
         };
     }
+
+    private static IconKind IconOf(UpgradeType type) => type switch
+    {
+        UpgradeType.depth => IconKind.Depth,
+        UpgradeType.toys => IconKind.ToysCount,
+        _ => IconKind.Offline,
+    };
 
     private static Text Label(RectTransform parent, string name, string content, float size, Color color, float y)
     {
