@@ -44,7 +44,7 @@ internal static class ClawRigBuilder
         var right = Part(t, "Right prong", 0);
         var centre = Part(t, "Body", 1);
         var badge = Part(t, "Badge", 3);
-        badge.Transform.LocalPosition = new Vector3(-0.5f, -0.45f, 0f);
+        badge.Transform.LocalPosition = new Vector3(-0.48f, -0.3f, 0f);
         var bulb = Part(t, "Alarm bulb", 2);
         bulb.Sprite = ClawArt.AlarmBulb(lit: true);
         bulb.Transform.LocalPosition = new Vector3(ClawArt.BulbOffset, 0f);
@@ -60,7 +60,8 @@ internal static class ClawRigBuilder
         claw.Configure(new ClawParts
         {
             Camera = cameraObject.Transform,
-            Point = Child(t, "Point", new Vector3(ClawArt.CatchOffset, 0f)).Transform,
+            // Caught foods hang at the point plus its own offset again, so the point sits halfway to where they hang.
+            Point = Child(t, "Point", new Vector3(ClawArt.CatchOffset * 0.5f, 0f)).Transform,
             Snipe = badge,
             X2New = ClawArt.MultiplierBadge(active: false),
             X2Old = ClawArt.MultiplierBadge(active: true),

@@ -44,9 +44,9 @@ internal static class ScreensBuilder
             Upgrade(main, UpgradeType.toys, "FOODS", GlobalConstants.RVFreeToy, 0f, string.Empty, " per dive"),
             Upgrade(main, UpgradeType.offline, "OFFLINE", GlobalConstants.RVFreeOffline, 340f, "$", "/min"),
         };
-        var counterRect = UiBuild.Rect("Food count", main, new Vector2(0.5f, 1f), new Vector2(0f, -260f),
-            new Vector2(700f, 80f));
-        var counter = UiBuild.Label(counterRect, "0 FOODS", 52f, Color.White);
+        var counterRect = UiBuild.Rect("Food count", main, new Vector2(1f, 1f), new Vector2(-190f, -330f),
+            new Vector2(340f, 70f));
+        var counter = UiBuild.Label(counterRect, "0 FOODS", 44f, Color.White);
 
         var coverRoot = UIObject.Create("Start-up cover", parent);
         coverRoot.GameObject.AddComponent<Canvas>().SortingOrder = CoverSortingOrder;
