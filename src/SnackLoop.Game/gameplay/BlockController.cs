@@ -69,8 +69,10 @@ public sealed class BlockController : Behaviour
         var end = Math.Clamp(b + _blockEnableStep, 0, n);
         for (var i = Math.Clamp(b - _blockEnableStep, 0, n); i < end; i++)
         {
+            // A block the scan below would switch off again in this same step is left off: the outcome is the
+            // same, without switching it on and off on every physics step.
             var block = _blocks[i];
-            if (!block.GameObject.ActiveSelf)
+            if (!block.GameObject.ActiveSelf && MathF.Abs(_depth - block.Depth) <= _blockEnableStep)
             {
                 block.GameObject.SetActive(true);
                 _enabledBlocks.Add(block);
