@@ -74,6 +74,7 @@ public sealed partial class RaylibBackend : IBackend
         FontMetrics.Current = _fonts;
         host.AddStep(FrameStage.Input, PollWindow);
         host.AddStep(FrameStage.Draw, DrawFrame);
+        Engine.Audio.AudioSystem.Attach(host, new Audio.RaylibAudioOutput());
         _clock.Start();
     }
 
