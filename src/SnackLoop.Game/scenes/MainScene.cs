@@ -26,7 +26,6 @@ public static class MainScene
 
         var root = new GameObject(RootName);
         root.SetActive(false);
-        root.AddComponent<GameSoundPlayer>();
         GameplayStats.Track(Child<SessionController>(root, "SessionController"));
         var kinds = ToyKinds.Create();
         var labels = new MoneyLabels();
