@@ -27,12 +27,14 @@ public class DiveFrameBenchmarks
         var before = GC.GetTotalMemory(forceFullCollection: true);
         _rig = GameRig.Launch(999);
         var after = GC.GetTotalMemory(forceFullCollection: true);
-        Console.WriteLine($"// Managed memory kept by the launched game at depth level 999: {(after - before) / 1e6:F1} MB");
+        Console.WriteLine(
+            $"// Managed memory kept by the launched game at depth level 999: {(after - before) / 1e6:F1} MB");
         _rig.Host.Tick();
         SessionController.Instance!.StartSession();
         var claw = Tumble.Core.Calw!;
         claw.State = Claw.ClawState.catching;
-        claw.CalculateClawPos(Tumble.Core.Blocks!.Blocks[Tumble.Core.Upgrades!.DepthUpgrade.Value].Transform.Position.Y);
+        var bottom = Tumble.Core.Blocks!.Blocks[Tumble.Core.Upgrades!.DepthUpgrade.Value];
+        claw.CalculateClawPos(bottom.Transform.Position.Y);
         Tumble.Core.Toys!.NeedToCaught.Value = 1000;
         claw.GoUp(fast: false);
         for (var i = 0; i < 120; i++)

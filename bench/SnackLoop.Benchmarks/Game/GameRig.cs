@@ -13,7 +13,8 @@ namespace SnackLoop.Benchmarks.Game;
 /// </summary>
 internal sealed class GameRig : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "snackloop-bench-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder =
+        Path.Combine(Path.GetTempPath(), "snackloop-bench-" + Guid.NewGuid().ToString("N"));
 
     private GameRig(int depthLevel)
     {

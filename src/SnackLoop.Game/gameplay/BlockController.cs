@@ -57,7 +57,9 @@ public sealed class BlockController : Behaviour
     /// <summary>The same as <see cref="EnableVisibleBlocks()"/>.</summary>
     public void CustomUpdate() => EnableVisibleBlocks();
 
-    /// <summary>Switches on the blocks around the current depth and off those that left the window (never the top one).</summary>
+    /// <summary>
+    /// Switches on the blocks around the current depth and off those that left the window (never the top one).
+    /// </summary>
     public void EnableVisibleBlocks() => EnableVisibleBlocks(Core.HasInstance ? Core.Instance!.Depth : 0f);
 
     /// <summary>Switches the window of blocks around <paramref name="depth"/> (metres).</summary>

@@ -124,7 +124,9 @@ public sealed partial class Toy : Behaviour
         _toyStatus = ToyStatus.moving;
     }
 
-    /// <summary>Returns the food to its dormant state: trigger, unpriced extras gone, default picture, inactive.</summary>
+    /// <summary>
+    /// Returns the food to its dormant state: trigger, unpriced extras gone, default picture, inactive.
+    /// </summary>
     public void Reset()
     {
         _boxCollider2D.Enabled = true;

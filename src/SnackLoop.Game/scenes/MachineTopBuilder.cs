@@ -22,8 +22,8 @@ internal static class MachineTopBuilder
         var top = Child(parent, "Machine top", Vector3.Zero).Transform;
         var panelBottom = Core.BlockHeight * 0.5f;
         var panelHeight = GameplayTuning.CameraSize + 1f - panelBottom;
-        var wall = Renderer(top, "Back wall", BlockArt.Background, new Vector3(0f, panelBottom + (panelHeight / 2f), 0f),
-            MachineLayers.Tank, -5);
+        var wall = Renderer(top, "Back wall", BlockArt.Background,
+            new Vector3(0f, panelBottom + (panelHeight / 2f), 0f), MachineLayers.Tank, -5);
         wall.Size = new Vector2(MathF.Max(halfWidth * 2f, BlockArt.Background.WorldSize.X), panelHeight);
         wall.Color = BlockArt.TintAt(0f);
         var bar = Renderer(top, "Top bar", BlockArt.TopBar, new Vector3(0f, GameplayTuning.TopBarHeight, 0f),
