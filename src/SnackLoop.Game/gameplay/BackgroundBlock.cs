@@ -1,0 +1,151 @@
+using System.Globalization;
+using Marlin;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Rendering;
+
+namespace Tumble;
+
+/// <summary>
+/// One metre of the machine's tank: a picture tinted by depth, side and middle decorations, a depth label every
+/// 5 m, and one dormant instance of each food kind of its depth. Its pieces are built from the template the first
+/// time it is needed, so blocks far below the camera are one empty object each.
+/// </summary>
+public sealed partial class BackgroundBlock : Behaviour
+{
+    private const int LabelEvery = 5;
+    private const float LeftDecorationDraw = 0.3f;
+    private const float MiddleDecorationDraw = 0.6f;
+
+    private IBlockTemplate? _template;
+    private IReadOnlyList<Sprite> _middleSprites = [];
+    private IReadOnlyList<Sprite> _sideSprites = [];
+    private SpriteRenderer? _leftBorder;
+    private SpriteRenderer? _rightBorder;
+    private SpriteRenderer? _middleBorder;
+    private WorldText? _depthText;
+    private float _depth;
+    private SpriteRenderer? _blockSpriteRenderer;
+    private SpriteRenderer? _picture;
+    private Color _tint = Color.White;
+    private bool _built;
+
+    /// <summary>The block's depth in metres, equal to its index in the stack.</summary>
+    public float Depth
+    {
+        get => _depth;
+        set => _depth = value;
+    }
+
+    /// <summary>Whether the block's pieces exist yet.</summary>
+    public bool IsBuilt => _built;
+
+    /// <summary>The depth label, once built.</summary>
+    public WorldText? DepthText => _depthText;
+
+    /// <summary>The block's own picture, once built.</summary>
+    public SpriteRenderer? Picture => _picture;
+
+    /// <summary>The colour the block's picture is tinted with.</summary>
+    public Color Tint
+    {
+        get => _tint;
+        set
+        {
+            _tint = value;
+            if (_picture is not null)
+            {
+                _picture.Color = value;
+            }
+        }
+    }
+
+    /// <summary>Sets the template the block is built from (before its first activation).</summary>
+    internal void UseTemplate(IBlockTemplate template) => _template = template;
+
+    /// <summary>Template wiring: the block's pieces.</summary>
+    internal void Configure(BlockParts parts)
+    {
+        _picture = parts.Picture;
+        _picture.Color = _tint;
+        _leftBorder = parts.LeftBorder;
+        _rightBorder = parts.RightBorder;
+        _middleBorder = parts.MiddleBorder;
+        _depthText = parts.DepthText;
+        _sideSprites = parts.SideSprites;
+        _middleSprites = parts.MiddleSprites;
+        _spawnPoints = parts.SpawnPoints;
+        _toyHolder = parts.ToyHolder;
+    }
+
+    /// <summary>Builds the block's pieces and its foods if that has not happened yet.</summary>
+    public void EnsureBuilt()
+    {
+        if (_built || _template is null)
+        {
+            return;
+        }
+
+        _built = true;
+        _template.Build(this);
+        if (_spawnPending)
+        {
+            _spawnPending = false;
+            SpawnAssignedToys();
+        }
+
+        if (_pendingPrice is { } price)
+        {
+            _pendingPrice = null;
+            PriceToys(price);
+        }
+    }
+
+    /// <summary>The label of a block made during play: "35m—" every 5 m, hidden elsewhere.</summary>
+    public void SetTextForAdditionalBlocks()
+    {
+        if (_depthText is null)
+        {
+            return;
+        }
+
+        _depthText.Text = _depth.ToString(CultureInfo.InvariantCulture) + "m\u2014";
+        _depthText.GameObject.SetActive((int)_depth % LabelEvery == 0 && _depth == MathF.Floor(_depth));
+    }
+
+    /// <summary>Gives each border a random decoration when its draw wins; a losing border keeps its own.</summary>
+    public void SetupSideSprites()
+    {
+        if (_sideSprites.Count > 0)
+        {
+            PickDecoration(_leftBorder, _sideSprites, LeftDecorationDraw);
+            PickDecoration(_rightBorder, _sideSprites, LeftDecorationDraw);
+        }
+
+        if (_middleSprites.Count > 0)
+        {
+            PickDecoration(_middleBorder, _middleSprites, MiddleDecorationDraw);
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void Awake() => EnsureBuilt();
+
+    /// <inheritdoc />
+    protected override void OnEnable() => Core.Toys?.OnBlockShown(this);
+
+    /// <summary>The first time the block runs: its label, its picture and its decorations.</summary>
+    protected override void Start()
+    {
+        SetTextForAdditionalBlocks();
+        _blockSpriteRenderer = _picture;
+        SetupSideSprites();
+    }
+
+    private static void PickDecoration(SpriteRenderer? border, IReadOnlyList<Sprite> sprites, float draw)
+    {
+        if (border is not null && GameRandom.Value > draw)
+        {
+            border.Sprite = sprites.RandomElement();
+        }
+    }
+}

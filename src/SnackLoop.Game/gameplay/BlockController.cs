@@ -1,0 +1,132 @@
+using System.Globalization;
+using SnackLoop.Engine.Core;
+
+namespace Tumble;
+
+/// <summary>
+/// The machine's stack of blocks, one per metre from the top. It appends blocks below the last one as the depth
+/// upgrade grows, and keeps only the blocks within <see cref="BlockEnableStep"/> of the current depth active.
+/// </summary>
+public sealed class BlockController : Behaviour
+{
+    /// <summary>Depth from which new blocks take four random kinds instead of the kinds of their depth.</summary>
+    public const int RandomKindsFromDepth = 1000;
+
+    private readonly List<BackgroundBlock> _blocks = [];
+    private readonly List<BackgroundBlock> _enabledBlocks = [];
+    private int _blockEnableStep = 3;
+    private float _depth;
+    private IBlockTemplate? _blockPrefab;
+    private ToyController? _toyController;
+    private GameColors _colorConfig = new();
+
+    /// <summary>Every block; the index is the block's depth.</summary>
+    public IReadOnlyList<BackgroundBlock> Blocks => _blocks;
+
+    /// <summary>The blocks switched on, the top block first.</summary>
+    public IReadOnlyList<BackgroundBlock> EnabledBlocks => _enabledBlocks;
+
+    /// <summary>Half the height of the active window, in blocks.</summary>
+    public int BlockEnableStep => _blockEnableStep;
+
+    /// <summary>Scene wiring: the first blocks, the window, the template, the toys and the tint table.</summary>
+    internal void Configure(IEnumerable<BackgroundBlock> firstBlocks, int blockEnableStep, IBlockTemplate template,
+        ToyController toys, GameColors colors)
+    {
+        _blocks.Clear();
+        _blocks.AddRange(firstBlocks);
+        _blockEnableStep = blockEnableStep;
+        _blockPrefab = template;
+        _toyController = toys;
+        _colorConfig = colors;
+    }
+
+    /// <summary>Switches on the top <see cref="BlockEnableStep"/> blocks.</summary>
+    public void Init()
+    {
+        for (var i = 0; i < _blockEnableStep && i < _blocks.Count; i++)
+        {
+            _blocks[i].GameObject.SetActive(true);
+            if (!_enabledBlocks.Contains(_blocks[i]))
+            {
+                _enabledBlocks.Add(_blocks[i]);
+            }
+        }
+    }
+
+    /// <summary>The same as <see cref="EnableVisibleBlocks()"/>.</summary>
+    public void CustomUpdate() => EnableVisibleBlocks();
+
+    /// <summary>
+    /// Switches on the blocks around the current depth and off those that left the window (never the top one).
+    /// </summary>
+    public void EnableVisibleBlocks() => EnableVisibleBlocks(Core.HasInstance ? Core.Instance!.Depth : 0f);
+
+    /// <summary>Switches the window of blocks around <paramref name="depth"/> (metres).</summary>
+    internal void EnableVisibleBlocks(float depth)
+    {
+        _depth = depth;
+        var b = (int)_depth;
+        var n = _blocks.Count;
+        var end = Math.Clamp(b + _blockEnableStep, 0, n);
+        for (var i = Math.Clamp(b - _blockEnableStep, 0, n); i < end; i++)
+        {
+            // A block the scan below would switch off again in this same step is left off: the outcome is the
+            // same, without switching it on and off on every physics step.
+            var block = _blocks[i];
+            if (!block.GameObject.ActiveSelf && MathF.Abs(_depth - block.Depth) <= _blockEnableStep)
+            {
+                block.GameObject.SetActive(true);
+                _enabledBlocks.Add(block);
+            }
+        }
+
+        for (var i = _enabledBlocks.Count - 1; i >= 1; i--)
+        {
+            var block = _enabledBlocks[i];
+            if (MathF.Abs(_depth - block.Depth) > _blockEnableStep)
+            {
+                block.GameObject.SetActive(false);
+                _enabledBlocks.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Appends <paramref name="amount"/> blocks below the last one, 3.42 units apart, each holding the kinds of its
+    /// depth (four random kinds from depth 1,000), labelled, priced by depth and tinted from the table.
+    /// </summary>
+    public void InstantiateAdditionalBlocks(int amount)
+    {
+        if (amount <= 0 || _blocks.Count == 0 || _blockPrefab is null || _toyController is null)
+        {
+            return;
+        }
+
+        var last = _blocks[^1];
+        var y = last.Transform.Position.Y;
+        var depth = (int)last.Depth + 1;
+        for (var i = 0; i < amount; i++)
+        {
+            var holder = new GameObject("Block " + depth.ToString(CultureInfo.InvariantCulture));
+            holder.SetActive(false);
+            holder.Transform.SetParent(Transform, keepWorld: false);
+            y -= Core.BlockHeight;
+            holder.Transform.Position = new System.Numerics.Vector3(0f, y, 0f);
+            var block = holder.AddComponent<BackgroundBlock>();
+            block.UseTemplate(_blockPrefab);
+            block.Depth = depth;
+            block.DestroySpawnedToys();
+            block.ToysList.AddRange(depth < RandomKindsFromDepth
+                ? _toyController.GetToysWithDepth(depth)
+                : _toyController.GetRandomToyList());
+            block.SpawnAssignedToys();
+            block.SetTextForAdditionalBlocks();
+            block.InitPriceAdditionalBlock(depth);
+            _blocks.Add(block);
+            _enabledBlocks.Add(block);
+            block.Tint = _colorConfig.At(depth);
+            depth++;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Rendering;
+
+namespace Tumble;
+
+/// <summary>The pieces of one block, as its template made them.</summary>
+public sealed record BlockParts
+{
+    public required SpriteRenderer Picture { get; init; }
+
+    public required SpriteRenderer LeftBorder { get; init; }
+
+    public required SpriteRenderer RightBorder { get; init; }
+
+    public required SpriteRenderer MiddleBorder { get; init; }
+
+    public required WorldText DepthText { get; init; }
+
+    public required IReadOnlyList<Sprite> SideSprites { get; init; }
+
+    public required IReadOnlyList<Sprite> MiddleSprites { get; init; }
+
+    public required IReadOnlyList<Transform> SpawnPoints { get; init; }
+
+    public required Transform ToyHolder { get; init; }
+}

@@ -1,0 +1,81 @@
+using System.Collections;
+using System.Numerics;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Rendering;
+using SnackLoop.Engine.Routines;
+using SnackLoop.Engine.Tweening;
+using SnackLoop.Engine.UI;
+
+namespace Tumble;
+
+/// <summary>
+/// A money label that pops up with an elastic swell, shrinks away and removes itself: the feedback of every money
+/// change in the gameplay. It shows either a world text or, on screens, a UI text.
+/// </summary>
+public sealed class FloatingMoney : Behaviour
+{
+    private const string UILayer = "UI";
+
+    private WorldText? _money;
+    private Text? _moneyUI;
+    private bool _isUI;
+
+    /// <summary>The text the label shows.</summary>
+    public string Content => _isUI ? _moneyUI?.Content ?? string.Empty : _money?.Text ?? string.Empty;
+
+    /// <summary>The colour the label shows its text in.</summary>
+    public Color TextColor => _isUI ? _moneyUI?.Color ?? Color.White : _money?.Color ?? Color.White;
+
+    /// <summary>Builder wiring: a world-space label.</summary>
+    internal void Configure(WorldText money)
+    {
+        _money = money;
+        _isUI = false;
+    }
+
+    /// <summary>Builder wiring: a screen-space label.</summary>
+    internal void Configure(Text moneyUI)
+    {
+        _moneyUI = moneyUI;
+        _isUI = true;
+    }
+
+    /// <summary>
+    /// Shows <paramref name="money"/> in <paramref name="textColor"/>: half of <paramref name="aliveTime"/>
+    /// (seconds) swelling in, half shrinking away, then the label is gone.
+    /// </summary>
+    public void Init(string money, float aliveTime, Color textColor) =>
+        StartCoroutine(Run(money, aliveTime * 0.5f, textColor));
+
+    private IEnumerator Run(string money, float t, Color textColor)
+    {
+        Transform text;
+        if (_isUI && _moneyUI is { } ui)
+        {
+            if (ui.Canvas is { } canvas)
+            {
+                canvas.SortingLayerName = UILayer;
+            }
+
+            ui.Content = money;
+            ui.Color = textColor;
+            text = ui.Transform;
+        }
+        else if (_money is { } world)
+        {
+            world.Text = money;
+            world.Color = textColor;
+            text = world.Transform;
+        }
+        else
+        {
+            yield break;
+        }
+
+        text.TweenScale(Vector3.One, t).SetEase(Ease.OutElastic);
+        yield return new WaitForSeconds(t);
+        text.TweenScale(Vector3.Zero, t);
+        yield return new WaitForSeconds(t);
+        Destroy(GameObject);
+    }
+}

@@ -1,0 +1,172 @@
+using System.Globalization;
+using Marlin;
+using SnackLoop.Engine.Diagnostics;
+
+namespace Tumble;
+
+public sealed partial class ToyController
+{
+    private const int RandomKindsPerBlock = 4;
+
+    private readonly List<BackgroundBlock> _placedBlocks = [];
+    private IReadOnlyList<ToyKind> _toysPrefabs = [];
+    private BlockController? _blocks;
+    private float _specialToySpawnChance = DefaultSpecialChance;
+    private float _badToySpawnChance = DefaultBadChance;
+    private bool _placing;
+
+    /// <summary>The food kinds, in template order.</summary>
+    public IReadOnlyList<ToyKind> ToysPrefabs => _toysPrefabs;
+
+    /// <summary>Chance in percent that a placed food is special.</summary>
+    public float SpecialToySpawnChance => _specialToySpawnChance;
+
+    /// <summary>Chance in percent that a special food is bad.</summary>
+    public float BadToySpawnChance => _badToySpawnChance;
+
+    /// <summary>
+    /// Places the run's foods. Blocks on screen place theirs now; every other block places its own the moment it
+    /// comes into view during the run, so a stack of ten thousand blocks costs no more at the start than a short one.
+    /// </summary>
+    public void ActivateRandomToys()
+    {
+        _placing = true;
+        if (_blocks is null)
+        {
+            return;
+        }
+
+        foreach (var block in _blocks.Blocks)
+        {
+            if (block.GameObject.ActiveSelf)
+            {
+                PlaceIn(block);
+            }
+        }
+    }
+
+    /// <summary>Returns every placed food of every block to waiting.</summary>
+    public void ResetAllAssignendToys()
+    {
+        _placing = false;
+        foreach (var block in _placedBlocks)
+        {
+            block.ResetAllToys();
+        }
+
+        _placedBlocks.Clear();
+    }
+
+    /// <summary>Every kind whose band holds <paramref name="depth"/>, in template order.</summary>
+    public List<ToyKind> GetToysWithDepth(int depth)
+    {
+        var kinds = new List<ToyKind>();
+        foreach (var kind in _toysPrefabs)
+        {
+            if (kind.DepthBorders.Contains(depth))
+            {
+                kinds.Add(kind);
+            }
+        }
+
+        return kinds;
+    }
+
+    /// <summary>Four kinds drawn from all of them, repeats allowed, for blocks beyond depth 999.</summary>
+    public List<ToyKind> GetRandomToyList()
+    {
+        var kinds = new List<ToyKind>(RandomKindsPerBlock);
+        for (var i = 0; i < RandomKindsPerBlock; i++)
+        {
+            kinds.Add(_toysPrefabs.RandomElement());
+        }
+
+        Debug.Log("toysWithDepth " + kinds.Count.ToString(CultureInfo.InvariantCulture));
+        return kinds;
+    }
+
+    /// <summary>
+    /// Fills every block with the kinds of its depth and leaves it inactive (the machine's first blocks).
+    /// </summary>
+    public void AssignToysToBlock()
+    {
+        if (_blocks is null)
+        {
+            return;
+        }
+
+        foreach (var block in _blocks.Blocks)
+        {
+            block.ToysList.AddRange(GetToysWithDepth((int)block.Depth));
+            block.SpawnAssignedToys();
+            block.GameObject.SetActive(false);
+        }
+    }
+
+    /// <summary>Reads the spawn chances, and reads them again once the remote fetch completes.</summary>
+    public void InitializeSpawnChances()
+    {
+        UpdateSpawnChances();
+        if (ServiceProvider.RemoteConfig is { FetchCompleted: false } remote)
+        {
+            remote.FetchComplete += UpdateSpawnChances;
+        }
+    }
+
+    /// <summary>Reads the two spawn chances from the remote configuration; unreadable ones keep their value.</summary>
+    public void UpdateSpawnChances()
+    {
+        var remote = ServiceProvider.RemoteConfig;
+        _specialToySpawnChance = Parse(remote?.GetParameter(GlobalConstants.RemoteSpecialToySpawnChance),
+            GlobalConstants.RemoteSpecialToySpawnChance, _specialToySpawnChance);
+        _badToySpawnChance = Parse(remote?.GetParameter(GlobalConstants.RemoteBadToySpawnChance),
+            GlobalConstants.RemoteBadToySpawnChance, _badToySpawnChance);
+    }
+
+    /// <summary>A block came into view: during a run it places its foods if it has not yet.</summary>
+    internal void OnBlockShown(BackgroundBlock block)
+    {
+        if (_placing)
+        {
+            PlaceIn(block);
+        }
+    }
+
+    private static float Parse(string? text, string key, float current)
+    {
+        if (text is null)
+        {
+            return current;
+        }
+
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && float.IsFinite(value))
+        {
+            return value;
+        }
+
+        Debug.LogWarning("ToyController: the remote value " + key + " '" + text + "' is not a number; keeping "
+            + current.ToString(CultureInfo.InvariantCulture));
+        return current;
+    }
+
+    private void PlaceIn(BackgroundBlock block)
+    {
+        if (block.ToysPlaced)
+        {
+            return;
+        }
+
+        block.ActivateRandomToys();
+        _placedBlocks.Add(block);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        if (ServiceProvider.RemoteConfig is { } remote)
+        {
+            remote.FetchComplete -= UpdateSpawnChances;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Marlin;
+using SnackLoop.Engine.Core;
+
+namespace Tumble;
+
+public sealed partial class UpgradeController
+{
+    /// <summary>
+    /// On every idle: one button, picked at random, gets the free-level offer when a video is available and a draw
+    /// beats the free-upgrade setting; the other two lose theirs.
+    /// </summary>
+    public void InitializeUpgradeButtons()
+    {
+        var k = GameRandom.Range(0, 3);
+        var offer = ServiceProvider.Ads is { RVAvailable: true } && GameRandom.Value > _freeUpgradeChance / 100f;
+        for (var i = 0; i < _upgradesButtons.Count; i++)
+        {
+            var button = _upgradesButtons[i];
+            var on = i == k && offer;
+            button.EnableFreeUpgrade(on);
+            if (button.UiShiny is { } shine)
+            {
+                shine.Enabled = on;
+            }
+        }
+
+        UpdateView(MoneyController.Money.Value);
+    }
+}
