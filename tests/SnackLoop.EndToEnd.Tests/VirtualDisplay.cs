@@ -29,29 +29,20 @@ internal static partial class VirtualDisplay
             return;
         }
 
-        for (var number = 90 + (Environment.ProcessId % 50); number < 200; number++)
-        {
-            if (TryStart(xvfb, number))
-            {
-                return;
-            }
-        }
+        TryStart(xvfb);
     }
 
-    private static bool TryStart(string xvfb, int number)
+    // Xvfb picks a free display number itself and writes it to standard output (-displayfd 1), so stale lock
+    // files of other servers on a shared machine cannot make us guess a taken one.
+    private static bool TryStart(string xvfb)
     {
-        if (File.Exists($"/tmp/.X{number}-lock"))
-        {
-            return false;
-        }
-
         var start = new ProcessStartInfo(xvfb)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
-        foreach (var argument in new[] { ":" + number, "-screen", "0", ScreenGeometry, "-nolisten", "tcp" })
+        foreach (var argument in new[] { "-displayfd", "1", "-screen", "0", ScreenGeometry, "-nolisten", "tcp" })
         {
             start.ArgumentList.Add(argument);
         }
@@ -62,32 +53,28 @@ internal static partial class VirtualDisplay
             return false;
         }
 
+        var announced = server.StandardOutput.ReadLineAsync();
+        if (!announced.Wait(TimeSpan.FromSeconds(10)) || !int.TryParse(announced.Result, out var number))
+        {
+            server.Kill();
+            return false;
+        }
+
         // Keep draining what the server prints: a full pipe would stall it and every window with it.
-        server.OutputDataReceived += (_, _) => { };
         server.ErrorDataReceived += (_, _) => { };
-        server.BeginOutputReadLine();
         server.BeginErrorReadLine();
+        _ = server.StandardOutput.ReadToEndAsync();
 
         SetDisplay(":" + number);
-        var deadline = Stopwatch.StartNew();
-        while (deadline.Elapsed < TimeSpan.FromSeconds(10) && !server.HasExited)
+        if (DisplayProbe.CanOpenWindow())
         {
-            if (DisplayProbe.CanOpenWindow())
-            {
-                _server = server;
-                AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
-                return true;
-            }
-
-            Thread.Sleep(50);
+            _server = server;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
+            return true;
         }
 
         SetDisplay(null);
-        if (!server.HasExited)
-        {
-            server.Kill();
-        }
-
+        server.Kill();
         return false;
     }
 
