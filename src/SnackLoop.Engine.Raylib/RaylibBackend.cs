@@ -125,7 +125,7 @@ public sealed partial class RaylibBackend : IBackend
         flags |= Options.Vsync ? ConfigFlags.VSyncHint : 0;
         flags |= Options.Msaa ? ConfigFlags.Msaa4xHint : 0;
         flags |= Options.Resizable ? ConfigFlags.ResizableWindow : 0;
-        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetTraceLogLevel(TraceLogLevel.Error);
         SetConfigFlags(flags);
         InitWindow(Options.WindowWidth, Options.WindowHeight, Options.Title);
         if (!IsWindowReady())

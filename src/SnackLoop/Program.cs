@@ -2,6 +2,7 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
+using Tumble.Scenes;
 
 namespace SnackLoop;
 
@@ -45,17 +46,32 @@ public static class Program
     private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors)
     {
         var wall = System.Diagnostics.Stopwatch.StartNew();
-        using var host = new EngineHost(new HeadlessBackend(), new EngineHostOptions
+        var settings = SettingsFiles.Load(options.SettingsFile, dataDir);
+        var backend = BackendChoice.Create(options, settings.FontPath, out var backendError);
+        if (backend is null)
+        {
+            Console.Error.WriteLine("SnackLoop: " + backendError);
+            return 2;
+        }
+
+        using var host = new EngineHost(backend, new EngineHostOptions
         {
             Seed = options.Seed,
             DataPath = dataDir,
             Clock = GameLaunch.ClockFor(options),
         });
-        using var game = GameLaunch.Start(host, options, dataDir);
+        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings) : null;
+        if (options.Demo is not null)
+        {
+            GalleryScene.Register();
+            SceneManager.LoadSceneAsync(GalleryScene.Name);
+        }
 
-        while (!host.HasQuit && !Finished(options))
+        var screenshot = ScreenshotTrigger.For(options, backend);
+        while (!host.HasQuit && !Finished(options, backend, screenshot))
         {
             host.Tick();
+            screenshot?.Update();
         }
 
         var summary = new RunSummary
@@ -66,7 +82,7 @@ public static class Program
             Scene = SceneManager.ActiveScene.Name,
             Backend = host.Backend.Name,
             Errors = errors.Errors,
-            Events = game.EventCounts(),
+            Events = game?.EventCounts() ?? [],
         };
         host.Quit();
         if (options.SummaryFile is not null)
@@ -79,8 +95,10 @@ public static class Program
         return summary.Errors == 0 ? 0 : 1;
     }
 
-    private static bool Finished(LaunchOptions options) =>
-        (options.Frames is { } frames && Time.FrameCount >= frames)
+    // A window runs until it is closed; a headless run without a limit shows one second of frames.
+    private static bool Finished(LaunchOptions options, IBackend backend, ScreenshotTrigger? screenshot) =>
+        screenshot is { Done: true }
+        || (options.Frames is { } frames && Time.FrameCount >= frames)
         || (options.Seconds is { } seconds && Time.UnscaledTime >= seconds - 1e-9)
-        || (options.Frames is null && options.Seconds is null && Time.FrameCount >= 60);
+        || (backend is HeadlessBackend && options.Frames is null && options.Seconds is null && Time.FrameCount >= 60);
 }

@@ -10,7 +10,8 @@ namespace SnackLoop.Benchmarks.Rendering;
 
 /// <summary>
 /// One drawn frame of 1 000 rotated vector sprites in a real window: through the engine (objects, sorting,
-/// draw list, backend) and through a bare Raylib-cs loop, whose ratio is the engine's drawing overhead.
+/// draw list, backend), with and without a full UI canvas over them, and through a bare Raylib-cs loop
+/// drawing the same sprites, whose ratio is the engine's drawing overhead.
 /// Needs a display: run under <c>xvfb-run -s "-screen 0 1080x1920x24"</c>.
 /// </summary>
 [MemoryDiagnoser]
@@ -22,6 +23,9 @@ public class SpriteFrameBenchmarks
 
     [Params(1000)]
     public int Sprites { get; set; }
+
+    [Params(false, true)]
+    public bool WithCanvas { get; set; }
 
     [GlobalSetup(Target = nameof(Engine))]
     public void SetUpEngine()
@@ -39,6 +43,11 @@ public class SpriteFrameBenchmarks
             renderer.Size = new Vector2(0.5f, 0.5f);
             renderer.Transform.Position = camera.ScreenToWorldPoint(new Vector3(x, Screen.Height - y, 10f));
             renderer.Transform.LocalEulerAngles = new Vector3(0f, 0f, -rotation);
+        }
+
+        if (WithCanvas)
+        {
+            BenchmarkCanvas.Build();
         }
 
         _host.Tick();

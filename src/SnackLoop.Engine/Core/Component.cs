@@ -22,14 +22,7 @@ public abstract class Component : EngineObject
     public override string Name
     {
         get => _gameObject?.Name ?? string.Empty;
-        set
-        {
-            // The base constructor assigns a name before the component is attached to its object.
-            if (_gameObject is not null)
-            {
-                _gameObject.Name = value;
-            }
-        }
+        set => GameObject.Name = value;
     }
 
     /// <summary>The tag of the object this component is attached to.</summary>

@@ -58,7 +58,7 @@ public sealed class Sprite
         new(name, imagePath, null, region, pivot ?? new Vector2(0.5f), pixelsPerUnit);
 
     /// <summary>
-    /// A copy of this sprite with nine-slice <paramref name="border"/> (left, bottom, right, top; source pixels).
+    /// The same picture with nine-slice <paramref name="border"/> in source pixels (left, bottom, right, top).
     /// </summary>
     public Sprite WithBorder(Vector4 border) =>
         new(Name, ImagePath, Drawing, Region, Pivot, PixelsPerUnit) { Border = border };

@@ -78,6 +78,12 @@ public sealed class Routine : IWaitObject
                 return;
             }
 
+            // The step may have stopped its own routine, for instance by deactivating its object.
+            if (!IsRunning)
+            {
+                return;
+            }
+
             if (!moved)
             {
                 _stack.Pop();

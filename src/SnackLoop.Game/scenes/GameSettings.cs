@@ -6,6 +6,9 @@ namespace Tumble.Scenes;
 /// </summary>
 public sealed record GameSettings
 {
+    /// <summary>A TTF font file for the window; empty uses the system's bold sans, found through fontconfig.</summary>
+    public string FontPath { get; init; } = string.Empty;
+
     /// <summary>The mediation SDK's application key.</summary>
     public string AdsSdkKey { get; init; } = string.Empty;
 

@@ -30,6 +30,7 @@ internal static class SettingFields
         new("remote_config_address", "text", RemoteAddress),
         Number("remote_config_timeout_seconds", 0.1, 600, (s, v) => s with { RemoteConfigTimeoutSeconds = v }),
         Number("remote_config_max_bytes", 1, 16 * 1024 * 1024, (s, v) => s with { RemoteConfigMaxBytes = (long)v }),
+        Text("font_path", (s, v) => s with { FontPath = v }),
         new("remote_defaults", "an object of text values for " + string.Join(", ", RemoteConfigSettings.DeploymentKeys),
             RemoteDefaults),
     ];

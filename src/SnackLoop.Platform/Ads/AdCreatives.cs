@@ -11,7 +11,7 @@ public static class AdCreatives
         new("orbit-bakery", "Orbit Bakery", "Bake bread on a tiny planet!",
             Color.Hex("#1B1446"), Color.Hex("#4B2C83"), Color.Hex("#FFB347"), AdMotif.Orbit),
         new("tower-tumble", "Tower Tumble", "Stack high. Don't look down.",
-            Color.Hex("#7FD6F5"), Color.Hex("#E6F7FF"), Color.Hex("#FF5C7A"), AdMotif.Blocks),
+            Color.Hex("#2A6F97"), Color.Hex("#163A5F"), Color.Hex("#FF5C7A"), AdMotif.Blocks),
         new("reef-rescue", "Reef Rescue", "Guide the fish home.",
             Color.Hex("#0E6BA8"), Color.Hex("#0A2342"), Color.Hex("#FFD23F"), AdMotif.Reef),
     ];

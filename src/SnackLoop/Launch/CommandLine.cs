@@ -17,8 +17,14 @@ public static class CommandLine
           --summary FILE     write a JSON summary of the run at exit
           --offline          act as if the device had no network at all
           --clock ISO-8601   start the wall clock at this moment (e.g. 2024-05-01T09:00:00Z)
+          --demo NAME        show an engine demo scene instead of the game (gallery)
+          --screenshot FILE  save the window as a PNG at the time given by --at, then quit
+          --at S             game time in seconds of the screenshot (default 1)
           --help             show this text
         """;
+
+    /// <summary>The demo scenes --demo can show.</summary>
+    public static readonly string[] DemoNames = ["gallery"];
 
     /// <summary>Parses <paramref name="args"/>; returns false with a message on the first problem.</summary>
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
@@ -42,6 +48,9 @@ public static class CommandLine
                     "--frames" => options with { Frames = ParsePositiveInt(name, Value()) },
                     "--seconds" => options with { Seconds = ParsePositiveDouble(name, Value()) },
                     "--summary" => options with { SummaryFile = Value() },
+                    "--demo" => options with { Demo = ParseDemo(Value()) },
+                    "--screenshot" => options with { ScreenshotFile = Value() },
+                    "--at" => options with { ScreenshotAt = ParsePositiveDouble(name, Value()) },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException("unknown option " + name),
                 };
@@ -53,8 +62,19 @@ public static class CommandLine
             }
         }
 
+        if (options.ScreenshotFile is not null && options.Headless)
+        {
+            error = "--screenshot needs the window: leave out --headless";
+            return false;
+        }
+
         return true;
     }
+
+    private static string ParseDemo(string name) =>
+        DemoNames.Contains(name, StringComparer.Ordinal)
+            ? name
+            : throw new FormatException("unknown demo '" + name + "' (known: " + string.Join(", ", DemoNames) + ")");
 
     private static DateTime ParseMoment(string name, string text) =>
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var moment)

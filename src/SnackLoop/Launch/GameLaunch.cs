@@ -16,9 +16,8 @@ public sealed class GameLaunch : IDisposable
     private GameLaunch(GameContext context) => _context = context;
 
     /// <summary>Starts the game on <paramref name="host"/>.</summary>
-    public static GameLaunch Start(EngineHost host, LaunchOptions options, string dataDir)
+    public static GameLaunch Start(EngineHost host, LaunchOptions options, GameSettings settings)
     {
-        var settings = SettingsFiles.Load(options.SettingsFile, dataDir);
         var context = GameContext.Create(settings, host, new GameContextOptions
         {
             Seed = options.Seed,

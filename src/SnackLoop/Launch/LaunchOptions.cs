@@ -32,4 +32,13 @@ public sealed record LaunchOptions
 
     /// <summary>Print the usage text and exit.</summary>
     public bool ShowHelp { get; init; }
+
+    /// <summary>An engine demo scene to show instead of the game ("gallery"), or null.</summary>
+    public string? Demo { get; init; }
+
+    /// <summary>Save the window as a PNG here at <see cref="ScreenshotAt"/>, then quit.</summary>
+    public string? ScreenshotFile { get; init; }
+
+    /// <summary>Game time in seconds of the screenshot.</summary>
+    public double ScreenshotAt { get; init; } = 1d;
 }

@@ -135,6 +135,22 @@ public sealed class RoutineTests : EngineFixture
     }
 
     [Fact]
+    public void A_routine_that_deactivates_its_own_object_in_its_last_step_just_ends()
+    {
+        var routine = _runner.StartCoroutine(HideAndEnd());
+        Host.Tick();
+
+        Assert.False(routine.IsRunning);
+        Assert.False(_runner.GameObject.ActiveSelf);
+
+        IEnumerator HideAndEnd()
+        {
+            yield return null;
+            _runner.GameObject.SetActive(false);
+        }
+    }
+
+    [Fact]
     public void A_routine_cannot_start_on_an_inactive_object()
     {
         using var log = new CaptureLogSink();

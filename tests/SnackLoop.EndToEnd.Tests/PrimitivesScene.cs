@@ -8,7 +8,7 @@ namespace SnackLoop.EndToEnd.Tests;
 /// A small scene of vector-drawn sprites, a line, a particle burst and world text, laid out so tests know what
 /// colour lies where.
 /// </summary>
-public sealed class GalleryScene
+public sealed class PrimitivesScene
 {
     public static readonly Color Background = Color.Hex("#1E2A4A");
     public static readonly Color BoxPink = Color.Hex("#FF6FA8");
@@ -16,7 +16,7 @@ public sealed class GalleryScene
     public static readonly Color LineRed = Color.Hex("#E8303A");
     public static readonly Color ArrowGreen = Color.Hex("#3FCF6A");
 
-    private GalleryScene(Camera camera) => Camera = camera;
+    private PrimitivesScene(Camera camera) => Camera = camera;
 
     public Camera Camera { get; }
 
@@ -34,13 +34,13 @@ public sealed class GalleryScene
 
     public ParticleEffect Sparks { get; private set; } = null!;
 
-    public static GalleryScene Build()
+    public static PrimitivesScene Build()
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.OrthographicSize = 5f;
         camera.BackgroundColor = Background;
-        var scene = new GalleryScene(camera);
+        var scene = new PrimitivesScene(camera);
 
         AddSprite("candy box", CandyBox(), scene.BoxPosition, 0f, 1f);
         AddSprite("donut", Donut(), scene.DonutPosition, 30f, 1f);

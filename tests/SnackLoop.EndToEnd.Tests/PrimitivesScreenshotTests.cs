@@ -5,16 +5,16 @@ using SnackLoop.Engine.Rendering;
 
 namespace SnackLoop.EndToEnd.Tests;
 
-public sealed class GalleryScreenshotTests
+public sealed class PrimitivesScreenshotTests
 {
-    private static readonly string ShotPath = Path.Combine(AppContext.BaseDirectory, "screenshots", "gallery.png");
+    private static readonly string ShotPath = Path.Combine(AppContext.BaseDirectory, "screenshots", "primitives.png");
 
     [WindowFact]
     public void The_window_draws_vector_sprites_lines_particles_and_text_where_the_camera_puts_them()
     {
         var backend = new RaylibBackend(new RaylibBackendOptions { Vsync = false });
         using var host = new EngineHost(backend);
-        var scene = GalleryScene.Build();
+        var scene = PrimitivesScene.Build();
         host.Step(0.2);
         backend.SaveScreenshot(ShotPath);
         host.Tick();
@@ -22,22 +22,22 @@ public sealed class GalleryScreenshotTests
         var shot = PngImage.Load(ShotPath);
         var camera = scene.Camera;
         Assert.Equal((540, 960), (shot.Width, shot.Height));
-        AssertNear(GalleryScene.Background, shot.AtScreen(5, 5));
-        AssertNear(GalleryScene.BoxPink, Sample(shot, camera, scene.BoxPosition + new Vector3(-0.55f, 0.2f, 0f)), 40);
-        AssertNear(GalleryScene.StarYellow, Sample(shot, camera, scene.StarPosition));
-        AssertNear(GalleryScene.LineRed, Sample(shot, camera, scene.LineMiddle));
+        AssertNear(PrimitivesScene.Background, shot.AtScreen(5, 5));
+        AssertNear(PrimitivesScene.BoxPink, Sample(shot, camera, scene.BoxPosition + new Vector3(-0.55f, 0.2f, 0f)), 40);
+        AssertNear(PrimitivesScene.StarYellow, Sample(shot, camera, scene.StarPosition));
+        AssertNear(PrimitivesScene.LineRed, Sample(shot, camera, scene.LineMiddle));
 
         // The star is concave: between two arms, inside its outer hull, the background shows.
         var betweenArms = scene.StarPosition + (Direction(90f - 36f) * 0.75f * 1.2f);
-        AssertNear(GalleryScene.Background, Sample(shot, camera, betweenArms));
+        AssertNear(PrimitivesScene.Background, Sample(shot, camera, betweenArms));
 
         // The donut's hole shows the background; its icing is pink.
-        AssertNear(GalleryScene.Background, Sample(shot, camera, scene.DonutPosition));
+        AssertNear(PrimitivesScene.Background, Sample(shot, camera, scene.DonutPosition));
         Assert.True(Sample(shot, camera, scene.DonutPosition + new Vector3(0f, -0.58f, 0f)).R > 200);
 
         // The arrow pointed right and was turned a quarter counter-clockwise around its left end: it points up.
-        AssertNear(GalleryScene.ArrowGreen, Sample(shot, camera, scene.ArrowPivot + new Vector3(0f, 0.5f, 0f)));
-        AssertNear(GalleryScene.Background, Sample(shot, camera, scene.ArrowPivot + new Vector3(0.5f, 0f, 0f)));
+        AssertNear(PrimitivesScene.ArrowGreen, Sample(shot, camera, scene.ArrowPivot + new Vector3(0f, 0.5f, 0f)));
+        AssertNear(PrimitivesScene.Background, Sample(shot, camera, scene.ArrowPivot + new Vector3(0.5f, 0f, 0f)));
 
         Assert.True(CountBright(shot, camera, scene.TextPosition, 2.2f, 0.3f) > 150, "the label draws glyphs");
         Assert.True(scene.Sparks.AliveCount > 0);
