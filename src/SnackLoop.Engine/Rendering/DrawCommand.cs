@@ -33,21 +33,12 @@ public struct DrawCommand
     public bool Sliced;
 
     /// <summary>
-<<<<<<< HEAD
-    /// Quads drawn <see cref="Sliced"/>: screen pixels per border pixel of the sprite, so a nine-slice frame keeps
-    /// its proportions on a scaled canvas (0 is read as 1).
-    /// </summary>
-    public float SliceScale;
-
-    /// <summary>Quads: mirror the picture horizontally.</summary>
-=======
     /// Sliced quads: screen pixels per source pixel of the sprite's borders (a canvas passes its scale, so
     /// borders keep their look at any window size). 0 or less draws one screen pixel per border pixel.
     /// </summary>
     public float SliceScale;
 
     /// <summary>Quads: mirror the picture horizontally (the quad's placement is unchanged).</summary>
->>>>>>> main
     public bool FlipX;
 
     /// <summary>Quads: partial fill.</summary>
