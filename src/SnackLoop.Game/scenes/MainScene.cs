@@ -1,8 +1,12 @@
+using System.Numerics;
 using SnackLoop.Engine.Core;
 
 namespace Tumble.Scenes;
 
-/// <summary>The main scene: its root object "Core", which the gameplay fills.</summary>
+/// <summary>
+/// The main scene: the camera with the claw rig, the machine's head and its first blocks, the screens, and the
+/// root object "Core" with the run state machine and the gameplay controllers.
+/// </summary>
 public static class MainScene
 {
     public const int BuildIndex = 1;
@@ -11,6 +15,83 @@ public static class MainScene
     /// <summary>The name of the scene's root object.</summary>
     public const string RootName = "Core";
 
-    /// <summary>Builds the scene's objects.</summary>
-    public static void Build(GameContext context) => _ = new GameObject(RootName);
+    /// <summary>Builds the scene's objects and wires them from <paramref name="context"/>.</summary>
+    public static void Build(GameContext context)
+    {
+        MachineLayers.Define();
+        GameHaptics.Device = context.Haptics;
+        var claw = ClawRigBuilder.Build();
+        var halfWidth = ClawRigBuilder.HalfVisibleWidth;
+
+        var root = new GameObject(RootName);
+        root.SetActive(false);
+        root.AddComponent<GameSoundPlayer>();
+        Child<SessionController>(root, "SessionController");
+        var kinds = ToyKinds.Create();
+        var labels = new MoneyLabels();
+        var template = new BlockTemplate(labels, halfWidth);
+        var toys = Child<ToyController>(root, "Toys");
+        var blocks = Child<BlockController>(root, "Blocks");
+        var colors = new GameColors();
+        colors.CreateColors();
+        blocks.Configure(FirstBlocks(blocks, template, colors), GameplayTuning.BlockEnableStep, template, toys, colors);
+        var chewing = MachineTopBuilder.Build(root.Transform, halfWidth, kinds);
+        toys.Configure(kinds, blocks, chewing);
+        toys.AssignToysToBlock();
+        foreach (var block in blocks.Blocks)
+        {
+            var depth = (int)block.Depth;
+            block.PriceToys(Math.Max(GameplayTuning.FirstBlockPriceFloor, BackgroundBlock.PriceAt(depth)));
+        }
+
+        var (ui, buttons, counter) = ScreensBuilder.Build(root.Transform);
+        var upgrades = Child<UpgradeController>(root, "Upgrades");
+        Action<string> track = context.AdAttribution.TrackEvent;
+        upgrades.Configure(new UpgradeControllerWiring
+        {
+            Buttons = buttons,
+            FreeUpgradeChance = GameplayTuning.FreeUpgradeChance,
+            Blocks = blocks,
+            TrackToken = track,
+        });
+        root.AddComponent<Core>().Configure(new CoreWiring
+        {
+            Claw = claw,
+            Blocks = blocks,
+            Toys = toys,
+            Upgrades = upgrades,
+            UI = ui,
+            MonsterCounter = counter,
+            TrackToken = track,
+        });
+        root.SetActive(true);
+    }
+
+    private static List<BackgroundBlock> FirstBlocks(BlockController controller, IBlockTemplate template,
+        GameColors colors)
+    {
+        var blocks = new List<BackgroundBlock>(GameplayTuning.FirstBlockCount);
+        for (var depth = 0; depth < GameplayTuning.FirstBlockCount; depth++)
+        {
+            var holder = new GameObject("Block " + depth);
+            holder.SetActive(false);
+            holder.Transform.SetParent(controller.Transform, keepWorld: false);
+            holder.Transform.Position = new Vector3(0f, -depth * Core.BlockHeight, 0f);
+            var block = holder.AddComponent<BackgroundBlock>();
+            block.UseTemplate(template);
+            block.Depth = depth;
+            block.Tint = colors.At(depth);
+            blocks.Add(block);
+        }
+
+        return blocks;
+    }
+
+    private static T Child<T>(GameObject root, string name)
+        where T : Behaviour, new()
+    {
+        var child = new GameObject(name);
+        child.Transform.SetParent(root.Transform, keepWorld: false);
+        return child.AddComponent<T>();
+    }
 }

@@ -1,0 +1,103 @@
+using System.Numerics;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Input;
+using SnackLoop.Engine.Physics2D;
+using SnackLoop.Engine.Rendering;
+
+namespace Tumble.Scenes;
+
+/// <summary>
+/// The camera and the claw rig on it. The dive moves only the camera, so the rig is the camera's child: the
+/// claw hangs a little above the view's centre on its cable, which runs up out of view.
+/// </summary>
+internal static class ClawRigBuilder
+{
+    private const float CableWidth = 0.09f;
+    private static readonly Color Backdrop = Color.Hex("#1E1432");
+    private static readonly Color Steel = Color.Hex("#9AA6B5");
+
+    /// <summary>Half the view's width in world units, for the screen the game starts on.</summary>
+    public static float HalfVisibleWidth => GameplayTuning.CameraSize * Screen.Width / Screen.Height;
+
+    public static Claw Build()
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        cameraObject.Transform.Position = new Vector3(0f, 0f, GameplayTuning.CameraZ);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = GameplayTuning.CameraSize;
+        camera.BackgroundColor = Backdrop;
+        TouchGestures.ScreenToWorld = camera.ScreenToWorldPoint;
+
+        var rig = Child(cameraObject.Transform, "Claw rig", new Vector3(0f, 0f, -GameplayTuning.CameraZ));
+        var clawObject = Child(rig.Transform, "Claw", new Vector3(0f, GameplayTuning.ClawHeight, 0f));
+        clawObject.SetActive(false);
+        clawObject.Tag = Toy.ClawTag;
+        var body = clawObject.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
+        var zone = clawObject.AddComponent<BoxCollider2D>();
+        zone.IsTrigger = true;
+        zone.Size = GameplayTuning.CatchZoneSize;
+        zone.Offset = GameplayTuning.CatchZoneOffset;
+        var claw = clawObject.AddComponent<Claw>();
+        var t = clawObject.Transform;
+        var left = Part(t, "Left prong", 0);
+        var right = Part(t, "Right prong", 0);
+        var centre = Part(t, "Body", 1);
+        var badge = Part(t, "Badge", 3);
+        badge.Transform.LocalPosition = new Vector3(0.55f, -0.05f, 0f);
+        var bulb = Part(t, "Alarm bulb", 2);
+        bulb.Sprite = PlaceholderArt.Bulb;
+        bulb.Transform.LocalPosition = new Vector3(0f, 0.62f, 0f);
+        bulb.Transform.LocalScale = new Vector3(0f, 1f, 1f);
+        var glow = Part(bulb.Transform, "Glow", 4);
+        glow.Sprite = PlaceholderArt.Glow;
+        glow.Color = Color.White.WithAlpha(0f);
+        var cable = Child(t, "Cable", Vector3.Zero).AddComponent<LineRenderer>();
+        cable.Width = CableWidth;
+        cable.Color = Steel;
+        cable.SortingLayer = MachineLayers.Claw;
+        cable.SortingOrder = -1;
+        claw.Configure(new ClawParts
+        {
+            Camera = cameraObject.Transform,
+            Point = Child(t, "Point", GameplayTuning.CatchPoint).Transform,
+            Snipe = badge,
+            X2New = PlaceholderArt.Badge(false),
+            X2Old = PlaceholderArt.Badge(true),
+            Cable = cable,
+            ContactPoint1 = Child(t, "Cable top", new Vector3(0f, GameplayTuning.CableLength, 0f)).Transform,
+            ContactPoint2 = Child(t, "Cable eye", Vector3.Zero).Transform,
+            RightClaw = right,
+            LeftClaw = left,
+            CenterClaw = centre,
+            CommonSkin = Skin(golden: false),
+            GoldSkin = Skin(golden: true),
+            AlarmBulb = bulb.GameObject,
+            BulbBlink = glow,
+            CatchZone = zone,
+            Body = body,
+            DefaultHideDelay = GameplayTuning.MainScreenHideDelay,
+        });
+        clawObject.SetActive(true);
+        return claw;
+    }
+
+    private static ClawSkin Skin(bool golden) => new(PlaceholderArt.ClawPart("right", golden),
+        PlaceholderArt.ClawPart("left", golden), PlaceholderArt.ClawPart("body", golden));
+
+    private static SpriteRenderer Part(Transform parent, string name, int order)
+    {
+        var renderer = Child(parent, name, Vector3.Zero).AddComponent<SpriteRenderer>();
+        renderer.SortingLayer = MachineLayers.Claw;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
+    private static GameObject Child(Transform parent, string name, Vector3 local)
+    {
+        var child = new GameObject(name);
+        child.Transform.SetParent(parent, keepWorld: false);
+        child.Transform.LocalPosition = local;
+        return child;
+    }
+}

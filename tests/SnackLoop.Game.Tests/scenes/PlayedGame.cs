@@ -1,0 +1,93 @@
+using System.Numerics;
+using SnackLoop.Engine.Hosting;
+using SnackLoop.Engine.Input;
+using SnackLoop.Engine.Rendering;
+using SnackLoop.Engine.Storage;
+using Tumble.Scenes;
+
+namespace Tumble.Tests.Scenes;
+
+/// <summary>
+/// The real game started up to its first idle on the main scene, with a finger to touch it: taps and drags are
+/// given in world coordinates and converted through the camera.
+/// </summary>
+public sealed class PlayedGame : IDisposable
+{
+    private PlayedGame(GameHarness harness) => Harness = harness;
+
+    public GameHarness Harness { get; }
+
+    public ScriptedPointer Finger => ((HeadlessBackend)Harness.Host.Backend).ScriptedPointer;
+
+    public static SessionController Session => SessionController.Instance!;
+
+    public static Claw Claw => Core.Calw!;
+
+    public static ToyController Toys => Core.Toys!;
+
+    public static BlockController Blocks => Core.Blocks!;
+
+    public static UpgradeController Upgrades => Core.Upgrades!;
+
+    /// <summary>A launch on a fresh data folder, or one whose player settings are prepared by <paramref name="prefs"/>.</summary>
+    public static PlayedGame Launch(Action? prefs = null, GameSettings? settings = null, string? dataPath = null)
+    {
+        var harness = new GameHarness(settings, dataPath: dataPath);
+        prefs?.Invoke();
+        var game = new PlayedGame(harness);
+        harness.Start();
+        var started = harness.RunUntil(() => Core.HasInstance && Core.Instance!.IsStarted, 10);
+        Assert.True(started, "the game did not start: " + Core.HasInstance + " " + string.Join(" | ", harness.Log.Entries.Select(e => e.Level + ": " + e.Message)));
+        return game;
+    }
+
+    /// <summary>Sets a stored level before launch.</summary>
+    public static void StoreLevel(string key, int level) => PlayerPrefs.SetInt(key, level);
+
+    public void Step(double seconds) => Harness.Step(seconds);
+
+    public bool RunUntil(Func<bool> condition, double seconds = 30) => Harness.RunUntil(condition, seconds);
+
+    /// <summary>Puts the finger down at a world X (at the claw's height) and keeps it there for a frame.</summary>
+    public void Press(float worldX)
+    {
+        Finger.Press(Screen(worldX));
+        Harness.Host.Tick();
+    }
+
+    /// <summary>Moves the pressed finger to a world X.</summary>
+    public void MoveTo(float worldX)
+    {
+        Finger.MoveTo(Screen(worldX));
+        Harness.Host.Tick();
+    }
+
+    public void Release()
+    {
+        Finger.Release();
+        Harness.Host.Tick();
+    }
+
+    /// <summary>A tap in the middle of the world view, away from the upgrade buttons.</summary>
+    public void TapToDive()
+    {
+        Press(0f);
+        Release();
+    }
+
+    /// <summary>Claims the finished run's money the plain way, as the finish screen's claim button does.</summary>
+    public static void ClaimPlain()
+    {
+        MoneyController.AddMoney(MoneyController.SessionMoney);
+        Session.IdleSession();
+    }
+
+    public void Dispose() => Harness.Dispose();
+
+    private static Vector2 Screen(float worldX)
+    {
+        var camera = Camera.Main!;
+        var y = camera.Transform.Position.Y + GameplayTuning.ClawHeight;
+        return camera.WorldToScreen(new Vector3(worldX, y, 0f));
+    }
+}
