@@ -1,5 +1,3 @@
-using System.Numerics;
-using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
@@ -8,9 +6,10 @@ using Tumble.Screens;
 namespace Tumble.Scenes;
 
 /// <summary>
-/// The screens' canvas: the coordinator with its seven screens in slot order, the cover that hides the scene
-/// while it starts, and what the gameplay itself puts on the main screen (the upgrade buttons and the all-time
-/// food count). Screens not built yet hold their slot as empty screens.
+/// The screens' canvas: the coordinator with its seven screens in slot order, the first dive's hint, the
+/// encouragement popup, and the cover that hides the scene while it starts. The main screen carries what the
+/// gameplay shows at idle (the upgrade buttons and the all-time food count). Screens of later features hold
+/// their slot as empty screens.
 /// </summary>
 internal static class ScreensBuilder
 {
@@ -20,35 +19,45 @@ internal static class ScreensBuilder
     private const int CoverSortingOrder = 900;
 
     private static readonly Color Cover = Color.Hex("#140C22");
-    private static readonly Color Card = Color.Hex("#FFF4E0");
-    private static readonly Color Ink = Color.Hex("#2B1B3D");
-    private static readonly Color Accent = Color.Hex("#FF5A7A");
-    private static readonly Color Video = Color.Hex("#3FB950");
 
-    public static (UIController Controller, IReadOnlyList<UpgradeButton> Buttons, Text Counter) Build(Transform parent)
+    public static (UIController Controller, IReadOnlyList<UpgradeButton> Buttons, Text Counter) Build(Transform parent,
+        ScreenInputs inputs)
     {
         var root = UIObject.Create("Screens", parent);
         var canvas = root.GameObject.AddComponent<Canvas>();
         canvas.SortingOrder = SortingOrder;
         root.GameObject.AddComponent<GraphicRaycaster>();
-        var groups = new UIGoup[Enum.GetValues<UIScreenSlot>().Length];
+        var camera = inputs.Camera;
+
+        var slots = new RectTransform[Enum.GetValues<UIScreenSlot>().Length];
         foreach (var slot in Enum.GetValues<UIScreenSlot>())
         {
-            var screen = UIObject.Create(slot + " screen", root).Stretch();
-            screen.GameObject.SetActive(false);
-            groups[(int)slot] = screen.GameObject.AddComponent<PlaceholderScreen>();
+            slots[(int)slot] = UIObject.Create(slot + " screen", root).Stretch();
         }
 
-        var main = groups[(int)UIScreenSlot.Main].Transform;
-        var buttons = new[]
+        var groups = new UIGoup[slots.Length];
+        groups[(int)UIScreenSlot.Offline] = Placeholder(slots[(int)UIScreenSlot.Offline]);
+        groups[(int)UIScreenSlot.Trophy] = Placeholder(slots[(int)UIScreenSlot.Trophy]);
+        var (main, buttons, counter) = MainScreenView.Build(slots[(int)UIScreenSlot.Main], inputs,
+            trophyRoomReady: groups[(int)UIScreenSlot.Trophy] is not PlaceholderScreen);
+        groups[(int)UIScreenSlot.Main] = main;
+        groups[(int)UIScreenSlot.Finish] = FinishScreenView.Build(slots[(int)UIScreenSlot.Finish], camera);
+        groups[(int)UIScreenSlot.Score] = ScoreScreenView.Build(slots[(int)UIScreenSlot.Score], camera);
+        groups[(int)UIScreenSlot.Revive] = ReviveScreenView.Build(slots[(int)UIScreenSlot.Revive]);
+        groups[(int)UIScreenSlot.DailyBonus] = Placeholder(slots[(int)UIScreenSlot.DailyBonus]);
+        foreach (var slot in Enum.GetValues<UIScreenSlot>())
         {
-            Upgrade(main, UpgradeType.depth, "DEPTH", GlobalConstants.RVFreeDepth, -340f, string.Empty, "m"),
-            Upgrade(main, UpgradeType.toys, "FOODS", GlobalConstants.RVFreeToy, 0f, string.Empty, " per dive"),
-            Upgrade(main, UpgradeType.offline, "OFFLINE", GlobalConstants.RVFreeOffline, 340f, "$", "/min"),
-        };
-        var counterRect = UiBuild.Rect("Food count", main, new Vector2(0.5f, 1f), new Vector2(0f, -260f),
-            new Vector2(700f, 80f));
-        var counter = UiBuild.Label(counterRect, "0 FOODS", 52f, Card);
+            // The revive offer's object stays on (only its panel comes and goes); every other screen starts off.
+            slots[(int)slot].GameObject.SetActive(slot == UIScreenSlot.Revive);
+        }
+
+        var popup = EncouragePopupView.Build(root);
+        if (inputs.Toys is { } toys)
+        {
+            toys.Encourage = popup;
+        }
+
+        var tutorial = TutorialView.Build(root);
 
         var coverRoot = UIObject.Create("Start-up cover", parent);
         coverRoot.GameObject.AddComponent<Canvas>().SortingOrder = CoverSortingOrder;
@@ -57,45 +66,9 @@ internal static class ScreensBuilder
 
         var controller = root.GameObject.AddComponent<UIController>();
         controller.Configure(groups, cover);
+        controller.TutorialUi = tutorial;
         return (controller, buttons, counter);
     }
 
-    private static UpgradeButton Upgrade(Transform parent, UpgradeType type, string title, string placement, float x,
-        string start, string end)
-    {
-        var rect = UiBuild.Rect(title + " upgrade", parent, new Vector2(0.5f, 0f), new Vector2(x, 230f),
-            new Vector2(300f, 280f));
-        var face = rect.GameObject.AddComponent<Image>();
-        face.Color = Card;
-        var button = rect.GameObject.AddComponent<Button>();
-        button.TargetGraphic = face;
-        var shine = UIObject.Create("Shine", rect).Stretch().GameObject.AddComponent<Shine>();
-        shine.Enabled = false;
-        Label(rect, "Title", title, 44f, Accent, 90f);
-        var value = Label(rect, "Value", string.Empty, 64f, Ink, 10f);
-        var price = Label(rect, "Price", string.Empty, 52f, Ink, -85f);
-        var badge = UiBuild.Rect("Watch ad", rect, new Vector2(0.5f, 0.5f), new Vector2(0f, -85f),
-            new Vector2(240f, 76f));
-        badge.GameObject.AddComponent<Image>().Color = Video;
-        UiBuild.Label(badge, "FREE \u25B6", 44f, Color.White);
-        badge.GameObject.SetActive(false);
-        return new UpgradeButton
-        {
-            Type = type,
-            RVName = placement,
-            Button = button,
-            Value = value,
-            Price = price,
-            StartSymbol = start,
-            EndSymbol = end,
-            WatchAd = badge.GameObject,
-            UiShiny = shine,
-        };
-    }
-
-    private static Text Label(RectTransform parent, string name, string content, float size, Color color, float y)
-    {
-        var rect = UiBuild.Rect(name, parent, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(290f, 80f));
-        return UiBuild.Label(rect, content, size, color);
-    }
+    private static PlaceholderScreen Placeholder(RectTransform slot) => slot.GameObject.AddComponent<PlaceholderScreen>();
 }

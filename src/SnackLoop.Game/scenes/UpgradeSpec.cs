@@ -1,0 +1,5 @@
+namespace Tumble.Scenes;
+
+/// <summary>What one upgrade button says: its title, icon, free-offer placement and the value's text around it.</summary>
+internal sealed record UpgradeSpec(UpgradeType Type, string Title, ScreenIcon Icon, string Placement, string Start,
+    string End);
