@@ -29,8 +29,13 @@ public sealed class PlayedGame : IDisposable
 
     public static UpgradeController Upgrades => Core.Upgrades!;
 
-    /// <summary>A launch on a fresh data folder, or one whose player settings are prepared by <paramref name="prefs"/>.</summary>
-    public static PlayedGame Launch(Action? prefs = null, GameSettings? settings = null, string? dataPath = null)
+    /// <summary>
+    /// A launch on a fresh data folder, or one whose player settings are prepared by <paramref name="prefs"/>.
+    /// The first dive's hint, which stops the game until its button is pressed, is left out unless
+    /// <paramref name="firstDiveHint"/> asks for it.
+    /// </summary>
+    public static PlayedGame Launch(Action? prefs = null, GameSettings? settings = null, string? dataPath = null,
+        bool firstDiveHint = false)
     {
         var harness = new GameHarness(settings, dataPath: dataPath);
         prefs?.Invoke();
@@ -38,6 +43,11 @@ public sealed class PlayedGame : IDisposable
         harness.Start();
         var started = harness.RunUntil(() => Core.HasInstance && Core.Instance!.IsStarted, 10);
         Assert.True(started, "the game did not start: " + Core.HasInstance + " " + string.Join(" | ", harness.Log.Entries.Select(e => e.Level + ": " + e.Message)));
+        if (!firstDiveHint)
+        {
+            Core.UI!.TutorialUi = null;
+        }
+
         return game;
     }
 
