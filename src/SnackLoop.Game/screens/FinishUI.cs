@@ -47,6 +47,18 @@ public sealed partial class FinishUI : UIGoup
     /// <summary>The descending offer.</summary>
     public DescendingRV DescRv => _descRv;
 
+    /// <summary>The run's money label.</summary>
+    public Text MoneyText => _moneyText;
+
+    /// <summary>The plain claim button.</summary>
+    public Button ClaimCoins => _claimCoins;
+
+    /// <summary>The ×2 video button.</summary>
+    public Button DoubleCoins => _doubleCoins;
+
+    /// <summary>The ×3 video button.</summary>
+    public Button TripleCoins => _tripleCoins;
+
     /// <summary>Scene wiring of the screen's pieces.</summary>
     internal void Configure(FinishUIParts parts)
     {
