@@ -55,11 +55,14 @@ public sealed class ScreenPlay : IDisposable
 
     public bool RunUntil(Func<bool> condition, double seconds = 30) => Game.RunUntil(condition, seconds);
 
-    /// <summary>Presses and releases the finger on the middle of <paramref name="graphic"/> as drawn.</summary>
-    public void Tap(Graphic graphic)
+    /// <summary>
+    /// Presses and releases the finger on <paramref name="graphic"/> as drawn, at the fractions of its width and
+    /// height given (the middle by default).
+    /// </summary>
+    public void Tap(Graphic graphic, float across = 0.5f, float up = 0.5f)
     {
         var bounds = RectTransformUtility.ScreenBounds(graphic.RectTransform);
-        Game.Finger.Press(new Vector2(bounds.X + (bounds.Width / 2f), bounds.Y + (bounds.Height / 2f)));
+        Game.Finger.Press(new Vector2(bounds.X + (bounds.Width * across), bounds.Y + (bounds.Height * up)));
         Game.Harness.Host.Tick();
         Game.Finger.Release();
         Game.Harness.Host.Tick();
