@@ -3,6 +3,8 @@ using Controller.TimeAPI;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
+using Tumble.Content.Art.Icons;
+using Tumble.Content.Art.Ui;
 
 namespace Tumble.Scenes;
 
@@ -25,16 +27,19 @@ internal static class NoConnectionPopupView
 
         var card = UiBuild.Rect("Popup", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 620f));
         card.LocalScale = Vector3.Zero;
-        card.GameObject.AddComponent<Image>().Color = Color.Hex("#FFF4E0");
+        UiBuild.Sliced("Card", card, UiArt.Panel, stretch: true);
+        UiBuild.Picture("Icon", card, IconArt.Sprite(IconKind.Alert), new Vector2(0.5f, 1f), new Vector2(0f, 10f),
+            new Vector2(150f));
         var title = UiBuild.Rect("Title", card, new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(780f, 120f));
         UiBuild.Label(title, "No internet connection", 64f, Color.Hex("#2B1B3D"));
         var body = UiBuild.Rect("Body", card, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 180f));
         UiBuild.Label(body, "Check your connection. The game goes on by itself once it is back.", 42f,
             Color.Hex("#5A4A6B"));
         var back = UiBuild.Rect("Back", card, new Vector2(0.5f, 0.18f), Vector2.Zero, new Vector2(360f, 120f));
-        back.GameObject.AddComponent<Image>().Color = Color.Hex("#FF7A59");
+        var face = UiBuild.Sliced("Face", back, UiArt.Button(ButtonStyle.Green), stretch: true);
         var button = back.GameObject.AddComponent<Button>();
-        UiBuild.Label(back, "OK", 56f, Color.White);
+        button.TargetGraphic = face;
+        UiBuild.Label(back, "OK", 60f, Color.White);
 
         var popup = root.GameObject.AddComponent<InternetConnectionPopup>();
         popup.Canvas = canvas;

@@ -31,6 +31,26 @@ internal static class UiBuild
         return image;
     }
 
+    /// <summary>A nine-sliced picture (a panel, a button face, a bar) filling its rectangle.</summary>
+    public static Image Sliced(string name, Transform parent, Sprite sprite, bool stretch = false)
+    {
+        var image = Image(name, parent, Color.White, stretch);
+        image.Sprite = sprite;
+        image.Type = ImageType.Sliced;
+        return image;
+    }
+
+    /// <summary>A picture kept at its aspect inside a rectangle at <paramref name="anchor"/>.</summary>
+    public static Image Picture(string name, Transform parent, Sprite sprite, Vector2 anchor, Vector2 position,
+        Vector2 size)
+    {
+        var image = Rect(name, parent, anchor, position, size).GameObject.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
     public static Text Label(RectTransform parent, string content, float size, Color color)
     {
         var rect = UIObject.Create("Label", parent).Stretch();
