@@ -2,6 +2,7 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
+using Tumble;
 using Tumble.Scenes;
 
 namespace SnackLoop;
@@ -54,6 +55,12 @@ public static class Program
             return 2;
         }
 
+        var bot = options.Autoplay ? new AutoplayBot(options.Seed, claimed => claimed >= options.Runs) : null;
+        if (bot is not null)
+        {
+            backend = new BotBackend(backend, bot);
+        }
+
         using var host = new EngineHost(backend, new EngineHostOptions
         {
             Seed = options.Seed,
@@ -68,7 +75,7 @@ public static class Program
         }
 
         var screenshot = ScreenshotTrigger.For(options, backend);
-        while (!host.HasQuit && !Finished(options, backend, screenshot))
+        while (!host.HasQuit && !Finished(options, backend, screenshot) && !RunsDone(options))
         {
             host.Tick();
             screenshot?.Update();
@@ -83,6 +90,13 @@ public static class Program
             Backend = host.Backend.Name,
             Errors = errors.Errors,
             Events = game?.EventCounts() ?? [],
+            Runs = GameplayStats.Runs,
+            Balance = MoneyController.Money.Value,
+            Caught = GameplayStats.Caught,
+            DepthLevel = Core.Upgrades?.DepthUpgrade.Level ?? 0,
+            ToysLevel = Core.Upgrades?.ToyCountUpgrade.Level ?? 0,
+            OfflineLevel = Core.Upgrades?.OfflineEarningUpgrade.Level ?? 0,
+            State = SessionController.HasInstance ? SessionController.Instance!.CurrentSessionState.ToString() : "",
         };
         host.Quit();
         if (options.SummaryFile is not null)
@@ -95,10 +109,16 @@ public static class Program
         return summary.Errors == 0 ? 0 : 1;
     }
 
-    // A window runs until it is closed; a headless run without a limit shows one second of frames.
+    // A window runs until it is closed; a headless run without any limit shows one second of frames.
     private static bool Finished(LaunchOptions options, IBackend backend, ScreenshotTrigger? screenshot) =>
         screenshot is { Done: true }
         || (options.Frames is { } frames && Time.FrameCount >= frames)
         || (options.Seconds is { } seconds && Time.UnscaledTime >= seconds - 1e-9)
-        || (backend is HeadlessBackend && options.Frames is null && options.Seconds is null && Time.FrameCount >= 60);
+        || (BotBackend.Unwrap(backend) is HeadlessBackend && options.Frames is null && options.Seconds is null
+            && options.Runs is null && Time.FrameCount >= 60);
+
+    // Runs count as played once their money is claimed and the game is back at idle.
+    private static bool RunsDone(LaunchOptions options) =>
+        options.Runs is { } runs && GameplayStats.Runs >= runs && SessionController.HasInstance
+        && SessionController.Instance!.CurrentSessionState == SessionState.Idle;
 }

@@ -51,13 +51,16 @@ public sealed class BlockController : Behaviour
         }
     }
 
-    /// <summary>The same as <see cref="EnableVisibleBlocks"/>.</summary>
+    /// <summary>The same as <see cref="EnableVisibleBlocks()"/>.</summary>
     public void CustomUpdate() => EnableVisibleBlocks();
 
     /// <summary>Switches on the blocks around the current depth and off those that left the window (never the top one).</summary>
-    public void EnableVisibleBlocks()
+    public void EnableVisibleBlocks() => EnableVisibleBlocks(Core.HasInstance ? Core.Instance!.Depth : 0f);
+
+    /// <summary>Switches the window of blocks around <paramref name="depth"/> (metres).</summary>
+    internal void EnableVisibleBlocks(float depth)
     {
-        _depth = Core.HasInstance ? Core.Instance!.Depth : 0f;
+        _depth = depth;
         var b = (int)_depth;
         var n = _blocks.Count;
         var end = Math.Clamp(b + _blockEnableStep, 0, n);

@@ -11,6 +11,7 @@ public sealed partial class Core
     /// <inheritdoc />
     protected override void Init()
     {
+        SaveVersion.Check();
         UpdateMonsters();
         _monsters = StoredMonsters;
     }

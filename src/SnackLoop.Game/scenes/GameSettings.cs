@@ -79,4 +79,10 @@ public sealed record GameSettings
 
     /// <summary>Deployment values of the remote-configuration defaults (ad unit ids, promotion address, …).</summary>
     public IReadOnlyDictionary<string, string> RemoteDefaults { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Token-based attribution events of the all-time food-count milestones, by count.</summary>
+    public IReadOnlyDictionary<int, string> FoodMilestoneTokens { get; init; } = new Dictionary<int, string>();
+
+    /// <summary>Token-based attribution events of the depth milestones, by depth value in metres.</summary>
+    public IReadOnlyDictionary<int, string> DepthMilestoneTokens { get; init; } = new Dictionary<int, string>();
 }

@@ -26,7 +26,7 @@ public static class MainScene
         var root = new GameObject(RootName);
         root.SetActive(false);
         root.AddComponent<GameSoundPlayer>();
-        Child<SessionController>(root, "SessionController");
+        GameplayStats.Track(Child<SessionController>(root, "SessionController"));
         var kinds = ToyKinds.Create();
         var labels = new MoneyLabels();
         var template = new BlockTemplate(labels, halfWidth);
@@ -58,6 +58,7 @@ public static class MainScene
             Buttons = buttons,
             FreeUpgradeChance = GameplayTuning.FreeUpgradeChance,
             Blocks = blocks,
+            DepthTokens = context.Settings.DepthMilestoneTokens,
             TrackToken = track,
         });
         root.AddComponent<Core>().Configure(new CoreWiring
@@ -68,6 +69,7 @@ public static class MainScene
             Upgrades = upgrades,
             UI = ui,
             MonsterCounter = counter,
+            FoodTokens = context.Settings.FoodMilestoneTokens,
             TrackToken = track,
         });
         root.SetActive(true);

@@ -32,9 +32,42 @@ internal static class SettingFields
         Number("remote_config_max_bytes", 1, 16 * 1024 * 1024, (s, v) => s with { RemoteConfigMaxBytes = (long)v }),
         Text("font_path", (s, v) => s with { FontPath = v }),
         Text("store_page_url", (s, v) => s with { StorePageUrl = v }),
+        new("attribution_food_tokens", TokensDescription, (s, e, _) => Tokens(e) is { } t
+            ? s with { FoodMilestoneTokens = t } : null),
+        new("attribution_depth_tokens", TokensDescription, (s, e, _) => Tokens(e) is { } t
+            ? s with { DepthMilestoneTokens = t } : null),
         new("remote_defaults", "an object of text values for " + string.Join(", ", RemoteConfigSettings.DeploymentKeys),
             RemoteDefaults),
     ];
+
+    private const string TokensDescription =
+        "an object of whole-number milestones to event tokens of six lowercase letters and digits";
+
+    private static Dictionary<int, string>? Tokens(JsonElement element)
+    {
+        if (element.ValueKind != JsonValueKind.Object)
+        {
+            return null;
+        }
+
+        var tokens = new Dictionary<int, string>();
+        foreach (var property in element.EnumerateObject())
+        {
+            if (!int.TryParse(property.Name, System.Globalization.NumberStyles.None,
+                    System.Globalization.CultureInfo.InvariantCulture, out var milestone)
+                || property.Value.ValueKind != JsonValueKind.String || !IsToken(property.Value.GetString()!))
+            {
+                return null;
+            }
+
+            tokens[milestone] = property.Value.GetString()!;
+        }
+
+        return tokens;
+    }
+
+    private static bool IsToken(string token) =>
+        token.Length == 0 || (token.Length == 6 && token.All(c => c is (>= 'a' and <= 'z') or (>= '0' and <= '9')));
 
     private static SettingField Text(string name, Func<GameSettings, string, GameSettings> set) =>
         new(name, "text", (s, e, _) => e.ValueKind == JsonValueKind.String ? set(s, e.GetString()!) : null);

@@ -18,6 +18,8 @@ public static class CommandLine
           --offline          act as if the device had no network at all
           --clock ISO-8601   start the wall clock at this moment (e.g. 2024-05-01T09:00:00Z)
           --demo NAME        show an engine demo scene instead of the game (gallery)
+          --autoplay         let a bot play: it dives, steers, claims and buys upgrades
+          --runs N           stop once N runs have been played and claimed
           --screenshot FILE  save the window as a PNG at the time given by --at, then quit
           --at S             game time in seconds of the screenshot (default 1)
           --help             show this text
@@ -49,6 +51,8 @@ public static class CommandLine
                     "--seconds" => options with { Seconds = ParsePositiveDouble(name, Value()) },
                     "--summary" => options with { SummaryFile = Value() },
                     "--demo" => options with { Demo = ParseDemo(Value()) },
+                    "--autoplay" => options with { Autoplay = true },
+                    "--runs" => options with { Runs = ParsePositiveInt(name, Value()) },
                     "--screenshot" => options with { ScreenshotFile = Value() },
                     "--at" => options with { ScreenshotAt = ParsePositiveDouble(name, Value()) },
                     "--help" or "-h" => options with { ShowHelp = true },

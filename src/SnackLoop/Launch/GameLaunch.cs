@@ -21,7 +21,7 @@ public sealed class GameLaunch : IDisposable
         var context = GameContext.Create(settings, host, new GameContextOptions
         {
             Seed = options.Seed,
-            CloseAdsWhenPlayedOut = host.Backend is HeadlessBackend,
+            CloseAdsWhenPlayedOut = BotBackend.Unwrap(host.Backend) is HeadlessBackend,
             Network = options.Offline ? new ManualNetworkStatus(available: false) : null,
         });
         GameScenes.Start(context);

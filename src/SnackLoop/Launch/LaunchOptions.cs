@@ -41,4 +41,10 @@ public sealed record LaunchOptions
 
     /// <summary>Game time in seconds of the screenshot.</summary>
     public double ScreenshotAt { get; init; } = 1d;
+
+    /// <summary>A bot plays the game through the finger.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Stop once this many runs have been played and claimed.</summary>
+    public int? Runs { get; init; }
 }

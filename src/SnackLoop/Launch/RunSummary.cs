@@ -24,6 +24,34 @@ public sealed record RunSummary
     [JsonPropertyName("errors")]
     public int Errors { get; init; }
 
+    /// <summary>Runs finished in this launch.</summary>
+    [JsonPropertyName("runs")]
+    public int Runs { get; init; }
+
+    /// <summary>The balance at exit.</summary>
+    [JsonPropertyName("balance")]
+    public long Balance { get; init; }
+
+    /// <summary>Foods caught in this launch.</summary>
+    [JsonPropertyName("caught")]
+    public int Caught { get; init; }
+
+    /// <summary>The depth upgrade's level at exit.</summary>
+    [JsonPropertyName("depth_level")]
+    public int DepthLevel { get; init; }
+
+    /// <summary>The toy-count upgrade's level at exit.</summary>
+    [JsonPropertyName("toys_level")]
+    public int ToysLevel { get; init; }
+
+    /// <summary>The offline upgrade's level at exit.</summary>
+    [JsonPropertyName("offline_level")]
+    public int OfflineLevel { get; init; }
+
+    /// <summary>The run state at exit ("Idle", "Running", ...), or empty before the main scene.</summary>
+    [JsonPropertyName("state")]
+    public string State { get; init; } = string.Empty;
+
     /// <summary>Analytics events delivered in the run, by name.</summary>
     [JsonPropertyName("events")]
     public IReadOnlyDictionary<string, int> Events { get; init; } = new Dictionary<string, int>();

@@ -24,7 +24,7 @@ public sealed class ScreenshotTrigger
 
     /// <summary>The trigger the options ask for, or null.</summary>
     public static ScreenshotTrigger? For(LaunchOptions options, Engine.Hosting.IBackend backend) =>
-        options.ScreenshotFile is { } path && backend is RaylibBackend window
+        options.ScreenshotFile is { } path && BotBackend.Unwrap(backend) is RaylibBackend window
             ? new ScreenshotTrigger(window, path, options.ScreenshotAt)
             : null;
 

@@ -3,6 +3,7 @@ using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Input;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.Storage;
+using SnackLoop.Platform.RemoteConfig;
 using Tumble.Scenes;
 
 namespace Tumble.Tests.Scenes;
@@ -13,7 +14,13 @@ namespace Tumble.Tests.Scenes;
 /// </summary>
 public sealed class PlayedGame : IDisposable
 {
-    private PlayedGame(GameHarness harness) => Harness = harness;
+    private readonly TempFolder? _folder;
+
+    private PlayedGame(GameHarness harness, TempFolder? folder)
+    {
+        Harness = harness;
+        _folder = folder;
+    }
 
     public GameHarness Harness { get; }
 
@@ -30,16 +37,29 @@ public sealed class PlayedGame : IDisposable
     public static UpgradeController Upgrades => Core.Upgrades!;
 
     /// <summary>
-    /// A launch on a fresh data folder, or one whose player settings are prepared by <paramref name="prefs"/>.
-    /// The first dive's hint, which stops the game until its button is pressed, is left out unless
+    /// A launch on a fresh data folder: <paramref name="prefs"/> prepares the player settings, and
+    /// <paramref name="remote"/> holds remote-configuration values activated by an earlier launch. The first
+    /// dive's hint, which stops the game until its button is pressed, is left out unless
     /// <paramref name="firstDiveHint"/> asks for it.
     /// </summary>
-    public static PlayedGame Launch(Action? prefs = null, GameSettings? settings = null, string? dataPath = null,
-        bool firstDiveHint = false)
+    public static PlayedGame Launch(Action? prefs = null, GameSettings? settings = null,
+        IReadOnlyDictionary<string, string>? remote = null, bool firstDiveHint = false)
     {
-        var harness = new GameHarness(settings, dataPath: dataPath);
+        var folder = remote is null ? null : new TempFolder();
+        if (folder is not null)
+        {
+            var activated = SaveFile.Open(folder.File(RemoteConfigService.ActivatedFileName));
+            foreach (var (key, value) in remote!)
+            {
+                activated.Save(key, value);
+            }
+
+            activated.Sync();
+        }
+
+        var harness = new GameHarness(settings, dataPath: folder?.Path);
         prefs?.Invoke();
-        var game = new PlayedGame(harness);
+        var game = new PlayedGame(harness, folder);
         harness.Start();
         var started = harness.RunUntil(() => Core.HasInstance && Core.Instance!.IsStarted, 10);
         Assert.True(started, "the game did not start: " + Core.HasInstance + " " + string.Join(" | ", harness.Log.Entries.Select(e => e.Level + ": " + e.Message)));
@@ -92,7 +112,33 @@ public sealed class PlayedGame : IDisposable
         Session.IdleSession();
     }
 
-    public void Dispose() => Harness.Dispose();
+    /// <summary>Events the launch recorded for <paramref name="source"/> (see AnalyticsSources), by name.</summary>
+    public List<string> Events(string source) =>
+        [.. Harness.Context.Store.ReadEvents(source).Select(e => e.Name)];
+
+    /// <summary>Runs until the claw is in <paramref name="state"/>.</summary>
+    public void WaitForClaw(Claw.ClawState state) =>
+        Assert.True(RunUntil(() => Claw.State == state, 30), "the claw never got to " + state);
+
+    /// <summary>Taps to dive and runs until the slow rise has started.</summary>
+    public void DiveToCatching()
+    {
+        TapToDive();
+        WaitForClaw(Claw.ClawState.catching);
+    }
+
+    /// <summary>Every placed food in the active blocks.</summary>
+    public static List<Toy> PlacedToys() =>
+        [.. Blocks.EnabledBlocks.SelectMany(b => b.SpawnedToys).Where(t => t.Status == ToyStatus.moving)];
+
+    /// <summary>Catches <paramref name="toy"/> as the claw's catch zone touching it does.</summary>
+    public static void Catch(Toy toy) => toy.PickUpToy(Claw.GetComponent<SnackLoop.Engine.Physics2D.BoxCollider2D>()!);
+
+    public void Dispose()
+    {
+        Harness.Dispose();
+        _folder?.Dispose();
+    }
 
     private static Vector2 Screen(float worldX)
     {
