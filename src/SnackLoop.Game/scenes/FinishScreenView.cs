@@ -25,7 +25,7 @@ internal static class FinishScreenView
     {
         var group = screen.GameObject.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
-        SwallowPresses(Dim("Backdrop", screen, 0.55f));
+        Dim("Backdrop", screen, 0.55f).RaycastTarget = false;
         var card = Frame("Card", screen, ScreenArt.Panel, Centre, new Vector2(0f, 60f), new Vector2(900f, 1120f))
             .RectTransform;
         var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(820f, 160f));

@@ -18,9 +18,9 @@ internal static class MainScreenView
 
     private static readonly UpgradeSpec[] Upgrades =
     [
-        new(UpgradeType.depth, "DEPTH", ScreenIcon.Depth, GlobalConstants.RVFreeDepth, string.Empty, " m"),
-        new(UpgradeType.toys, "FOODS", ScreenIcon.ToysCount, GlobalConstants.RVFreeToy, string.Empty, " / dive"),
-        new(UpgradeType.offline, "OFFLINE", ScreenIcon.Offline, GlobalConstants.RVFreeOffline, "$", " / min"),
+        new(UpgradeType.depth, "DEPTH", ScreenIcon.Depth, GlobalConstants.RVFreeDepth, string.Empty, "m"),
+        new(UpgradeType.toys, "FOODS", ScreenIcon.ToysCount, GlobalConstants.RVFreeToy, string.Empty, " per dive"),
+        new(UpgradeType.offline, "OFFLINE", ScreenIcon.Offline, GlobalConstants.RVFreeOffline, "$", "/min"),
     ];
 
     public static (MainUI Screen, IReadOnlyList<UpgradeButton> Buttons, Text Counter) Build(RectTransform screen,
