@@ -2,6 +2,8 @@ using System.Numerics;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
 using Tumble.Screens;
+using Tumble.Content.Art.Ui;
+using Tumble.Content.Art.Icons;
 using static Tumble.Scenes.ScreenWidgets;
 
 namespace Tumble.Scenes;
@@ -14,8 +16,8 @@ internal static class DescendingOfferView
 {
     public static DescendingRV Build(RectTransform card, Vector2 place, Vector2 size, Vector2 noThanksPlace)
     {
-        var take = GlossyButton("Descending offer", card, ScreenLook.Purple, Centre, place, size);
-        Picture("Video", take.Transform, ScreenArt.Icon(ScreenIcon.Video), Centre, new Vector2(-210f, 8f),
+        var take = GlossyButton("Descending offer", card, ButtonStyle.Purple, Centre, place, size);
+        Picture("Video", take.Transform, ScreenArt.Icon(IconKind.Video), Centre, new Vector2(-210f, 8f),
             new Vector2(120f, 120f));
         Label("Label", take.Transform, "GET", 80f, Color.White, Centre, new Vector2(-30f, 8f),
             new Vector2(240f, 120f));

@@ -4,6 +4,8 @@ using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
 using Tumble.Screens;
+using Tumble.Content.Art.Ui;
+using Tumble.Content.Art.Icons;
 using static Tumble.Scenes.ScreenWidgets;
 
 namespace Tumble.Scenes;
@@ -35,7 +37,7 @@ internal static class FinishScreenView
         burst.Color = Gold.WithAlpha(0.55f);
         Tween.Float(0f, -360f, BurstTurnSeconds, a => burst.Transform.LocalEulerAngles = new Vector3(0f, 0f, a))
             .SetEase(Ease.Linear).SetLoops(-1);
-        Picture("Cash", card, ScreenArt.Icon(ScreenIcon.CashStack), Centre, new Vector2(0f, 250f),
+        Picture("Cash", card, ScreenArt.Icon(IconKind.CashStack), Centre, new Vector2(0f, 250f),
             new Vector2(260f, 260f));
         Label("Caption", card, "EARNED THIS DIVE", 40f, Ink.WithAlpha(0.6f), Centre, new Vector2(0f, 80f),
             new Vector2(700f, 60f));
@@ -44,7 +46,7 @@ internal static class FinishScreenView
 
         var doubleCoins = VideoButton(card, "Double", "×2");
         var tripleCoins = VideoButton(card, "Triple", "×3");
-        var claim = GlossyButton("Claim", card, ScreenLook.Green, Centre, ClaimPlace, new Vector2(440f, 140f));
+        var claim = GlossyButton("Claim", card, ButtonStyle.Green, Centre, ClaimPlace, new Vector2(440f, 140f));
         Label("Label", claim.Transform, "CLAIM", 64f, Color.White, Centre, new Vector2(0f, 6f), new Vector2(400f, 100f));
 
         var offer = DescendingOfferView.Build(card, VideoPlace, VideoSize, ClaimPlace);
@@ -68,8 +70,8 @@ internal static class FinishScreenView
 
     private static Button VideoButton(RectTransform card, string name, string label)
     {
-        var button = GlossyButton(name, card, ScreenLook.Purple, Centre, VideoPlace, VideoSize);
-        Picture("Video", button.Transform, ScreenArt.Icon(ScreenIcon.Video), Centre, new Vector2(-210f, 8f),
+        var button = GlossyButton(name, card, ButtonStyle.Purple, Centre, VideoPlace, VideoSize);
+        Picture("Video", button.Transform, ScreenArt.Icon(IconKind.Video), Centre, new Vector2(-210f, 8f),
             new Vector2(120f, 120f));
         Label("Label", button.Transform, label, 90f, Color.White, Centre, new Vector2(50f, 8f), new Vector2(380f, 130f));
         button.GameObject.SetActive(false);

@@ -4,6 +4,7 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
 using Tumble.Screens;
+using Tumble.Content.Art.Icons;
 using static Tumble.Scenes.ScreenWidgets;
 
 namespace Tumble.Scenes;
@@ -18,9 +19,9 @@ internal static class MainScreenView
 
     private static readonly UpgradeSpec[] Upgrades =
     [
-        new(UpgradeType.depth, "DEPTH", ScreenIcon.Depth, GlobalConstants.RVFreeDepth, string.Empty, "m"),
-        new(UpgradeType.toys, "FOODS", ScreenIcon.ToysCount, GlobalConstants.RVFreeToy, string.Empty, " per dive"),
-        new(UpgradeType.offline, "OFFLINE", ScreenIcon.Offline, GlobalConstants.RVFreeOffline, "$", "/min"),
+        new(UpgradeType.depth, "DEPTH", IconKind.Depth, GlobalConstants.RVFreeDepth, string.Empty, "m"),
+        new(UpgradeType.toys, "FOODS", IconKind.ToysCount, GlobalConstants.RVFreeToy, string.Empty, " per dive"),
+        new(UpgradeType.offline, "OFFLINE", IconKind.Offline, GlobalConstants.RVFreeOffline, "$", "/min"),
     ];
 
     public static (MainUI Screen, IReadOnlyList<UpgradeButton> Buttons, Text Counter) Build(RectTransform screen,
@@ -29,7 +30,7 @@ internal static class MainScreenView
         var slide = ScreenTuning.MainSlideDistance;
         var top = UiBuild.Rect("Top bar", screen, Top, new Vector2(0f, -140f), new Vector2(1080f, 240f));
         Frame("Balance pill", top, ScreenArt.DarkPanel, Centre, new Vector2(0f, 20f), new Vector2(600f, 140f));
-        Picture("Coin", top, ScreenArt.Icon(ScreenIcon.Coin), Centre, new Vector2(-225f, 20f), new Vector2(130f, 130f));
+        Picture("Coin", top, ScreenArt.Icon(IconKind.Coin), Centre, new Vector2(-225f, 20f), new Vector2(130f, 130f));
         var money = Label("Balance", top, "$0", 84f, Color.White, Centre, new Vector2(55f, 20f),
             new Vector2(420f, 120f));
         money.BestFit = true;
@@ -46,13 +47,13 @@ internal static class MainScreenView
         var description = UiBuild.Rect("Hint", screen, Centre, new Vector2(0f, -250f), new Vector2(900f, 300f));
         var hint = Label("Tap to play", description, "TAP TO PLAY", 96f, Color.White, Centre, new Vector2(0f, 60f),
             new Vector2(900f, 120f));
-        Picture("Hand", description, ScreenArt.Icon(ScreenIcon.Hand), Centre, new Vector2(150f, -80f),
+        Picture("Hand", description, ScreenArt.Icon(IconKind.Hand), Centre, new Vector2(150f, -80f),
             new Vector2(150f, 150f));
 
         var trophy = TrophyButton(screen, out var alert, out var newToys);
         trophy.GameObject.SetActive(trophyRoomReady);
         var tutorial = Dim("Trophy tutorial", screen, 0.75f);
-        var arrow = Picture("Arrow", tutorial.Transform, ScreenArt.Icon(ScreenIcon.Arrow), TopLeft,
+        var arrow = Picture("Arrow", tutorial.Transform, ScreenArt.Icon(IconKind.Arrow), TopLeft,
             new Vector2(120f, -360f), new Vector2(130f, 130f)).RectTransform;
         arrow.LocalEulerAngles = new Vector3(0f, 0f, 180f);
         tutorial.GameObject.SetActive(false);
@@ -84,7 +85,7 @@ internal static class MainScreenView
 
     private static Button TrophyButton(RectTransform screen, out GameObject alert, out Text count)
     {
-        var face = Picture("Trophy room", screen, ScreenArt.Icon(ScreenIcon.Trophy), TopLeft,
+        var face = Picture("Trophy room", screen, ScreenArt.Icon(IconKind.Trophy), TopLeft,
             new Vector2(120f, -150f), new Vector2(170f, 170f));
         face.RaycastTarget = true;
         var button = face.GameObject.AddComponent<Button>();

@@ -2,6 +2,8 @@ using System.Numerics;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
 using Tumble.Screens;
+using Tumble.Content.Art.Ui;
+using Tumble.Content.Art.Icons;
 using static Tumble.Scenes.ScreenWidgets;
 
 namespace Tumble.Scenes;
@@ -35,10 +37,10 @@ internal static class RateOfferView
         for (var i = 0; i < StarCount; i++)
         {
             var x = (i - 2) * 150f;
-            var empty = Picture("Star " + (i + 1), panel, ScreenArt.Icon(ScreenIcon.StarEmpty), Centre,
+            var empty = Picture("Star " + (i + 1), panel, ScreenArt.Icon(IconKind.StarEmpty), Centre,
                 new Vector2(x, 10f), new Vector2(140f, 140f));
             empty.RaycastTarget = true;
-            var lit = Picture("Lit", empty.Transform, ScreenArt.Icon(ScreenIcon.Star), Centre, Vector2.Zero,
+            var lit = Picture("Lit", empty.Transform, ScreenArt.Icon(IconKind.Star), Centre, Vector2.Zero,
                 new Vector2(140f, 140f));
             lit.GameObject.SetActive(false);
             var button = empty.GameObject.AddComponent<Button>();
@@ -50,12 +52,12 @@ internal static class RateOfferView
         row.Configure(stars);
 
         var rate = panel.GameObject.AddComponent<RateMe>();
-        var rateButton = GlossyButton("Rate", panel, ScreenLook.Green, Centre, new Vector2(0f, -170f),
+        var rateButton = GlossyButton("Rate", panel, ButtonStyle.Green, Centre, new Vector2(0f, -170f),
             new Vector2(560f, 150f));
         Label("Label", rateButton.Transform, "RATE NOW", 64f, Color.White, Centre, new Vector2(0f, 6f),
             new Vector2(500f, 100f));
         rateButton.OnClick.AddListener(() => rate.RateGame(true));
-        var later = GlossyButton("Later", panel, ScreenLook.Blue, Centre, new Vector2(0f, -330f),
+        var later = GlossyButton("Later", panel, ButtonStyle.Blue, Centre, new Vector2(0f, -330f),
             new Vector2(400f, 110f));
         Label("Label", later.Transform, "LATER", 52f, Color.White, Centre, new Vector2(0f, 4f),
             new Vector2(360f, 90f));

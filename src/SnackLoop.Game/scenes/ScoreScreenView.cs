@@ -3,6 +3,7 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
 using Tumble.Screens;
+using Tumble.Content.Art.Icons;
 using static Tumble.Scenes.ScreenWidgets;
 
 namespace Tumble.Scenes;
@@ -19,7 +20,7 @@ internal static class ScoreScreenView
         group.Alpha = 0f;
         var top = UiBuild.Rect("Foods left", screen, Top, new Vector2(0f, -150f), new Vector2(1080f, 240f));
         Frame("Pill", top, ScreenArt.DarkPanel, Centre, new Vector2(0f, 20f), new Vector2(440f, 150f));
-        Picture("Basket", top, ScreenArt.Icon(ScreenIcon.ToysCount), Centre, new Vector2(-140f, 26f),
+        Picture("Basket", top, ScreenArt.Icon(IconKind.ToysCount), Centre, new Vector2(-140f, 26f),
             new Vector2(140f, 140f));
         var count = Label("Count", top, "0", 110f, Color.White, Centre, new Vector2(60f, 20f),
             new Vector2(260f, 130f));
@@ -30,7 +31,7 @@ internal static class ScoreScreenView
         var prompt = Label("Prompt", speedUp.Transform, "TAP TO SPEED UP!", 84f, Color.White, Centre,
             new Vector2(0f, -420f), new Vector2(1000f, 120f));
         prompt.BestFit = true;
-        Picture("Hand", speedUp.Transform, ScreenArt.Icon(ScreenIcon.Hand), Centre, new Vector2(0f, -580f),
+        Picture("Hand", speedUp.Transform, ScreenArt.Icon(IconKind.Hand), Centre, new Vector2(0f, -580f),
             new Vector2(160f, 160f));
         speedUp.GameObject.SetActive(false);
 

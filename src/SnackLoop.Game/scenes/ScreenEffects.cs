@@ -1,6 +1,7 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
+using Tumble.Content.Art.Icons;
 
 namespace Tumble.Scenes;
 
@@ -34,7 +35,8 @@ internal static class ScreenEffects
         effect.EndSize = 0.22f;
         effect.RotationSpread = 180f;
         effect.RotationSpeed = 220f;
-        effect.ColorOverLife = new ColorGradient(Party[0], Party[1]);
+        effect.ColorOverLife = new ColorGradient(Party[0], Party[1].WithAlpha(0.8f), Party[2]);
+        effect.Sprite = ScreenArt.Particle(ParticleKind.Confetti);
         return effect;
     }
 
@@ -59,7 +61,8 @@ internal static class ScreenEffects
         effect.EndSize = 0.2f;
         effect.RotationSpread = 180f;
         effect.RotationSpeed = 360f;
-        effect.ColorOverLife = new ColorGradient(Party[0], Party[3]);
+        effect.ColorOverLife = new ColorGradient(Color.White, Color.White.WithAlpha(0f));
+        effect.Sprite = ScreenArt.Particle(side < 0f ? ParticleKind.Star : ParticleKind.Coin);
         return effect;
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
+using Tumble.Content.Art.Ui;
 
 namespace Tumble.Scenes;
 
@@ -56,7 +57,7 @@ internal static class ScreenWidgets
     }
 
     /// <summary>A glossy button face that sinks onto its lip while pressed and greys out while disabled.</summary>
-    public static Button GlossyButton(string name, Transform parent, ScreenLook look, Vector2 anchor,
+    public static Button GlossyButton(string name, Transform parent, ButtonStyle look, Vector2 anchor,
         Vector2 position, Vector2 size)
     {
         var face = UiBuild.Rect(name, parent, anchor, position, size).GameObject.AddComponent<Image>();
@@ -66,7 +67,7 @@ internal static class ScreenWidgets
         button.TargetGraphic = face;
         button.Transition = SelectableTransition.SpriteSwap;
         button.SpriteState = new SpriteState(null, ScreenArt.Button(look, pressed: true),
-            ScreenArt.Button(ScreenLook.Grey));
+            ScreenArt.Button(ButtonStyle.Grey));
         return button;
     }
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
+using Tumble.Content.Art.Ui;
+using Tumble.Content.Art.Icons;
 using static Tumble.Scenes.ScreenWidgets;
 
 namespace Tumble.Scenes;
@@ -16,7 +18,7 @@ internal static class UpgradeButtonView
 
     public static UpgradeButton Build(Transform row, UpgradeSpec spec, float x)
     {
-        var button = GlossyButton(spec.Title + " upgrade", row, ScreenLook.Orange, Centre, new Vector2(x, -20f), Size);
+        var button = GlossyButton(spec.Title + " upgrade", row, ButtonStyle.Orange, Centre, new Vector2(x, -20f), Size);
         var face = UIObject.RectOf(button.GameObject);
         Label("Title", face, spec.Title, 46f, Color.White, Top, new Vector2(0f, 34f), new Vector2(300f, 60f));
         Picture("Icon", face, ScreenArt.Icon(spec.Icon), Centre, new Vector2(0f, 70f), new Vector2(120f, 120f));
@@ -29,11 +31,11 @@ internal static class UpgradeButtonView
         var price = Label("Price", face, string.Empty, 50f, Ink, Centre, new Vector2(30f, -108f),
             new Vector2(200f, 70f));
         price.BestFit = true;
-        Picture("Coin", price.Transform, ScreenArt.Icon(ScreenIcon.Coin), Centre, new Vector2(-128f, 0f),
+        Picture("Coin", price.Transform, ScreenArt.Icon(IconKind.Coin), Centre, new Vector2(-128f, 0f),
             new Vector2(64f, 64f));
-        var badge = Frame("Watch ad", face, ScreenArt.Button(ScreenLook.Purple), Centre, new Vector2(0f, -108f),
+        var badge = Frame("Watch ad", face, ScreenArt.Button(ButtonStyle.Purple), Centre, new Vector2(0f, -108f),
             new Vector2(270f, 84f));
-        Picture("Video", badge.Transform, ScreenArt.Icon(ScreenIcon.Video), Centre, new Vector2(-90f, 0f),
+        Picture("Video", badge.Transform, ScreenArt.Icon(IconKind.Video), Centre, new Vector2(-90f, 0f),
             new Vector2(70f, 70f));
         Label("Free", badge.Transform, "FREE", 48f, Color.White, Centre, new Vector2(30f, 0f), new Vector2(160f, 70f));
         badge.GameObject.SetActive(false);
