@@ -47,7 +47,10 @@ public sealed class BlockController : Behaviour
         for (var i = 0; i < _blockEnableStep && i < _blocks.Count; i++)
         {
             _blocks[i].GameObject.SetActive(true);
-            _enabledBlocks.Add(_blocks[i]);
+            if (!_enabledBlocks.Contains(_blocks[i]))
+            {
+                _enabledBlocks.Add(_blocks[i]);
+            }
         }
     }
 

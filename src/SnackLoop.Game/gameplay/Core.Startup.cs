@@ -28,6 +28,7 @@ public sealed partial class Core
         _upgrades!.Init();
         yield return WaitForEndOfFrame.Instance;
         _blocks!.Init();
+        _blocksReady = true;
         yield return WaitForEndOfFrame.Instance;
         _toys!.Init();
         yield return WaitForEndOfFrame.Instance;

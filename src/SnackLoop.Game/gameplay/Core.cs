@@ -22,6 +22,7 @@ public sealed partial class Core : MonoSingleton<Core>
     private float _depth;
     private Text? _monsterCounter;
     private int _monsters;
+    private bool _blocksReady;
 
     /// <summary>The upgrade controller, or null while no game root exists.</summary>
     public static UpgradeController? Upgrades => HasInstance ? Instance!._upgrades : null;
@@ -63,7 +64,8 @@ public sealed partial class Core : MonoSingleton<Core>
     /// <summary>Derives the depth, switches the blocks near it on and off, and moves the camera with the claw.</summary>
     protected override void FixedUpdate()
     {
-        if (_claw is null)
+        // The window of blocks starts being kept once the block controller has switched on the top ones.
+        if (_claw is null || !_blocksReady)
         {
             return;
         }

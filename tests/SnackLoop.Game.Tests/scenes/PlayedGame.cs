@@ -37,24 +37,31 @@ public sealed class PlayedGame : IDisposable
     public static UpgradeController Upgrades => Core.Upgrades!;
 
     /// <summary>
-    /// A launch on a fresh data folder: <paramref name="prefs"/> prepares the player settings, and
-    /// <paramref name="remote"/> holds remote-configuration values activated by an earlier launch. The first
-    /// dive's hint, which stops the game until its button is pressed, is left out unless
-    /// <paramref name="firstDiveHint"/> asks for it.
+    /// A launch on a fresh data folder: <paramref name="prefs"/> prepares the player settings,
+    /// <paramref name="remote"/> holds remote-configuration values activated by an earlier launch, and
+    /// <paramref name="save"/> writes the save store an earlier launch left. The first dive's hint, which stops
+    /// the game until its button is pressed, is left out unless <paramref name="firstDiveHint"/> asks for it.
     /// </summary>
     public static PlayedGame Launch(Action? prefs = null, GameSettings? settings = null,
-        IReadOnlyDictionary<string, string>? remote = null, bool firstDiveHint = false)
+        IReadOnlyDictionary<string, string>? remote = null, Action<SaveFile>? save = null, bool firstDiveHint = false)
     {
-        var folder = remote is null ? null : new TempFolder();
-        if (folder is not null)
+        var folder = remote is null && save is null ? null : new TempFolder();
+        if (remote is not null)
         {
-            var activated = SaveFile.Open(folder.File(RemoteConfigService.ActivatedFileName));
-            foreach (var (key, value) in remote!)
+            var activated = SaveFile.Open(folder!.File(RemoteConfigService.ActivatedFileName));
+            foreach (var (key, value) in remote)
             {
                 activated.Save(key, value);
             }
 
             activated.Sync();
+        }
+
+        if (save is not null)
+        {
+            var file = SaveFile.Open(folder!.File(Marlin.GlobalConstants.LocalSaveFilePath));
+            save(file);
+            file.Sync();
         }
 
         var harness = new GameHarness(settings, dataPath: folder?.Path);
