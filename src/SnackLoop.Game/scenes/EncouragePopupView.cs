@@ -8,7 +8,9 @@ using static Tumble.Scenes.ScreenWidgets;
 
 namespace Tumble.Scenes;
 
-/// <summary>Three big cheer words over the top of the tank, popped while the catch is counted, with their sound.</summary>
+/// <summary>
+/// Three big cheer words over the top of the tank, popped while the catch is counted, with their sound.
+/// </summary>
 internal static class EncouragePopupView
 {
     private static readonly Vector2[] Places = [new(-170f, 330f), new(190f, 130f), new(-120f, -70f)];

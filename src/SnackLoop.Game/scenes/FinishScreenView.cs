@@ -47,7 +47,8 @@ internal static class FinishScreenView
         var doubleCoins = VideoButton(card, "Double", "×2");
         var tripleCoins = VideoButton(card, "Triple", "×3");
         var claim = GlossyButton("Claim", card, ButtonStyle.Green, Centre, ClaimPlace, new Vector2(440f, 140f));
-        Label("Label", claim.Transform, "CLAIM", 64f, Color.White, Centre, new Vector2(0f, 6f), new Vector2(400f, 100f));
+        Label("Label", claim.Transform, "CLAIM", 64f, Color.White, Centre, new Vector2(0f, 6f),
+            new Vector2(400f, 100f));
 
         var offer = DescendingOfferView.Build(card, VideoPlace, VideoSize, ClaimPlace);
         var finish = screen.GameObject.AddComponent<FinishUI>();
@@ -73,7 +74,8 @@ internal static class FinishScreenView
         var button = GlossyButton(name, card, ButtonStyle.Purple, Centre, VideoPlace, VideoSize);
         Picture("Video", button.Transform, ScreenArt.Icon(IconKind.Video), Centre, new Vector2(-210f, 8f),
             new Vector2(120f, 120f));
-        Label("Label", button.Transform, label, 90f, Color.White, Centre, new Vector2(50f, 8f), new Vector2(380f, 130f));
+        Label("Label", button.Transform, label, 90f, Color.White, Centre, new Vector2(50f, 8f),
+            new Vector2(380f, 130f));
         button.GameObject.SetActive(false);
         return button;
     }

@@ -19,7 +19,8 @@ internal static class ScreenEffects
     /// <summary>Confetti falling from the top edge of the view while the catch is counted.</summary>
     public static ParticleEffect Confetti(Transform camera)
     {
-        var effect = Make(camera, "Confetti", new Vector3(0f, GameplayTuning.CameraSize + 0.5f, -GameplayTuning.CameraZ));
+        var top = new Vector3(0f, GameplayTuning.CameraSize + 0.5f, -GameplayTuning.CameraZ);
+        var effect = Make(camera, "Confetti", top);
         effect.Loop = true;
         effect.BurstCount = 0;
         effect.EmissionRate = 40f;
@@ -40,7 +41,9 @@ internal static class ScreenEffects
         return effect;
     }
 
-    /// <summary>A burst thrown up and inwards from a lower corner of the view; <paramref name="side"/> is −1 or 1.</summary>
+    /// <summary>
+    /// A burst thrown up and inwards from a lower corner of the view; <paramref name="side"/> is −1 or 1.
+    /// </summary>
     public static ParticleEffect Burst(Transform camera, float side)
     {
         var halfWidth = ClawRigBuilder.HalfVisibleWidth;

@@ -70,5 +70,6 @@ internal static class ScreensBuilder
         return (controller, buttons, counter);
     }
 
-    private static PlaceholderScreen Placeholder(RectTransform slot) => slot.GameObject.AddComponent<PlaceholderScreen>();
+    private static PlaceholderScreen Placeholder(RectTransform slot) =>
+        slot.GameObject.AddComponent<PlaceholderScreen>();
 }

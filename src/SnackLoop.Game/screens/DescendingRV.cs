@@ -34,7 +34,9 @@ public sealed class DescendingRV : Behaviour
     /// <summary>Take the run's money unmultiplied; shown once the countdown has ended.</summary>
     public Button NoThanks => _noThanks;
 
-    /// <summary>Scene wiring: the two buttons, the digits label, the picture and its four multiplier pictures.</summary>
+    /// <summary>
+    /// Scene wiring: the two buttons, the digits label, the picture and its four multiplier pictures.
+    /// </summary>
     internal void Configure(Button takeRewardButton, Button noThanks, Text text, Image multiplyer,
         IReadOnlyList<Sprite?> x5ToX2)
     {

@@ -125,7 +125,9 @@ public sealed partial class FinishUI : UIGoup
         GameSounds.PlaySound(GameSounds.EndGame);
     }
 
-    /// <summary>Fades out; then the plain claim is back in place of the descending offer and the screen is off.</summary>
+    /// <summary>
+    /// Fades out; then the plain claim is back in place of the descending offer and the screen is off.
+    /// </summary>
     public override void Hide() => _hide = _finishGroup.TweenAlpha(0f, FadeSeconds).OnComplete(() =>
     {
         _rvExtension.GameObject.SetActive(false);

@@ -41,7 +41,9 @@ public sealed class RateMe : Behaviour
         _openStorePage = openStorePage;
     }
 
-    /// <summary>Slides the offer in (<paramref name="show"/>) or out; nothing once rated or closed three times.</summary>
+    /// <summary>
+    /// Slides the offer in (<paramref name="show"/>) or out; nothing once rated or closed three times.
+    /// </summary>
     public void ShowOffer(bool show)
     {
         if (StorageModule.GetValue(WasRatedKey, 0) == 1 || StorageModule.GetValue(RateLaterKey, 0) > MostCloses)

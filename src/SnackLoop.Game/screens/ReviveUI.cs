@@ -86,7 +86,9 @@ public sealed class ReviveUI : UIGoup, IReviveOffer
         _noThanks.Color = _noThanks.Color.WithAlpha(0f);
     }
 
-    /// <summary>Opens the offer if the run may revive and a video can play; otherwise counts a decline at once.</summary>
+    /// <summary>
+    /// Opens the offer if the run may revive and a video can play; otherwise counts a decline at once.
+    /// </summary>
     public void TryShow()
     {
         Reset();

@@ -55,7 +55,9 @@ public sealed class UIController : Behaviour
         _fakeSplash = fakeSplash;
     }
 
-    /// <summary>Hooks every screen's announcement and initialises the screens in slot order, then the tutorial.</summary>
+    /// <summary>
+    /// Hooks every screen's announcement and initialises the screens in slot order, then the tutorial.
+    /// </summary>
     public void Init()
     {
         foreach (var group in _uiGroups)
