@@ -13,7 +13,7 @@ namespace Tumble.Scenes;
 /// </summary>
 internal static class EncouragePopupView
 {
-    private static readonly Vector2[] Places = [new(-170f, 330f), new(190f, 130f), new(-120f, -70f)];
+    private static readonly Vector2[] Places = [new(-110f, 330f), new(130f, 130f), new(-90f, -70f)];
 
     public static EncourageTextPopup Build(Transform canvas)
     {
@@ -21,7 +21,7 @@ internal static class EncouragePopupView
         var labels = new Text[Places.Length];
         for (var i = 0; i < Places.Length; i++)
         {
-            labels[i] = Label("Cheer " + (i + 1), root, string.Empty, 104f, Cream, Centre, Places[i],
+            labels[i] = Label("Cheer " + (i + 1), root, string.Empty, 96f, Cream, Centre, Places[i],
                 new Vector2(820f, 150f));
             labels[i].Transform.LocalScale = Vector3.Zero;
         }

@@ -27,7 +27,7 @@ internal static class FinishScreenView
     {
         var group = screen.GameObject.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
-        Dim("Backdrop", screen, 0.55f).RaycastTarget = false;
+        Dim("Backdrop", screen, 0.3f).RaycastTarget = false;
         var card = Frame("Card", screen, ScreenArt.Panel, Centre, new Vector2(0f, 60f), new Vector2(900f, 1120f))
             .RectTransform;
         var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(820f, 160f));
@@ -71,7 +71,7 @@ internal static class FinishScreenView
 
     private static Button VideoButton(RectTransform card, string name, string label)
     {
-        var button = GlossyButton(name, card, ButtonStyle.Purple, Centre, VideoPlace, VideoSize);
+        var button = Rewarded(GlossyButton(name, card, ButtonStyle.Purple, Centre, VideoPlace, VideoSize));
         Picture("Video", button.Transform, ScreenArt.Icon(IconKind.Video), Centre, new Vector2(-210f, 8f),
             new Vector2(120f, 120f));
         Label("Label", button.Transform, label, 90f, Color.White, Centre, new Vector2(50f, 8f),

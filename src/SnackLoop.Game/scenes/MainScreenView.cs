@@ -44,7 +44,7 @@ internal static class MainScreenView
             buttons[i] = UpgradeButtonView.Build(row, Upgrades[i], (i - 1) * (UpgradeButtonView.Size.X + 30f));
         }
 
-        var description = UiBuild.Rect("Hint", screen, Centre, new Vector2(0f, -250f), new Vector2(900f, 300f));
+        var description = UiBuild.Rect("Hint", screen, Centre, new Vector2(0f, -120f), new Vector2(900f, 300f));
         var hint = Label("Tap to play", description, "TAP TO PLAY", 96f, Color.White, Centre, new Vector2(0f, 60f),
             new Vector2(900f, 120f));
         Picture("Hand", description, ScreenArt.Icon(IconKind.Hand), Centre, new Vector2(150f, -80f),

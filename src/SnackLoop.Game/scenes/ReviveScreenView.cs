@@ -41,11 +41,12 @@ internal static class ReviveScreenView
         ring.Color = RingColor;
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial360;
+        ring.FillOrigin = 2;
         Picture("Claw", card.Transform, ScreenArt.Icon(IconKind.GoldenClaw), Centre, new Vector2(0f, 20f),
             new Vector2(220f, 220f));
 
-        var revive = GlossyButton("Revive", card.Transform, ButtonStyle.Purple, Centre, new Vector2(0f, -330f),
-            new Vector2(620f, 170f));
+        var revive = Rewarded(GlossyButton("Revive", card.Transform, ButtonStyle.Purple, Centre,
+            new Vector2(0f, -330f), new Vector2(620f, 170f)));
         var adIcon = Picture("Video", revive.Transform, ScreenArt.Icon(IconKind.Video), Centre,
             new Vector2(-200f, 8f), new Vector2(120f, 120f));
         Label("Label", revive.Transform, "REVIVE", 76f, Color.White, Centre, new Vector2(60f, 8f),

@@ -2,6 +2,8 @@ using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
+using Tumble.Content.Audio;
+using Tumble.Screens;
 using Tumble.Content.Art.Ui;
 
 namespace Tumble.Scenes;
@@ -19,6 +21,11 @@ internal static class ScreenWidgets
     public static readonly Color Ink = Color.Hex("#24306B");
     public static readonly Color Cream = Color.Hex("#FFF8EC");
     public static readonly Color Gold = Color.Hex("#FFC83A");
+
+    // How far a glossy face sinks onto its lip when pressed, in canvas units.
+    private static readonly Vector2 PressDrop = new(0f, -8f);
+    private const float VideoPulse = 0.06f;
+    private const float VideoPulseSeconds = 0.35f;
 
     /// <summary>A picture of its sprite's own proportions inside the box.</summary>
     public static Image Picture(string name, Transform parent, Sprite sprite, Vector2 anchor, Vector2 position,
@@ -56,19 +63,55 @@ internal static class ScreenWidgets
         return text;
     }
 
-    /// <summary>A glossy button face that sinks onto its lip while pressed and greys out while disabled.</summary>
-    public static Button GlossyButton(string name, Transform parent, ButtonStyle look, Vector2 anchor,
+    /// <summary>
+    /// A glossy button face with a click that sinks onto its lip while pressed and greys out while disabled;
+    /// <see cref="SinkPartsOnPress"/> makes its labels and icons sink with it.
+    /// </summary>
+    public static ButtonMarlin GlossyButton(string name, Transform parent, ButtonStyle look, Vector2 anchor,
         Vector2 position, Vector2 size)
     {
         var face = UiBuild.Rect(name, parent, anchor, position, size).GameObject.AddComponent<Image>();
         face.Sprite = ScreenArt.Button(look);
         face.Type = ImageType.Sliced;
-        var button = face.GameObject.AddComponent<Button>();
+        var button = face.GameObject.AddComponent<ButtonMarlin>();
         button.TargetGraphic = face;
         button.Transition = SelectableTransition.SpriteSwap;
         button.SpriteState = new SpriteState(null, ScreenArt.Button(look, pressed: true),
             ScreenArt.Button(ButtonStyle.Grey));
+        button.ClickSound = SoundNames.ButtonClick;
         return button;
+    }
+
+    /// <summary>A video button: it takes clicks while a video is available and then pulses gently.</summary>
+    public static ButtonMarlin Rewarded(ButtonMarlin button)
+    {
+        button.IsRewarded = true;
+        button.ScaleOffset = VideoPulse;
+        button.ScaleDuration = VideoPulseSeconds;
+        return button;
+    }
+
+    /// <summary>
+    /// Gives every game button under <paramref name="root"/> its pressed look: its direct children (labels,
+    /// icons) move down with the face as it sinks onto its lip.
+    /// </summary>
+    public static void SinkPartsOnPress(Transform root)
+    {
+        foreach (var button in root.GetComponentsInChildren<ButtonMarlin>(includeInactive: true))
+        {
+            if (button.OffsetObjects.Count > 0)
+            {
+                continue;
+            }
+
+            button.OffsetObjects =
+            [
+                .. Enumerable.Range(0, button.Transform.ChildCount)
+                    .Select(i => button.Transform.GetChild(i))
+                    .OfType<RectTransform>()
+                    .Select(part => new RectOffsetObject(part, PressDrop)),
+            ];
+        }
     }
 
     /// <summary>A full-screen backdrop of black at <paramref name="alpha"/> (0-1).</summary>

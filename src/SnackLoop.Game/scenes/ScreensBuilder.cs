@@ -29,6 +29,13 @@ internal static class ScreensBuilder
         root.GameObject.AddComponent<GraphicRaycaster>();
         var camera = inputs.Camera;
 
+        // The cheer words go under the screens: they may still be fading when the finish card comes up.
+        var popup = EncouragePopupView.Build(root);
+        if (inputs.Toys is { } toys)
+        {
+            toys.Encourage = popup;
+        }
+
         var slots = new RectTransform[Enum.GetValues<UIScreenSlot>().Length];
         foreach (var slot in Enum.GetValues<UIScreenSlot>())
         {
@@ -51,12 +58,6 @@ internal static class ScreensBuilder
             slots[(int)slot].GameObject.SetActive(slot == UIScreenSlot.Revive);
         }
 
-        var popup = EncouragePopupView.Build(root);
-        if (inputs.Toys is { } toys)
-        {
-            toys.Encourage = popup;
-        }
-
         var tutorial = TutorialView.Build(root);
 
         var coverRoot = UIObject.Create("Start-up cover", parent);
@@ -64,6 +65,7 @@ internal static class ScreensBuilder
         var cover = UiBuild.Image("Cover", coverRoot, Cover, stretch: true);
         cover.RaycastTarget = false;
 
+        ScreenWidgets.SinkPartsOnPress(root);
         var controller = root.GameObject.AddComponent<UIController>();
         controller.Configure(groups, cover);
         controller.TutorialUi = tutorial;
