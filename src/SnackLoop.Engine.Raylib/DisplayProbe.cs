@@ -22,21 +22,29 @@ public static partial class DisplayProbe
             return false;
         }
 
-        try
+        // A busy X server now and then refuses one connection (EAGAIN, reset); a few tries tell that from none.
+        for (var attempt = 0; attempt < 5; attempt++)
         {
-            var display = XOpenDisplay(name);
-            if (display == IntPtr.Zero)
+            try
+            {
+                var display = XOpenDisplay(name);
+                if (display != IntPtr.Zero)
+                {
+                    _ = XCloseDisplay(display);
+                    return true;
+                }
+            }
+            catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
             {
                 return false;
             }
 
-            _ = XCloseDisplay(display);
-            return true;
+#pragma warning disable RS0030 // Runs once before the window opens, never inside the frame loop.
+            Thread.Sleep(100);
+#pragma warning restore RS0030
         }
-        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return false;
-        }
+
+        return false;
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]

@@ -74,6 +74,7 @@ public sealed partial class RaylibBackend : IBackend
         FontMetrics.Current = _fonts;
         host.AddStep(FrameStage.Input, PollWindow);
         host.AddStep(FrameStage.Draw, DrawFrame);
+        Engine.Audio.AudioSystem.Attach(host, new Audio.RaylibAudioOutput());
         _clock.Start();
     }
 
@@ -109,7 +110,6 @@ public sealed partial class RaylibBackend : IBackend
 
         _fonts?.Dispose();
         _textures?.Dispose();
-        CloseWindow();
         _windowOpen = false;
     }
 
@@ -126,9 +126,7 @@ public sealed partial class RaylibBackend : IBackend
         flags |= Options.Msaa ? ConfigFlags.Msaa4xHint : 0;
         flags |= Options.Resizable ? ConfigFlags.ResizableWindow : 0;
         SetTraceLogLevel(TraceLogLevel.Error);
-        SetConfigFlags(flags);
-        InitWindow(Options.WindowWidth, Options.WindowHeight, Options.Title);
-        if (!IsWindowReady())
+        if (!NativeWindow.Open(Options.WindowWidth, Options.WindowHeight, Options.Title, flags))
         {
             throw new InvalidOperationException("The window could not be opened (is there a display?).");
         }

@@ -25,6 +25,11 @@ public static class Program
             return 0;
         }
 
+        if (options.ExportSoundsDir is { } soundsDir)
+        {
+            return SoundExport.Run(soundsDir, Console.Out, Console.Error);
+        }
+
         var dataDir = Path.GetFullPath(options.DataDir ?? DataFolder.Default());
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);

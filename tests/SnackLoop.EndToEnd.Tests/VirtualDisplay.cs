@@ -62,6 +62,12 @@ internal static partial class VirtualDisplay
             return false;
         }
 
+        // Keep draining what the server prints: a full pipe would stall it and every window with it.
+        server.OutputDataReceived += (_, _) => { };
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginOutputReadLine();
+        server.BeginErrorReadLine();
+
         SetDisplay(":" + number);
         var deadline = Stopwatch.StartNew();
         while (deadline.Elapsed < TimeSpan.FromSeconds(10) && !server.HasExited)

@@ -6,7 +6,9 @@ namespace Marlin;
 /// <summary>Scaling and shuffling helpers of the framework.</summary>
 public static class MathHelpers
 {
-    /// <summary>Where <paramref name="value"/> lies between <paramref name="min"/> and <paramref name="max"/>, 0-1.</summary>
+    /// <summary>
+    /// Where <paramref name="value"/> lies between <paramref name="min"/> and <paramref name="max"/>, 0-1.
+    /// </summary>
     public static float NormalizeValue(float value, float min, float max) =>
         global::MathHelpers.NormalizeValue(value, min, max);
 
@@ -14,7 +16,9 @@ public static class MathHelpers
     public static float RescaleValue(float value, float minInput, float maxInput, float minOutput, float maxOutput) =>
         global::MathHelpers.RescaleValue(value, minInput, maxInput, minOutput, maxOutput);
 
-    /// <summary>Swaps every element with one drawn from the whole array (not only from the part still unshuffled).</summary>
+    /// <summary>
+    /// Swaps every element with one drawn from the whole array (not only from the part still unshuffled).
+    /// </summary>
     public static void ShuffleArray<T>(T[] targetArray)
     {
         for (var i = 0; i < targetArray.Length; i++)

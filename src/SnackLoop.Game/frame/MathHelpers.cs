@@ -3,7 +3,9 @@ using SnackLoop.Engine.Core;
 /// <summary>Scaling helpers of the framework's global namespace.</summary>
 public static class MathHelpers
 {
-    /// <summary>Where <paramref name="value"/> lies between <paramref name="min"/> and <paramref name="max"/>, 0-1.</summary>
+    /// <summary>
+    /// Where <paramref name="value"/> lies between <paramref name="min"/> and <paramref name="max"/>, 0-1.
+    /// </summary>
     public static float NormalizeValue(float value, float min, float max) =>
         (Math.Clamp(value, min, max) - min) / (max - min);
 

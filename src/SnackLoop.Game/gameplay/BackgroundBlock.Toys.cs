@@ -107,7 +107,9 @@ public sealed partial class BackgroundBlock
     /// <summary>Prices every instance at the block's depth rounded down to tens: depth 57 pays 50.</summary>
     public void InitPriceAdditionalBlock(int depth) => PriceToys(PriceAt(depth));
 
-    /// <summary>Sets the price and the default price of every instance (when the block is built, if it is not yet).</summary>
+    /// <summary>
+    /// Sets the price and the default price of every instance (when the block is built, if it is not yet).
+    /// </summary>
     public void PriceToys(int price)
     {
         if (!_built)

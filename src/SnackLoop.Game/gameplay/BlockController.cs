@@ -57,7 +57,9 @@ public sealed class BlockController : Behaviour
     /// <summary>The same as <see cref="EnableVisibleBlocks()"/>.</summary>
     public void CustomUpdate() => EnableVisibleBlocks();
 
-    /// <summary>Switches on the blocks around the current depth and off those that left the window (never the top one).</summary>
+    /// <summary>
+    /// Switches on the blocks around the current depth and off those that left the window (never the top one).
+    /// </summary>
     public void EnableVisibleBlocks() => EnableVisibleBlocks(Core.HasInstance ? Core.Instance!.Depth : 0f);
 
     /// <summary>Switches the window of blocks around <paramref name="depth"/> (metres).</summary>
@@ -69,8 +71,10 @@ public sealed class BlockController : Behaviour
         var end = Math.Clamp(b + _blockEnableStep, 0, n);
         for (var i = Math.Clamp(b - _blockEnableStep, 0, n); i < end; i++)
         {
+            // A block the scan below would switch off again in this same step is left off: the outcome is the
+            // same, without switching it on and off on every physics step.
             var block = _blocks[i];
-            if (!block.GameObject.ActiveSelf)
+            if (!block.GameObject.ActiveSelf && MathF.Abs(_depth - block.Depth) <= _blockEnableStep)
             {
                 block.GameObject.SetActive(true);
                 _enabledBlocks.Add(block);

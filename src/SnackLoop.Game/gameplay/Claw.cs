@@ -40,6 +40,12 @@ public sealed partial class Claw : Behaviour
     private Rigidbody2D? _rigidbody2D;
     private float _defaultHideDelay;
 
+    /// <summary>One look of the claw: the pictures of its three parts.</summary>
+    /// <param name="RightClaw">The right prong.</param>
+    /// <param name="LeftClaw">The left prong.</param>
+    /// <param name="CenterClaw">The body.</param>
+    public readonly record struct ClawSkin(Sprite RightClaw, Sprite LeftClaw, Sprite CenterClaw);
+
     /// <summary>What the claw is doing.</summary>
     public enum ClawState
     {

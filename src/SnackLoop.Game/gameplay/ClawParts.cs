@@ -31,9 +31,9 @@ internal sealed record ClawParts
 
     public required SpriteRenderer CenterClaw { get; init; }
 
-    public required ClawSkin CommonSkin { get; init; }
+    public required Claw.ClawSkin CommonSkin { get; init; }
 
-    public required ClawSkin GoldSkin { get; init; }
+    public required Claw.ClawSkin GoldSkin { get; init; }
 
     public required GameObject AlarmBulb { get; init; }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Routines;
+using Tidepool.Audio;
 
 namespace Tumble;
 
@@ -22,6 +23,7 @@ public sealed partial class Core
     private IEnumerator StartupRoutine()
     {
         Time.TargetFrameRate = FrameRate;
+        AudioController.Initialize();
         yield return WaitForEndOfFrame.Instance;
         MoneyController.Init();
         yield return WaitForEndOfFrame.Instance;

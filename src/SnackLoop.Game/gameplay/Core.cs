@@ -61,7 +61,9 @@ public sealed partial class Core : MonoSingleton<Core>
         ToysTokens = new TokenMilestones(nameof(Core), ToysTokenKeys, wiring.FoodTokens) { Track = wiring.TrackToken };
     }
 
-    /// <summary>Derives the depth, switches the blocks near it on and off, and moves the camera with the claw.</summary>
+    /// <summary>
+    /// Derives the depth, switches the blocks near it on and off, and moves the camera with the claw.
+    /// </summary>
     protected override void FixedUpdate()
     {
         // The window of blocks starts being kept once the block controller has switched on the top ones.

@@ -22,7 +22,8 @@ public sealed class GameColors
     public static IReadOnlyList<string> KeyColors => ColorString;
 
     /// <summary>The tint of block <paramref name="depth"/>; depths past the table take its last entry.</summary>
-    public Color At(int depth) => Colors.Count == 0 ? Color.White : Colors[Math.Clamp(depth, 0, Colors.Count - 1)].Color;
+    public Color At(int depth) =>
+        Colors.Count == 0 ? Color.White : Colors[Math.Clamp(depth, 0, Colors.Count - 1)].Color;
 
     /// <summary>Builds the table for depths 0 to <see cref="MaxDepth"/>.</summary>
     public void CreateColors()

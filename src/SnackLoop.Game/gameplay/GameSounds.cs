@@ -1,10 +1,11 @@
+using Tidepool.Audio;
 using Tumble.Content.Audio;
 
 namespace Tumble;
 
 /// <summary>
-/// The one door through which the run plays its sounds, by clip name: effects and the looping music. Every
-/// request is announced on <see cref="Requested"/> and played by the scene's <see cref="GameSoundPlayer"/>.
+/// The one door through which the run plays its sounds, by clip name: effects in the effects group and the
+/// looping music, through the audio facade. Every request is also announced on <see cref="Requested"/>.
 /// </summary>
 public static class GameSounds
 {
@@ -25,13 +26,13 @@ public static class GameSounds
     public static void PlaySound(string name, float volume = 1f, bool loop = false)
     {
         Requested?.Invoke(name);
-        GameSoundPlayer.Current?.PlayEffect(name, volume, loop);
+        AudioController.PlaySound(name, StreamGroup.FX, volume, loop);
     }
 
     /// <summary>Starts the music track <paramref name="name"/>, replacing the one playing.</summary>
     public static void PlayMusic(string name, float volume, bool loop)
     {
         Requested?.Invoke(name);
-        GameSoundPlayer.Current?.PlayMusic(name, volume, loop);
+        AudioController.PlayMusic(name, volume, loop);
     }
 }

@@ -28,7 +28,9 @@ public static class MoneyController
     /// <summary>The balance; its change event drives the upgrade buttons and the balance label.</summary>
     public static BindingLong Money => _money;
 
-    /// <summary>Reads the balance from the player settings; a broken or negative one reads as 0 with a warning.</summary>
+    /// <summary>
+    /// Reads the balance from the player settings; a broken or negative one reads as 0 with a warning.
+    /// </summary>
     public static void Init()
     {
         var text = PlayerPrefs.GetString(GlobalConstants.Money, "0");

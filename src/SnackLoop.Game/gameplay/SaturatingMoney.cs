@@ -3,7 +3,9 @@ namespace Tumble;
 /// <summary>Sums of money that stop at the ends of the 64-bit range instead of wrapping round.</summary>
 public static class SaturatingMoney
 {
-    /// <summary><paramref name="a"/> + <paramref name="b"/>, held at <see cref="long.MaxValue"/> or <see cref="long.MinValue"/>.</summary>
+    /// <summary>
+    /// <paramref name="a"/> + <paramref name="b"/>, held at <see cref="long.MaxValue"/> or <see cref="long.MinValue"/>.
+    /// </summary>
     public static long Add(long a, long b)
     {
         var sum = unchecked(a + b);
@@ -17,7 +19,9 @@ public static class SaturatingMoney
         return sum;
     }
 
-    /// <summary>−<paramref name="a"/>, with −<see cref="long.MinValue"/> held at <see cref="long.MaxValue"/>.</summary>
+    /// <summary>
+    /// −<paramref name="a"/>, with −<see cref="long.MinValue"/> held at <see cref="long.MaxValue"/>.
+    /// </summary>
     public static long Negate(long a) => a == long.MinValue ? long.MaxValue : -a;
 
     /// <summary><paramref name="a"/> × <paramref name="factor"/>, held at the ends of the range.</summary>

@@ -11,7 +11,9 @@ public static class Times
     /// <summary>Today's date (of <see cref="Current"/>) at 00:00:00.</summary>
     public static DateTime StartOfDay => Current.Date;
 
-    /// <summary>How long ago <paramref name="time"/> was: <see cref="Current"/> − time, from their tick counts.</summary>
+    /// <summary>
+    /// How long ago <paramref name="time"/> was: <see cref="Current"/> − time, from their tick counts.
+    /// </summary>
     public static TimeSpan TimeSince(DateTime time) => new(Current.Ticks - time.Ticks);
 
     /// <summary>How long ago the date-time with tick count <paramref name="ticks"/> was.</summary>

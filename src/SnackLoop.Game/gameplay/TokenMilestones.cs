@@ -24,7 +24,9 @@ public sealed class TokenMilestones
     /// <summary>Every milestone value and its token.</summary>
     public IReadOnlyDictionary<int, string> Tokens => _tokens;
 
-    /// <summary>Tracks the token of <paramref name="value"/> if it is a milestone; an empty token is only logged.</summary>
+    /// <summary>
+    /// Tracks the token of <paramref name="value"/> if it is a milestone; an empty token is only logged.
+    /// </summary>
     public void Push(int value)
     {
         if (!_tokens.TryGetValue(value, out var token))

@@ -20,7 +20,9 @@ public sealed partial class Toy
     private const float CollectDepthZ = 40f;
     private const float LabelScale = 2f;
 
-    /// <summary>Flies the caught food up into the chewing head, pops its price and records it in the collection.</summary>
+    /// <summary>
+    /// Flies the caught food up into the chewing head, pops its price and records it in the collection.
+    /// </summary>
     public void CollectToyEffect()
     {
         GameObject.SetActive(true);
@@ -28,7 +30,9 @@ public sealed partial class Toy
         StartCoroutine(CollectRoutine());
     }
 
-    /// <summary>Records a collected common food: its kind's count, and the unlock of its box on the first one.</summary>
+    /// <summary>
+    /// Records a collected common food: its kind's count, and the unlock of its box on the first one.
+    /// </summary>
     public void OpenNewToy()
     {
         if (_toyType != ToyType.common)
@@ -71,8 +75,8 @@ public sealed partial class Toy
         Transform.Rotation = Quaternion.Identity;
         var rise = CollectRiseSeconds / s;
         Transform.TweenPositionY(Transform.Position.Y + CollectRise, rise).SetEase(Ease.OutExpo);
-        var label = _floatingMoney.Create(new Vector3(GameRandom.Range(-2f, 2f), GameRandom.Range(5f, 7f),
-            CollectDepthZ));
+        var label = _floatingMoney.Create(new Vector3(GameRandom.Range(-2f, 2f),
+            GameRandom.Range(_collectLabelHeights.X, _collectLabelHeights.Y), CollectDepthZ));
         label.Transform.LocalScale = new Vector3(LabelScale);
         label.Init(_price.ToString(CultureInfo.InvariantCulture), CollectLabelSeconds / s, Color.White);
         GameSounds.PlaySound(GameSounds.CollectMoney);

@@ -34,6 +34,7 @@ public sealed partial class Toy : Behaviour
     private bool _switcher = true;
     private GameObject? _goodCoins;
     private GameObject? _badCoins;
+    private System.Numerics.Vector2 _collectLabelHeights;
 
     /// <summary>Where the instance is in its life.</summary>
     public ToyStatus Status
@@ -109,6 +110,7 @@ public sealed partial class Toy : Behaviour
         _floatingMoney = parts.MoneyLabels;
         _badParticles = parts.BadParticles;
         _goodParticles = parts.GoodParticles;
+        _collectLabelHeights = parts.CollectLabelHeights;
         _spriteRenderer.Sprite = _shadowRenderer.Sprite = _defaultSprite;
     }
 
@@ -122,7 +124,9 @@ public sealed partial class Toy : Behaviour
         _toyStatus = ToyStatus.moving;
     }
 
-    /// <summary>Returns the food to its dormant state: trigger, unpriced extras gone, default picture, inactive.</summary>
+    /// <summary>
+    /// Returns the food to its dormant state: trigger, unpriced extras gone, default picture, inactive.
+    /// </summary>
     public void Reset()
     {
         _boxCollider2D.Enabled = true;

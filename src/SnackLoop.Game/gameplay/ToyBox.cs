@@ -81,7 +81,9 @@ public sealed partial class ToyBox : Behaviour
         parts.BoxButton.OnClick.AddListener(OpenNewToy);
     }
 
-    /// <summary>The status stored for kind <paramref name="id"/>; a value this version does not know reads as opened.</summary>
+    /// <summary>
+    /// The status stored for kind <paramref name="id"/>; a value this version does not know reads as opened.
+    /// </summary>
     public static ToyBoxStatus StoredStatus(int id)
     {
         var raw = StorageModule.GetValue(StatusKey + id.ToString(CultureInfo.InvariantCulture), 0);

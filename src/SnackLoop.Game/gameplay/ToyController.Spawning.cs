@@ -85,7 +85,9 @@ public sealed partial class ToyController
         return kinds;
     }
 
-    /// <summary>Fills every block with the kinds of its depth and leaves it inactive (the machine's first blocks).</summary>
+    /// <summary>
+    /// Fills every block with the kinds of its depth and leaves it inactive (the machine's first blocks).
+    /// </summary>
     public void AssignToysToBlock()
     {
         if (_blocks is null)
@@ -137,7 +139,8 @@ public sealed partial class ToyController
             return current;
         }
 
-        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value))
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && float.IsFinite(value))
         {
             return value;
         }

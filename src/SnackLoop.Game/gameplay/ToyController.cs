@@ -47,6 +47,9 @@ public sealed partial class ToyController : SnackLoop.Engine.Core.Behaviour
         set => _collectingSpeedUp = value;
     }
 
+    /// <summary>The chewing head that the collection starts and the main screen stops.</summary>
+    public ChewingHead? Chewing => _chewing;
+
     /// <summary>The encouragement popup of the collection, or null while the game has none.</summary>
     public IEncouragement? Encourage
     {

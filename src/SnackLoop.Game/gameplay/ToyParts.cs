@@ -20,6 +20,9 @@ internal sealed record ToyParts
     /// <summary>Makes the money labels of this food.</summary>
     public required IMoneyLabelFactory MoneyLabels { get; init; }
 
+    /// <summary>The world heights (lowest, highest) between which a collected food's price pops.</summary>
+    public required System.Numerics.Vector2 CollectLabelHeights { get; init; }
+
     /// <summary>Makes the coin effect of a bad roll under the given parent.</summary>
     public required Func<Transform, GameObject> BadParticles { get; init; }
 

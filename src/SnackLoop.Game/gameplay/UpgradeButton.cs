@@ -3,7 +3,9 @@ using SnackLoop.Engine.UI;
 
 namespace Tumble;
 
-/// <summary>One upgrade's button on the main screen: its value, its price, and the badge of a free-level offer.</summary>
+/// <summary>
+/// One upgrade's button on the main screen: its value, its price, and the badge of a free-level offer.
+/// </summary>
 public sealed class UpgradeButton
 {
     /// <summary>Which upgrade the button buys.</summary>

@@ -80,7 +80,9 @@ public sealed partial class UpgradeController : Behaviour
         };
     }
 
-    /// <summary>Builds the upgrades from the stored levels, wires the buttons and grows the stack for the depth.</summary>
+    /// <summary>
+    /// Builds the upgrades from the stored levels, wires the buttons and grows the stack for the depth.
+    /// </summary>
     public void Init()
     {
         InitUpgrades();
@@ -177,8 +179,9 @@ public sealed partial class UpgradeController : Behaviour
         }
 
         var kept = Math.Clamp(level, LowestStoredLevel, max);
-        Debug.LogWarning("UpgradeController: the stored level " + key + " = " + level.ToString(CultureInfo.InvariantCulture)
-            + " is outside " + LowestStoredLevel + "…" + max + "; it reads as " + kept.ToString(CultureInfo.InvariantCulture));
+        Debug.LogWarning(string.Format(CultureInfo.InvariantCulture,
+            "UpgradeController: the stored level {0} = {1} is outside {2}…{3}; it reads as {4}", key, level,
+            LowestStoredLevel, max, kept));
         return kept;
     }
 

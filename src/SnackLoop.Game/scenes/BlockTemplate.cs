@@ -2,23 +2,29 @@ using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Physics2D;
 using SnackLoop.Engine.Rendering;
+using Tumble.Content.Art.Blocks;
 
 namespace Tumble.Scenes;
 
 /// <summary>
 /// What every block of the tank is made of: its tinted back wall across the view, two side decorations and a
-/// middle one, a depth label on the left, three spawn lanes and the holder of its foods; and how a food instance
-/// is made.
+/// middle one (empty until a block's draws give it one), a depth label on its plate at the upper left, three
+/// spawn lanes and the holder of its foods; and how a food instance is made.
 /// </summary>
 internal sealed class BlockTemplate : IBlockTemplate
 {
-    private const float SideInset = 0.45f;
-    private const float LabelInset = 1.3f;
-    private const float LabelHeight = 1.25f;
-    private const float LabelSize = 0.45f;
-    private static readonly Vector3 ShadowOffset = new(0.09f, -0.09f, 0f);
-    private static readonly Color ShadowTint = new(0f, 0f, 0.1f, 0.28f);
-    private static readonly Color LabelColor = Color.Hex("#2B1B3D").WithAlpha(0.8f);
+    private const float SideInset = 0.25f;
+    private const float MiddleScale = 0.6f;
+    private const float LabelX = -1.6f;
+    private const float LabelFromTop = 0.35f;
+    private const float PlateScale = 0.45f;
+    private const float LabelSize = 0.26f;
+    private static readonly Vector3 ShadowOffset = new(0.07f, -0.07f, 0f);
+    private static readonly Color ShadowTint = new(0.05f, 0.02f, 0.15f, 0.3f);
+    private static readonly Color LabelColor = Color.Hex("#FFF6E0");
+
+    private static readonly IReadOnlyList<Sprite> Sides = BlockArt.SideSprites;
+    private static readonly IReadOnlyList<Sprite> Middles = BlockArt.MiddleSprites;
 
     private readonly IMoneyLabelFactory _labels;
     private readonly float _halfWidth;
@@ -34,18 +40,24 @@ internal sealed class BlockTemplate : IBlockTemplate
     {
         var root = block.Transform;
         var picture = block.GameObject.AddComponent<SpriteRenderer>();
-        picture.Sprite = PlaceholderArt.Block;
-        picture.Size = new Vector2(_halfWidth * 2f, Core.BlockHeight);
+        picture.Sprite = BlockArt.Background;
+        picture.Size = new Vector2(MathF.Max(_halfWidth * 2f, BlockArt.Background.WorldSize.X), Core.BlockHeight);
         picture.SortingLayer = MachineLayers.Tank;
-        var left = Decoration(root, "Left border", -(_halfWidth - SideInset), PlaceholderArt.Sides[0], false);
-        var right = Decoration(root, "Right border", _halfWidth - SideInset, PlaceholderArt.Sides[0], true);
-        var middle = Decoration(root, "Middle border", 0f, PlaceholderArt.Middles[0], false);
-        var label = Child(root, "Depth label", new Vector3(-(_halfWidth - LabelInset), LabelHeight, 0f))
-            .AddComponent<WorldText>();
+        var left = Decoration(root, "Left border", new Vector3(-(_halfWidth - SideInset), 0f, 0f), 2, flip: false);
+        var right = Decoration(root, "Right border", new Vector3(_halfWidth - SideInset, 0f, 0f), 2, flip: true);
+        var middle = Decoration(root, "Middle border", new Vector3(0f, 0.5f, 0f), 1, flip: false);
+        middle.Transform.LocalScale = new Vector3(MiddleScale, MiddleScale, 1f);
+        var labelObject = Child(root, "Depth label", new Vector3(LabelX, (Core.BlockHeight / 2f) - LabelFromTop, 0f));
+        var plate = Child(labelObject.Transform, "Plate", Vector3.Zero).AddComponent<SpriteRenderer>();
+        plate.Sprite = BlockArt.DepthLabelPlate;
+        plate.Transform.LocalScale = new Vector3(PlateScale, PlateScale, 1f);
+        plate.SortingLayer = MachineLayers.Tank;
+        plate.SortingOrder = 3;
+        var label = labelObject.AddComponent<WorldText>();
         label.FontSize = LabelSize;
         label.Color = LabelColor;
         label.SortingLayer = MachineLayers.Tank;
-        label.SortingOrder = 3;
+        label.SortingOrder = 4;
         var points = new Transform[GameplayTuning.SpawnPointHeights.Length];
         for (var i = 0; i < points.Length; i++)
         {
@@ -60,8 +72,8 @@ internal sealed class BlockTemplate : IBlockTemplate
             RightBorder = right,
             MiddleBorder = middle,
             DepthText = label,
-            SideSprites = PlaceholderArt.Sides,
-            MiddleSprites = PlaceholderArt.Middles,
+            SideSprites = Sides,
+            MiddleSprites = Middles,
             SpawnPoints = points,
             ToyHolder = holder,
         });
@@ -96,19 +108,19 @@ internal sealed class BlockTemplate : IBlockTemplate
             Body = body,
             Collider = box,
             MoneyLabels = _labels,
+            CollectLabelHeights = GameplayTuning.CollectLabelHeights,
             BadParticles = CoinEffects.Bad,
             GoodParticles = CoinEffects.Good,
         });
         return toy;
     }
 
-    private static SpriteRenderer Decoration(Transform root, string name, float x, Sprite sprite, bool flip)
+    private static SpriteRenderer Decoration(Transform root, string name, Vector3 local, int order, bool flip)
     {
-        var renderer = Child(root, name, new Vector3(x, 0f, 0f)).AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
+        var renderer = Child(root, name, local).AddComponent<SpriteRenderer>();
         renderer.FlipX = flip;
         renderer.SortingLayer = MachineLayers.Tank;
-        renderer.SortingOrder = 1;
+        renderer.SortingOrder = order;
         return renderer;
     }
 

@@ -3,6 +3,8 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Input;
 using SnackLoop.Engine.Physics2D;
 using SnackLoop.Engine.Rendering;
+using Tumble.Content.Art.Claw;
+using ArtSkin = Tumble.Content.Art.Claw.ClawSkin;
 
 namespace Tumble.Scenes;
 
@@ -12,9 +14,7 @@ namespace Tumble.Scenes;
 /// </summary>
 internal static class ClawRigBuilder
 {
-    private const float CableWidth = 0.09f;
     private static readonly Color Backdrop = Color.Hex("#1E1432");
-    private static readonly Color Steel = Color.Hex("#9AA6B5");
 
     /// <summary>Half the view's width in world units, for the screen the game starts on.</summary>
     public static float HalfVisibleWidth => GameplayTuning.CameraSize * Screen.Width / Screen.Height;
@@ -44,34 +44,35 @@ internal static class ClawRigBuilder
         var right = Part(t, "Right prong", 0);
         var centre = Part(t, "Body", 1);
         var badge = Part(t, "Badge", 3);
-        badge.Transform.LocalPosition = new Vector3(0.55f, -0.05f, 0f);
+        badge.Transform.LocalPosition = new Vector3(-0.48f, -0.3f, 0f);
         var bulb = Part(t, "Alarm bulb", 2);
-        bulb.Sprite = PlaceholderArt.Bulb;
-        bulb.Transform.LocalPosition = new Vector3(0f, 0.62f, 0f);
+        bulb.Sprite = ClawArt.AlarmBulb(lit: true);
+        bulb.Transform.LocalPosition = new Vector3(ClawArt.BulbOffset, 0f);
         bulb.Transform.LocalScale = new Vector3(0f, 1f, 1f);
         var glow = Part(bulb.Transform, "Glow", 4);
-        glow.Sprite = PlaceholderArt.Glow;
+        glow.Sprite = ClawArt.BulbGlow;
         glow.Color = Color.White.WithAlpha(0f);
         var cable = Child(t, "Cable", Vector3.Zero).AddComponent<LineRenderer>();
-        cable.Width = CableWidth;
-        cable.Color = Steel;
+        cable.Width = ClawArt.CableWidth;
+        cable.Color = ClawArt.CableColor;
         cable.SortingLayer = MachineLayers.Claw;
         cable.SortingOrder = -1;
         claw.Configure(new ClawParts
         {
             Camera = cameraObject.Transform,
-            Point = Child(t, "Point", GameplayTuning.CatchPoint).Transform,
+            // Caught foods hang at the point plus its own offset again, so the point sits halfway to where they hang.
+            Point = Child(t, "Point", new Vector3(ClawArt.CatchOffset * 0.5f, 0f)).Transform,
             Snipe = badge,
-            X2New = PlaceholderArt.Badge(false),
-            X2Old = PlaceholderArt.Badge(true),
+            X2New = ClawArt.MultiplierBadge(active: false),
+            X2Old = ClawArt.MultiplierBadge(active: true),
             Cable = cable,
             ContactPoint1 = Child(t, "Cable top", new Vector3(0f, GameplayTuning.CableLength, 0f)).Transform,
             ContactPoint2 = Child(t, "Cable eye", Vector3.Zero).Transform,
             RightClaw = right,
             LeftClaw = left,
             CenterClaw = centre,
-            CommonSkin = Skin(golden: false),
-            GoldSkin = Skin(golden: true),
+            CommonSkin = Skin(ArtSkin.Common),
+            GoldSkin = Skin(ArtSkin.Golden),
             AlarmBulb = bulb.GameObject,
             BulbBlink = glow,
             CatchZone = zone,
@@ -82,8 +83,8 @@ internal static class ClawRigBuilder
         return claw;
     }
 
-    private static ClawSkin Skin(bool golden) => new(PlaceholderArt.ClawPart("right", golden),
-        PlaceholderArt.ClawPart("left", golden), PlaceholderArt.ClawPart("body", golden));
+    private static Claw.ClawSkin Skin(ArtSkin skin) => new(ClawArt.RightProng(skin, ClawPose.Open),
+        ClawArt.LeftProng(skin, ClawPose.Open), ClawArt.Body(skin, ClawPose.Open));
 
     private static SpriteRenderer Part(Transform parent, string name, int order)
     {

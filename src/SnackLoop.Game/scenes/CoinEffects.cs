@@ -1,38 +1,61 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
+using Tumble.Content.Art.Icons;
 
 namespace Tumble.Scenes;
 
-/// <summary>The effects around special foods: golden coins rising from good ones, green fumes from bad ones.</summary>
+/// <summary>The effects around special foods: golden coins rising from good ones, green puffs from bad ones.</summary>
 internal static class CoinEffects
 {
-    public static GameObject Good(Transform parent) =>
-        Make(parent, "Good coins", Color.Hex("#FFD84D"), Color.Hex("#FFF3B0"), rising: true);
+    public static GameObject Good(Transform parent) => Make(parent, "Good coins", ParticleKind.Coin,
+        new ColorGradient(Color.White, Color.White.WithAlpha(0f)), rising: true);
 
-    public static GameObject Bad(Transform parent) =>
-        Make(parent, "Bad fumes", Color.Hex("#9CCB4A"), Color.Hex("#4E6B2A"), rising: false);
+    public static GameObject Bad(Transform parent) => Make(parent, "Bad fumes", ParticleKind.Puff,
+        new ColorGradient(Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0f)), rising: false);
 
-    private static GameObject Make(Transform parent, string name, Color start, Color end, bool rising)
+    /// <summary>The confetti of a box bonus or a finished run.</summary>
+    public static ParticleEffect Confetti(Transform parent)
+    {
+        var holder = new GameObject("Confetti");
+        holder.Transform.SetParent(parent, keepWorld: false);
+        var effect = holder.AddComponent<ParticleEffect>();
+        effect.Sprite = IconArt.Particle(ParticleKind.Confetti);
+        effect.MaxParticles = 40;
+        effect.BurstCount = 40;
+        effect.Lifetime = 1.4f;
+        effect.StartSpeed = 4f;
+        effect.SpeedSpread = 2f;
+        effect.Gravity = new Vector2(0f, -6f);
+        effect.StartSize = 0.22f;
+        effect.EndSize = 0.16f;
+        effect.RotationSpeed = 360f;
+        effect.ColorOverLife = new ColorGradient(Color.Hex("#FF5A7A"), Color.Hex("#FFD84D"), Color.Hex("#4FD2FF"));
+        effect.Play();
+        return effect;
+    }
+
+    private static GameObject Make(Transform parent, string name, ParticleKind kind, ColorGradient colors, bool rising)
     {
         var holder = new GameObject(name);
         holder.SetActive(false);
         holder.Transform.SetParent(parent, keepWorld: false);
         var effect = holder.AddComponent<ParticleEffect>();
-        effect.MaxParticles = 16;
+        effect.Sprite = IconArt.Particle(kind);
+        effect.MaxParticles = 12;
         effect.Loop = true;
         effect.PlayOnAwake = true;
         effect.BurstCount = 0;
-        effect.EmissionRate = rising ? 7f : 5f;
-        effect.Lifetime = 0.9f;
-        effect.StartSpeed = rising ? 1.4f : 0.6f;
+        effect.EmissionRate = rising ? 5f : 4f;
+        effect.Lifetime = rising ? 0.9f : 1.1f;
+        effect.StartSpeed = rising ? 1.2f : 0.5f;
         effect.Direction = 90f;
-        effect.SpreadAngle = rising ? 70f : 40f;
-        effect.EmitRadius = 0.35f;
-        effect.Gravity = rising ? new Vector2(0f, -1.2f) : new Vector2(0f, 0.4f);
-        effect.StartSize = rising ? 0.16f : 0.22f;
-        effect.EndSize = 0.04f;
-        effect.ColorOverLife = new ColorGradient(start, end.WithAlpha(0f));
+        effect.SpreadAngle = rising ? 60f : 40f;
+        effect.EmitRadius = 0.3f;
+        effect.Gravity = rising ? new Vector2(0f, -1f) : new Vector2(0f, 0.3f);
+        effect.StartSize = rising ? 0.22f : 0.3f;
+        effect.EndSize = rising ? 0.12f : 0.45f;
+        effect.ColorOverLife = colors;
         effect.SortingLayer = MachineLayers.Foods;
         effect.SortingOrder = 50;
         return holder;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
+using Tumble.Content.Art.Blocks;
 
 namespace Tumble.Scenes;
 
@@ -25,15 +26,13 @@ public static class MainScene
 
         var root = new GameObject(RootName);
         root.SetActive(false);
-        root.AddComponent<GameSoundPlayer>();
         GameplayStats.Track(Child<SessionController>(root, "SessionController"));
         var kinds = ToyKinds.Create();
         var labels = new MoneyLabels();
         var template = new BlockTemplate(labels, halfWidth);
         var toys = Child<ToyController>(root, "Toys");
         var blocks = Child<BlockController>(root, "Blocks");
-        var colors = new GameColors();
-        colors.CreateColors();
+        var colors = DepthTints();
         blocks.Configure(FirstBlocks(blocks, template, colors), GameplayTuning.BlockEnableStep, template, toys, colors);
         var chewing = MachineTopBuilder.Build(root.Transform, halfWidth, kinds);
         toys.Configure(kinds, blocks, chewing);
@@ -93,6 +92,18 @@ public static class MainScene
         }
 
         return blocks;
+    }
+
+    // The tank's tint per depth comes from the art's colour stops, blended for every depth the upgrades reach.
+    private static GameColors DepthTints()
+    {
+        var colors = new GameColors();
+        for (var depth = 0; depth <= GameColors.MaxDepth; depth++)
+        {
+            colors.Colors.Add(new ToyColor(BlockArt.TintAt(depth), depth));
+        }
+
+        return colors;
     }
 
     private static T Child<T>(GameObject root, string name)

@@ -1,6 +1,8 @@
+using Tumble.Content.Art.Foods;
+
 namespace Tumble.Scenes;
 
-/// <summary>The food kinds of the food table with their pictures, numbered from 1 in table order.</summary>
+/// <summary>The food kinds of the food table with their names and pictures, numbered from 1 in table order.</summary>
 internal static class ToyKinds
 {
     public static IReadOnlyList<ToyKind> Create()
@@ -13,12 +15,12 @@ internal static class ToyKinds
             {
                 Id = i + 1,
                 Key = food.Key,
-                DisplayName = food.Name,
+                DisplayName = FoodArt.DisplayName(food.Key),
                 Price = food.Price,
                 DepthBorders = new DepthBorders(food.MinDepth, food.MaxDepth),
-                DefaultSprite = PlaceholderArt.Food(food.Key, ToyType.common),
-                GoodSprites = [PlaceholderArt.Food(food.Key, ToyType.good)],
-                BadSprites = [PlaceholderArt.Food(food.Key, ToyType.bad)],
+                DefaultSprite = FoodArt.Sprite(food.Key, FoodVariant.Common),
+                GoodSprites = [FoodArt.Sprite(food.Key, FoodVariant.Good)],
+                BadSprites = [FoodArt.Sprite(food.Key, FoodVariant.Bad)],
             };
         }
 

@@ -3,7 +3,9 @@ using SnackLoop.Engine.Input;
 
 namespace SnackLoop.Launch;
 
-/// <summary>A backend whose finger is a bot: everything else (window, frames, drawing) is the inner backend's.</summary>
+/// <summary>
+/// A backend whose finger is a bot: everything else (window, frames, drawing) is the inner backend's.
+/// </summary>
 public sealed class BotBackend : IBackend
 {
     private readonly IPointerSource _bot;

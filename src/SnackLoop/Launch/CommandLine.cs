@@ -22,6 +22,7 @@ public static class CommandLine
           --runs N           stop once N runs have been played and claimed
           --screenshot FILE  save the window as a PNG at the time given by --at, then quit
           --at S             game time in seconds of the screenshot (default 1)
+          --export-sounds DIR  write every packaged sound to DIR as a WAV file, then exit
           --help             show this text
         """;
 
@@ -55,6 +56,7 @@ public static class CommandLine
                     "--runs" => options with { Runs = ParsePositiveInt(name, Value()) },
                     "--screenshot" => options with { ScreenshotFile = Value() },
                     "--at" => options with { ScreenshotAt = ParsePositiveDouble(name, Value()) },
+                    "--export-sounds" => options with { ExportSoundsDir = Value() },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException("unknown option " + name),
                 };

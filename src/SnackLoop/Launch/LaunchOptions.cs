@@ -30,6 +30,9 @@ public sealed record LaunchOptions
     /// <summary>Write a JSON run summary to this file at exit.</summary>
     public string? SummaryFile { get; init; }
 
+    /// <summary>Write every packaged sound to this folder as a WAV file instead of running the game.</summary>
+    public string? ExportSoundsDir { get; init; }
+
     /// <summary>Print the usage text and exit.</summary>
     public bool ShowHelp { get; init; }
 

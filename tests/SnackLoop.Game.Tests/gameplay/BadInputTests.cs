@@ -33,7 +33,8 @@ public sealed class BadInputTests
         using var game = PlayedGame.Launch(() => PlayerPrefs.SetString(GlobalConstants.Money, stored));
 
         Assert.Equal(SessionController.FirstLaunchGift, MoneyController.Money.Value);
-        Assert.True(game.Harness.Log.Contains("MoneyController: the stored balance '" + stored + "' is not a valid amount"));
+        Assert.True(game.Harness.Log.Contains(
+            "MoneyController: the stored balance '" + stored + "' is not a valid amount"));
         Assert.Empty(game.Harness.Log.Errors);
     }
 
@@ -50,7 +51,8 @@ public sealed class BadInputTests
             PlayedGame.StoreLevel(GlobalConstants.OfflineEarningUpgrade, stored);
         });
 
-        Assert.All(Enum.GetValues<UpgradeType>(), t => Assert.Equal(level, PlayedGame.Upgrades.GetUpgradeByType(t).Level));
+        Assert.All(Enum.GetValues<UpgradeType>(),
+            t => Assert.Equal(level, PlayedGame.Upgrades.GetUpgradeByType(t).Level));
         Assert.Equal(3, game.Harness.Log.Messages(LogLevel.Warning).Count(m => m.Contains("is outside 1…999")));
         Assert.True(PlayedGame.Blocks.Blocks.Count > PlayedGame.Upgrades.DepthUpgrade.Value);
         Assert.Empty(game.Harness.Log.Errors);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
+using Tumble.Content.Art.Blocks;
 using Tumble.Scenes;
 using Tumble.Tests.Scenes;
 
@@ -71,7 +72,7 @@ public sealed class BlockControllerTests
         Assert.Equal(PlayedGame.Toys.GetToysWithDepth(999).Count, stack.Blocks[999].ToysList.Count);
         Assert.False(stack.Blocks[1_000].IsBuilt);
         Assert.Empty(stack.Blocks[1_000].SpawnedToys);
-        Assert.Equal(TintTable().At(777), stack.Blocks[777].Tint);
+        Assert.Equal(BlockArt.TintAt(777), stack.Blocks[777].Tint);
     }
 
     private static int[] ActiveDepths(BlockController blocks) =>

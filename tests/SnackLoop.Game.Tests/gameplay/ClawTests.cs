@@ -43,7 +43,8 @@ public sealed class ClawTests
         PlayedGame.Toys.NeedToCaught.Value = 1000;
         var rise = Time.ScaledTime;
         Assert.True(game.RunUntil(() => !PlayedGame.Claw.CatchZoneOn, 30));
-        Assert.InRange(Time.ScaledTime - rise, (-target / Claw.SlowRiseSpeed) - 0.05, (-target / Claw.SlowRiseSpeed) + 0.05);
+        var riseSeconds = -target / Claw.SlowRiseSpeed;
+        Assert.InRange(Time.ScaledTime - rise, riseSeconds - 0.05, riseSeconds + 0.05);
         Assert.Equal(0f, PlayedGame.Claw.NewClawPosY, 0.001f);
         Assert.Equal(Claw.ClawState.catching, PlayedGame.Claw.State);
     }
@@ -147,5 +148,5 @@ public sealed class ClawTests
     }
 
     private static float GameplayTuningHalfWidth() =>
-        Tumble.Scenes.GameplayTuning.CameraSize * SnackLoop.Engine.Core.Screen.Width / SnackLoop.Engine.Core.Screen.Height;
+        Tumble.Scenes.GameplayTuning.CameraSize * Screen.Width / Screen.Height;
 }

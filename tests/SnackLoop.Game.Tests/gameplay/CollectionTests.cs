@@ -104,7 +104,8 @@ public sealed class CollectionTests
         Assert.Equal(enabled, box.Button.Interactable);
         Assert.Equal("7 food", box.Parts.ToyCount.Content);
         Assert.Equal(stored == 0 ? Color.Black : Color.White, box.Parts.ToyIcon.Color);
-        Assert.Equal(stored == 7, game.Harness.Log.Messages(LogLevel.Warning).Any(m => m.Contains("unknown box status")));
+        var warned = game.Harness.Log.Messages(LogLevel.Warning).Any(m => m.Contains("unknown box status"));
+        Assert.Equal(stored == 7, warned);
     }
 
     private static Toy FirstToy()

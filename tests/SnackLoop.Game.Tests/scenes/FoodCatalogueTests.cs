@@ -1,3 +1,4 @@
+using Tumble.Content.Art.Foods;
 using Tumble.Scenes;
 
 namespace Tumble.Tests.Scenes;
@@ -15,13 +16,14 @@ public sealed class FoodCatalogueTests
     }
 
     [Fact]
-    public void There_are_at_least_24_distinct_foods_with_names_and_box_prices()
+    public void There_are_at_least_24_distinct_foods_with_pictures_names_and_box_prices()
     {
         Assert.True(FoodCatalogue.All.Count >= 24);
         Assert.Equal(FoodCatalogue.All.Count, FoodCatalogue.All.Select(f => f.Key).Distinct().Count());
         Assert.All(FoodCatalogue.All, f =>
         {
-            Assert.False(string.IsNullOrWhiteSpace(f.Name));
+            Assert.True(FoodArt.Contains(f.Key), f.Key + " has pictures");
+            Assert.False(string.IsNullOrWhiteSpace(FoodArt.DisplayName(f.Key)));
             Assert.True(f.Price >= GameplayTuning.FirstBlockPriceFloor);
             Assert.True(f.MinDepth < f.MaxDepth);
         });

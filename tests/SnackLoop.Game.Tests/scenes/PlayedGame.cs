@@ -69,7 +69,8 @@ public sealed class PlayedGame : IDisposable
         var game = new PlayedGame(harness, folder);
         harness.Start();
         var started = harness.RunUntil(() => Core.HasInstance && Core.Instance!.IsStarted, 10);
-        Assert.True(started, "the game did not start: " + Core.HasInstance + " " + string.Join(" | ", harness.Log.Entries.Select(e => e.Level + ": " + e.Message)));
+        Assert.True(started,
+            "the game did not start: " + string.Join(" | ", harness.Log.Errors.Select(e => e.Message)));
         if (!firstDiveHint)
         {
             Core.UI!.TutorialUi = null;

@@ -83,7 +83,9 @@ public sealed class WholeRunTests
         Assert.Empty(game.Harness.Log.Errors);
     }
 
-    /// <summary>Holds the finger down and steers under the nearest food above the claw until the rise is over.</summary>
+    /// <summary>
+    /// Holds the finger down and steers under the nearest food above the claw until the rise is over.
+    /// </summary>
     private static List<Toy> SteerUntilRiseEnds(PlayedGame game)
     {
         var claw = PlayedGame.Claw;

@@ -48,11 +48,11 @@ public sealed class PopupAndHintTests
         Assert.Equal(height, PlayedGame.Claw.NewClawPosY);
 
         play.Tap(hint.ExitButton);
-        play.Step(0.5);
 
         Assert.Equal(1f, Time.TimeScale);
+        Assert.True(play.RunUntil(() => PlayedGame.Claw.CatchZoneOn, 0.5));
+        play.Step(0.3);
         Assert.False(hint.GameObject.ActiveSelf);
-        Assert.True(PlayedGame.Claw.CatchZoneOn);
         Assert.True(PlayedGame.Claw.NewClawPosY > height);
     }
 

@@ -70,7 +70,12 @@ public sealed class ReviveUITests
     {
         using var play = Rising();
         var outcome = new List<string>();
-        ScreenPlay.Session.SessionRevived += () => outcome.Add("revived");
+        var catchingAgain = false;
+        ScreenPlay.Session.SessionRevived += () =>
+        {
+            outcome.Add("revived");
+            catchingAgain = PlayedGame.Claw.CatchZoneOn;
+        };
         ScreenPlay.Session.SessionReviveFail += () => outcome.Add("failed");
         ScreenPlay.Revive.TryShow();
         play.Step(0.5);
@@ -86,7 +91,7 @@ public sealed class ReviveUITests
         if (watch)
         {
             Assert.Equal(["revived"], outcome);
-            Assert.True(PlayedGame.Claw.CatchZoneOn);
+            Assert.True(catchingAgain);
             // The analytics layer takes the blanks out of event names, the trailing one of this name too.
             Assert.Single(play.Game.Harness.Delivered("RV_Offline_Earnings"));
             Assert.False(ScreenPlay.Session.CanContinueSession);

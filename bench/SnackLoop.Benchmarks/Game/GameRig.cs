@@ -1,0 +1,72 @@
+using Marlin;
+using SnackLoop.Engine.Hosting;
+using SnackLoop.Engine.Net;
+using SnackLoop.Engine.Storage;
+using SnackLoop.Platform.Connectivity;
+using Tumble.Scenes;
+
+namespace SnackLoop.Benchmarks.Game;
+
+/// <summary>
+/// The real game on a headless host, in a data folder of its own whose stored depth level is chosen before the
+/// launch; started through the loading scene up to the first idle.
+/// </summary>
+internal sealed class GameRig : IDisposable
+{
+    private readonly string _folder =
+        Path.Combine(Path.GetTempPath(), "snackloop-bench-" + Guid.NewGuid().ToString("N"));
+
+    private GameRig(int depthLevel)
+    {
+        Host = new EngineHost(new HeadlessBackend(), new EngineHostOptions
+        {
+            Seed = 1,
+            DataPath = _folder,
+            Clock = new FakeClock(new DateTime(2024, 5, 6, 10, 0, 0, DateTimeKind.Utc)),
+        });
+        PlayerPrefs.SetInt(GlobalConstants.DepthUpgrade, depthLevel);
+        Context = GameContext.Create(new GameSettings { AdsLoadLatencySeconds = 0.5 }, Host, new GameContextOptions
+        {
+            Seed = 1,
+            CloseAdsWhenPlayedOut = true,
+            Network = new ManualNetworkStatus(available: true),
+            Probe = new SilentProbe(),
+        });
+    }
+
+    public EngineHost Host { get; }
+
+    public GameContext Context { get; }
+
+    /// <summary>Launches the game with <paramref name="depthLevel"/> stored and runs it to its first idle.</summary>
+    public static GameRig Launch(int depthLevel)
+    {
+        var rig = new GameRig(depthLevel);
+        GameScenes.Start(rig.Context);
+        if (!rig.Host.RunUntil(() => Tumble.Core.HasInstance && Tumble.Core.Instance!.IsStarted, 30))
+        {
+            throw new InvalidOperationException("the game did not reach its first idle");
+        }
+
+        return rig;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Context.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    private sealed class SilentProbe : IEchoProbe
+    {
+        public IEchoRequest Send(string address, int timeoutMilliseconds) => new Answer();
+
+        private sealed class Answer : IEchoRequest
+        {
+            public bool IsDone => true;
+
+            public bool Replied => true;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using static Raylib_cs.Raylib;
+
+namespace SnackLoop.Engine.Raylib;
+
+/// <summary>
+/// The process's one raylib window. raylib has a single window and GL context per process, and opening and
+/// closing it again and again in one process (as test runs do) now and then fails inside its window layer and
+/// ends the process. So the window opens once, a later backend takes it over at its own size and title, and it
+/// closes when the process exits.
+/// </summary>
+internal static class NativeWindow
+{
+    private static bool _open;
+
+    /// <summary>Whether the window exists.</summary>
+    public static bool IsOpen => _open;
+
+    /// <summary>Opens the window, or resizes and renames the one already open. Flags apply to a first open only.</summary>
+    public static bool Open(int width, int height, string title, Raylib_cs.ConfigFlags flags)
+    {
+        if (_open)
+        {
+            SetWindowSize(width, height);
+            SetWindowTitle(title);
+            return true;
+        }
+
+        SetConfigFlags(flags);
+        InitWindow(width, height, title);
+        if (!IsWindowReady())
+        {
+            return false;
+        }
+
+        _open = true;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Close();
+        return true;
+    }
+
+    private static void Close()
+    {
+        if (_open)
+        {
+            _open = false;
+            CloseWindow();
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace SnackLoop.EndToEnd.Tests.Audio;
+
+/// <summary>Finds a program on PATH.</summary>
+internal static class ToolPath
+{
+    public static string? Find(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(folder => Path.Combine(folder, program))
+            .FirstOrDefault(File.Exists);
+}
