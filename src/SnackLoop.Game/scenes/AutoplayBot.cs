@@ -3,6 +3,8 @@ using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Input;
 using SnackLoop.Engine.Rendering;
+using SnackLoop.Engine.UI;
+using Tumble.Screens;
 
 namespace Tumble.Scenes;
 
@@ -52,6 +54,11 @@ public sealed class AutoplayBot : IPointerSource
             || SessionController.Instance is not { } session || Core.Calw is not { } claw || _stop(ClaimedRuns))
         {
             return Lift(Vector2.Zero);
+        }
+
+        if (Core.UI?.TutorialUi is TutorialUI { } hint && hint.GameObject.ActiveSelf && Time.TimeScale == 0f)
+        {
+            return TapHintAway(hint);
         }
 
         return session.CurrentSessionState switch
@@ -246,6 +253,14 @@ public sealed class AutoplayBot : IPointerSource
         UpgradeType.toys => 1,
         _ => 2,
     };
+
+    // The first dive's hint stops the game until its button is pressed: lift the finger, then tap the button.
+    private PointerSample TapHintAway(TutorialUI hint)
+    {
+        var bounds = RectTransformUtility.ScreenBounds(UIObject.RectOf(hint.ExitButton.GameObject));
+        var centre = new Vector2(bounds.X + (bounds.Width / 2f), bounds.Y + (bounds.Height / 2f));
+        return _down ? Lift(centre) : Press(centre);
+    }
 
     private PointerSample Press(Vector2 screen)
     {

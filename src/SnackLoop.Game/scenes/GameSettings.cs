@@ -9,6 +9,9 @@ public sealed record GameSettings
     /// <summary>A TTF font file for the window; empty uses the system's bold sans, found through fontconfig.</summary>
     public string FontPath { get; init; } = string.Empty;
 
+    /// <summary>The game's page in the app store, opened by the rate offer; empty when the build has none.</summary>
+    public string StorePageUrl { get; init; } = string.Empty;
+
     /// <summary>The mediation SDK's application key.</summary>
     public string AdsSdkKey { get; init; } = string.Empty;
 

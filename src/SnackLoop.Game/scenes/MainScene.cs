@@ -43,7 +43,13 @@ public static class MainScene
             block.PriceToys(Math.Max(GameplayTuning.FirstBlockPriceFloor, BackgroundBlock.PriceAt(depth)));
         }
 
-        var (ui, buttons, counter) = ScreensBuilder.Build(root.Transform);
+        var (ui, buttons, counter) = ScreensBuilder.Build(root.Transform, new ScreenInputs
+        {
+            Camera = claw.Transform.Root,
+            Chewing = chewing,
+            Toys = toys,
+            OpenStorePage = () => context.Links.OpenUrl(context.Settings.StorePageUrl),
+        });
         var upgrades = Child<UpgradeController>(root, "Upgrades");
         Action<string> track = context.AdAttribution.TrackEvent;
         upgrades.Configure(new UpgradeControllerWiring

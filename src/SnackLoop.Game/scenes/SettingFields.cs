@@ -31,6 +31,7 @@ internal static class SettingFields
         Number("remote_config_timeout_seconds", 0.1, 600, (s, v) => s with { RemoteConfigTimeoutSeconds = v }),
         Number("remote_config_max_bytes", 1, 16 * 1024 * 1024, (s, v) => s with { RemoteConfigMaxBytes = (long)v }),
         Text("font_path", (s, v) => s with { FontPath = v }),
+        Text("store_page_url", (s, v) => s with { StorePageUrl = v }),
         new("attribution_food_tokens", TokensDescription, (s, e, _) => Tokens(e) is { } t
             ? s with { FoodMilestoneTokens = t } : null),
         new("attribution_depth_tokens", TokensDescription, (s, e, _) => Tokens(e) is { } t

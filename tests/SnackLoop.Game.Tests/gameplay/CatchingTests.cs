@@ -90,7 +90,9 @@ public sealed class CatchingTests
     [Fact]
     public void A_bad_food_without_a_revive_offer_counts_as_declined_and_vanishes()
     {
-        using var game = PlayedGame.Launch(remote: new Dictionary<string, string>
+        // No video ever loads, so the revive screen cannot make an offer.
+        var noVideos = new Tumble.Scenes.GameSettings { AdsLoadLatencySeconds = 0.5, AdsFillRate = 0 };
+        using var game = PlayedGame.Launch(settings: noVideos, remote: new Dictionary<string, string>
         {
             [GlobalConstants.RemoteSpecialToySpawnChance] = "100",
             [GlobalConstants.RemoteBadToySpawnChance] = "100",

@@ -62,7 +62,11 @@ public sealed class SessionControllerTests
     [Fact]
     public void The_rate_offer_comes_on_the_idles_after_the_ninth_and_the_nineteenth_dive()
     {
-        using var game = PlayedGame.Launch();
+        // No spoiled foods: a revive offer would keep its own clock running past the claims of this test.
+        using var game = PlayedGame.Launch(remote: new Dictionary<string, string>
+        {
+            [GlobalConstants.RemoteBadToySpawnChance] = "0",
+        });
         var main = RecordingMainScreen.Install();
         var offersAt = new List<int>();
 

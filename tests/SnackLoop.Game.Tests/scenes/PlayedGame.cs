@@ -39,10 +39,11 @@ public sealed class PlayedGame : IDisposable
     /// <summary>
     /// A launch on a fresh data folder: <paramref name="prefs"/> prepares the player settings,
     /// <paramref name="remote"/> holds remote-configuration values activated by an earlier launch, and
-    /// <paramref name="save"/> writes the save store an earlier launch left.
+    /// <paramref name="save"/> writes the save store an earlier launch left. The first dive's hint, which stops
+    /// the game until its button is pressed, is left out unless <paramref name="firstDiveHint"/> asks for it.
     /// </summary>
     public static PlayedGame Launch(Action? prefs = null, GameSettings? settings = null,
-        IReadOnlyDictionary<string, string>? remote = null, Action<SaveFile>? save = null)
+        IReadOnlyDictionary<string, string>? remote = null, Action<SaveFile>? save = null, bool firstDiveHint = false)
     {
         var folder = remote is null && save is null ? null : new TempFolder();
         if (remote is not null)
@@ -70,6 +71,11 @@ public sealed class PlayedGame : IDisposable
         var started = harness.RunUntil(() => Core.HasInstance && Core.Instance!.IsStarted, 10);
         Assert.True(started,
             "the game did not start: " + string.Join(" | ", harness.Log.Errors.Select(e => e.Message)));
+        if (!firstDiveHint)
+        {
+            Core.UI!.TutorialUi = null;
+        }
+
         return game;
     }
 

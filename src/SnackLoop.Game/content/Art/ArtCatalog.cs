@@ -34,7 +34,7 @@ public static class ArtCatalog
     private static List<Sprite> Claw()
     {
         var sprites = new List<Sprite>();
-        foreach (var skin in Enum.GetValues<ClawSkin>())
+        foreach (var skin in Enum.GetValues<Claw.ClawSkin>())
         {
             foreach (var pose in Enum.GetValues<ClawPose>())
             {

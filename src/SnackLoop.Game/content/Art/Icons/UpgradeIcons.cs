@@ -11,7 +11,7 @@ internal static class UpgradeIcons
 {
     public static Sketch GoldenClaw()
     {
-        var sketch = SketchFit.Into(ClawHeadDrawing.Parts(ClawSkin.Golden, ClawPose.Open), IconArt.Size, IconArt.Size,
+        var sketch = SketchFit.Into(ClawHeadDrawing.Parts(Claw.ClawSkin.Golden, ClawPose.Open), IconArt.Size, IconArt.Size,
             7f);
         foreach (var (x, y, size) in new[] { (22f, 26f, 10f), (106f, 40f, 8f), (100f, 104f, 7f) })
         {
