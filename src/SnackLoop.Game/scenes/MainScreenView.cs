@@ -45,6 +45,10 @@ internal static class MainScreenView
         }
 
         var description = UiBuild.Rect("Hint", screen, Centre, new Vector2(0f, -120f), new Vector2(900f, 300f));
+
+        // The tank behind is light and busy: a dim plate keeps the call to action readable at any depth tint.
+        Frame("Hint plate", description, ScreenArt.DarkPanel, Centre, new Vector2(0f, 60f), new Vector2(760f, 150f))
+            .Color = Color.White.WithAlpha(0.75f);
         var hint = Label("Tap to play", description, "TAP TO PLAY", 96f, Color.White, Centre, new Vector2(0f, 60f),
             new Vector2(900f, 120f));
         Picture("Hand", description, ScreenArt.Icon(IconKind.Hand), Centre, new Vector2(150f, -80f),
