@@ -58,7 +58,13 @@ public sealed class AutoplayBot : IPointerSource
 
         if (Core.UI?.TutorialUi is TutorialUI { } hint && hint.GameObject.ActiveSelf && Time.TimeScale == 0f)
         {
-            return TapHintAway(hint);
+            return TapAway(hint.ExitButton);
+        }
+
+        if (Core.UI?.MainScreen is MainUI { RateOffer: { Blocker.ActiveSelf: true } rate })
+        {
+            // Tapping only once the offer has come to rest closes it once.
+            return rate is { IsShown: true, LaterButton: { } later } ? TapAway(later) : Lift(Centre(camera));
         }
 
         return session.CurrentSessionState switch
@@ -254,10 +260,11 @@ public sealed class AutoplayBot : IPointerSource
         _ => 2,
     };
 
-    // The first dive's hint stops the game until its button is pressed: lift the finger, then tap the button.
-    private PointerSample TapHintAway(TutorialUI hint)
+    // The first dive's hint and the rate offer stand in the way until their button is pressed: lift the finger,
+    // then tap the button.
+    private PointerSample TapAway(Button button)
     {
-        var bounds = RectTransformUtility.ScreenBounds(UIObject.RectOf(hint.ExitButton.GameObject));
+        var bounds = RectTransformUtility.ScreenBounds(UIObject.RectOf(button.GameObject));
         var centre = new Vector2(bounds.X + (bounds.Width / 2f), bounds.Y + (bounds.Height / 2f));
         return _down ? Lift(centre) : Press(centre);
     }

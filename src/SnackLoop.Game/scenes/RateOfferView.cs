@@ -56,13 +56,11 @@ internal static class RateOfferView
             new Vector2(560f, 150f));
         Label("Label", rateButton.Transform, "RATE NOW", 64f, Color.White, Centre, new Vector2(0f, 6f),
             new Vector2(500f, 100f));
-        rateButton.OnClick.AddListener(() => rate.RateGame(true));
         var later = GlossyButton("Later", panel, ButtonStyle.Blue, Centre, new Vector2(0f, -330f),
             new Vector2(400f, 110f));
         Label("Label", later.Transform, "LATER", 52f, Color.White, Centre, new Vector2(0f, 4f),
             new Vector2(360f, 90f));
-        later.OnClick.AddListener(() => rate.RateGame(false));
-        rate.Configure(blocker.GameObject, ScreenTuning.RateShowDelay, openStorePage);
+        rate.Configure(blocker.GameObject, ScreenTuning.RateShowDelay, openStorePage, rateButton, later);
         return rate;
     }
 }

@@ -30,9 +30,21 @@ public sealed class RateMe : Behaviour
     /// <summary>The dark full-screen blocker behind the panel.</summary>
     public GameObject Blocker => _blocker;
 
-    /// <summary>Scene wiring: the blocker, the slide time, and what opens the game's store page.</summary>
-    internal void Configure(GameObject blocker, float showDelay, Action openStorePage)
+    /// <summary>Whether the offer is up and has come to rest, ready for a choice.</summary>
+    public bool IsShown => _blocker.ActiveSelf && MathF.Abs(_ratePanel.AnchoredPosition.Y) < 1f;
+
+    /// <summary>The button that closes the offer for later.</summary>
+    public Button? LaterButton { get; private set; }
+
+    /// <summary>
+    /// Scene wiring: the blocker, the slide time, what opens the game's store page, and the two buttons, which
+    /// rate (true) and put off (false).
+    /// </summary>
+    internal void Configure(GameObject blocker, float showDelay, Action openStorePage, Button rate, Button later)
     {
+        rate.OnClick.AddListener(() => RateGame(true));
+        later.OnClick.AddListener(() => RateGame(false));
+        LaterButton = later;
         _blocker = blocker;
         _blockerImg = blocker.GetComponent<Image>()!;
         _ratePanel = UIObject.RectOf(GameObject);
