@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Core;
+
 namespace SnackLoop.Engine.Rendering;
 
 /// <summary>
@@ -6,11 +8,12 @@ namespace SnackLoop.Engine.Rendering;
 /// </summary>
 public static class RenderRegistry
 {
-    private static readonly List<Renderer> WorldRenderers = [];
+    private static readonly IndexedSet<Renderer> WorldRenderers =
+        new(r => r.RegistryIndex, (r, i) => r.RegistryIndex = i);
     private static readonly List<ICanvasLayer> CanvasLayers = [];
 
     /// <summary>The enabled world renderers, in no particular order (the composer sorts them).</summary>
-    public static IReadOnlyList<Renderer> Renderers => WorldRenderers;
+    public static IReadOnlyList<Renderer> Renderers => WorldRenderers.Items;
 
     /// <summary>The registered canvas layers, in registration order.</summary>
     public static IReadOnlyList<ICanvasLayer> Layers => CanvasLayers;
@@ -27,30 +30,7 @@ public static class RenderRegistry
     /// <summary>Removes a canvas layer.</summary>
     public static void RemoveLayer(ICanvasLayer layer) => CanvasLayers.Remove(layer);
 
-    internal static void Add(Renderer renderer)
-    {
-        if (renderer.RegistryIndex >= 0)
-        {
-            return;
-        }
+    internal static void Add(Renderer renderer) => WorldRenderers.Add(renderer);
 
-        renderer.RegistryIndex = WorldRenderers.Count;
-        WorldRenderers.Add(renderer);
-    }
-
-    // Swap-remove keeps enabling and disabling thousands of renderers O(1) each.
-    internal static void Remove(Renderer renderer)
-    {
-        var index = renderer.RegistryIndex;
-        if (index < 0)
-        {
-            return;
-        }
-
-        var last = WorldRenderers[^1];
-        WorldRenderers[index] = last;
-        last.RegistryIndex = index;
-        WorldRenderers.RemoveAt(WorldRenderers.Count - 1);
-        renderer.RegistryIndex = -1;
-    }
+    internal static void Remove(Renderer renderer) => WorldRenderers.Remove(renderer);
 }
