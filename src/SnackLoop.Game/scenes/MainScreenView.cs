@@ -34,8 +34,9 @@ internal static class MainScreenView
         var money = Label("Balance", top, "$0", 84f, Color.White, Centre, new Vector2(55f, 20f),
             new Vector2(420f, 120f));
         money.BestFit = true;
-        var counter = Label("Food count", top, "0 FOODS", 44f, Cream, Centre, new Vector2(0f, -88f),
-            new Vector2(600f, 60f));
+        Frame("Food count pill", top, ScreenArt.DarkPanel, Centre, new Vector2(0f, -95f), new Vector2(330f, 74f));
+        var counter = Label("Food count", top, "0 FOODS", 40f, Cream, Centre, new Vector2(0f, -95f),
+            new Vector2(300f, 60f));
 
         var row = UiBuild.Rect("Upgrades", screen, Bottom, new Vector2(0f, 380f), new Vector2(1080f, 400f));
         var buttons = new UpgradeButton[Upgrades.Length];
@@ -44,14 +45,12 @@ internal static class MainScreenView
             buttons[i] = UpgradeButtonView.Build(row, Upgrades[i], (i - 1) * (UpgradeButtonView.Size.X + 30f));
         }
 
-        var description = UiBuild.Rect("Hint", screen, Centre, new Vector2(0f, -120f), new Vector2(900f, 300f));
-
-        // The tank behind is light and busy: a dim plate keeps the call to action readable at any depth tint.
-        Frame("Hint plate", description, ScreenArt.DarkPanel, Centre, new Vector2(0f, 60f), new Vector2(760f, 150f))
-            .Color = Color.White.WithAlpha(0.75f);
-        var hint = Label("Tap to play", description, "TAP TO PLAY", 96f, Color.White, Centre, new Vector2(0f, 60f),
-            new Vector2(900f, 120f));
-        Picture("Hand", description, ScreenArt.Icon(IconKind.Hand), Centre, new Vector2(150f, -80f),
+        var description = UiBuild.Rect("Hint", screen, Centre, new Vector2(0f, -250f), new Vector2(900f, 200f));
+        Frame("Pill", description, ScreenArt.DarkPanel, Centre, Vector2.Zero, new Vector2(700f, 140f)).Color =
+            Color.White.WithAlpha(0.85f);
+        var hint = Label("Tap to play", description, "TAP TO PLAY", 84f, Color.White, Centre, new Vector2(0f, 4f),
+            new Vector2(640f, 110f));
+        Picture("Hand", description, ScreenArt.Icon(IconKind.Hand), Centre, new Vector2(330f, -60f),
             new Vector2(150f, 150f));
 
         var trophy = TrophyButton(screen, out var alert, out var newToys);

@@ -28,10 +28,10 @@ public static class ScreenTuning
     public static readonly string[] Greetings =
         ["YUMMY!", "TASTY!", "DELICIOUS!", "NOM NOM!", "AWESOME!", "SNACK ATTACK!", "SO GOOD!", "WOW!"];
 
-    /// <summary>Their colours: warm and bright, readable over the blue tank.</summary>
+    /// <summary>Their colours: deep and saturated, readable over the light blue tank.</summary>
     public static readonly Color[] GreetingColors =
     [
-        Color.Hex("#FFD23F"), Color.Hex("#FF6B9A"), Color.Hex("#7CFF6B"), Color.Hex("#FF9F1C"), Color.Hex("#FFFFFF"),
+        Color.Hex("#FF2E7E"), Color.Hex("#7B3FE0"), Color.Hex("#FF6A00"), Color.Hex("#17A34A"), Color.Hex("#E0306A"),
     ];
 
     /// <summary>The scale an encouragement word grows to.</summary>

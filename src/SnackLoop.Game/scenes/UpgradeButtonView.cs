@@ -14,26 +14,26 @@ namespace Tumble.Scenes;
 /// </summary>
 internal static class UpgradeButtonView
 {
-    public static readonly Vector2 Size = new(310f, 330f);
+    public static readonly Vector2 Size = new(310f, 360f);
 
     public static UpgradeButton Build(Transform row, UpgradeSpec spec, float x)
     {
         var button = GlossyButton(spec.Title + " upgrade", row, ButtonStyle.Orange, Centre, new Vector2(x, -20f), Size);
         var face = UIObject.RectOf(button.GameObject);
-        Label("Title", face, spec.Title, 46f, Color.White, Top, new Vector2(0f, 34f), new Vector2(300f, 60f));
-        Picture("Icon", face, ScreenArt.Icon(spec.Icon), Centre, new Vector2(0f, 70f), new Vector2(120f, 120f));
-        var value = Label("Value", face, string.Empty, 52f, Color.White, Centre, new Vector2(0f, -28f),
-            new Vector2(290f, 70f));
+        Label("Title", face, spec.Title, 42f, Color.White, Centre, new Vector2(0f, 135f), new Vector2(280f, 56f));
+        Picture("Icon", face, ScreenArt.Icon(spec.Icon), Centre, new Vector2(0f, 55f), new Vector2(104f, 104f));
+        var value = Label("Value", face, string.Empty, 48f, Ink, Centre, new Vector2(0f, -30f),
+            new Vector2(280f, 64f));
         value.BestFit = true;
 
         // The plate stays; the free offer's badge covers it while the price is hidden.
-        Frame("Price plate", face, ScreenArt.Panel, Centre, new Vector2(0f, -108f), new Vector2(270f, 76f));
-        var price = Label("Price", face, string.Empty, 50f, Ink, Centre, new Vector2(30f, -108f),
+        Frame("Price plate", face, ScreenArt.Panel, Centre, new Vector2(0f, -115f), new Vector2(270f, 76f));
+        var price = Label("Price", face, string.Empty, 50f, Ink, Centre, new Vector2(30f, -115f),
             new Vector2(200f, 70f));
         price.BestFit = true;
         Picture("Coin", price.Transform, ScreenArt.Icon(IconKind.Coin), Centre, new Vector2(-128f, 0f),
             new Vector2(64f, 64f));
-        var badge = Frame("Watch ad", face, ScreenArt.Button(ButtonStyle.Purple), Centre, new Vector2(0f, -108f),
+        var badge = Frame("Watch ad", face, ScreenArt.Button(ButtonStyle.Purple), Centre, new Vector2(0f, -115f),
             new Vector2(270f, 84f));
         Picture("Video", badge.Transform, ScreenArt.Icon(IconKind.Video), Centre, new Vector2(-90f, 0f),
             new Vector2(70f, 70f));
