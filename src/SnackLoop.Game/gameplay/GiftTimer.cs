@@ -42,7 +42,7 @@ public sealed class GiftTimer : Behaviour
         _light = light;
     }
 
-    /// <summary>The countdown text of <paramref name="seconds"/>: whole minutes and rounded seconds, no hours.</summary>
+    /// <summary>The countdown text of <paramref name="seconds"/>: whole minutes, rounded seconds, no hours.</summary>
     public static string Format(float seconds)
     {
         var hours = (int)(seconds / 3600f);

@@ -5,7 +5,7 @@ namespace Tumble;
 
 public sealed partial class UpgradeController
 {
-    /// <summary>Player-settings key of the tick count at which the offline amount was last brought up to date.</summary>
+    /// <summary>Player-settings key of the ticks at which the offline amount was last brought up to date.</summary>
     public const string LastSessionTimeKey = "last_session_time";
 
     /// <summary>Player-settings key of the accrued, unclaimed offline money, as float text.</summary>
