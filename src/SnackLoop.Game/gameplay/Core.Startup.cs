@@ -34,6 +34,8 @@ public sealed partial class Core
         yield return WaitForEndOfFrame.Instance;
         _toys!.Init();
         yield return WaitForEndOfFrame.Instance;
+        _dailyBonus?.Init();
+        yield return WaitForEndOfFrame.Instance;
         _ui!.Init();
         yield return WaitForEndOfFrame.Instance;
         _claw!.Init();

@@ -19,6 +19,7 @@ public sealed partial class Core : MonoSingleton<Core>
     private ToyController? _toys;
     private UpgradeController? _upgrades;
     private UIController? _ui;
+    private DailyBonus? _dailyBonus;
     private float _depth;
     private Text? _monsterCounter;
     private int _monsters;
@@ -35,6 +36,9 @@ public sealed partial class Core : MonoSingleton<Core>
 
     /// <summary>The screen coordinator, or null.</summary>
     public static UIController? UI => HasInstance ? Instance!._ui : null;
+
+    /// <summary>The daily streak, or null.</summary>
+    public static DailyBonus? Bonus => HasInstance ? Instance!._dailyBonus : null;
 
     /// <summary>The claw, or null.</summary>
     public static Claw? Calw => HasInstance ? Instance!._claw : null;
@@ -57,6 +61,7 @@ public sealed partial class Core : MonoSingleton<Core>
         _toys = wiring.Toys;
         _upgrades = wiring.Upgrades;
         _ui = wiring.UI;
+        _dailyBonus = wiring.DailyBonus;
         _monsterCounter = wiring.MonsterCounter;
         ToysTokens = new TokenMilestones(nameof(Core), ToysTokenKeys, wiring.FoodTokens) { Track = wiring.TrackToken };
     }

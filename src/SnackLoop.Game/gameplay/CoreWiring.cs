@@ -16,6 +16,9 @@ internal sealed record CoreWiring
 
     public required UIController UI { get; init; }
 
+    /// <summary>The daily streak.</summary>
+    public DailyBonus? DailyBonus { get; init; }
+
     /// <summary>The label of the all-time food count.</summary>
     public Text? MonsterCounter { get; init; }
 

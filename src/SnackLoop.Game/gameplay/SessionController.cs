@@ -82,6 +82,11 @@ public sealed class SessionController : MonoSingleton<SessionController>
         CurrentSessionState = SessionState.Idle;
         SessionIdle?.Invoke();
         Core.UI?.MainScreen.Show();
+        if (SessionCounter == 1)
+        {
+            Core.Upgrades?.InvalidateOfflineEarnings();
+        }
+
         if (Core.Calw is { } claw)
         {
             claw.State = Claw.ClawState.idle;

@@ -67,6 +67,7 @@ public static class MainScene
             Toys = toys,
             Upgrades = upgrades,
             UI = ui,
+            DailyBonus = root.AddComponent<DailyBonus>(),
             MonsterCounter = counter,
             FoodTokens = context.Settings.FoodMilestoneTokens,
             TrackToken = track,

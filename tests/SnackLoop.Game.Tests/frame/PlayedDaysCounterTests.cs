@@ -43,7 +43,7 @@ public sealed class PlayedDaysCounterTests
         using var game = new GameHarness();
         game.Probe.Answers = false;
         game.Start().Step(1);
-        Assert.False(StorageModule.HasKey(GlobalConstants.FirstLaunch));
+        Assert.Empty(Days(game));
 
         game.Probe.Answers = true;
         game.Step(6);
