@@ -1,5 +1,6 @@
 using System.Globalization;
 using SnackLoop.Engine.Storage;
+using Tumble.Screens;
 
 namespace Tumble;
 
@@ -40,9 +41,12 @@ public sealed partial class UpgradeController
         }
 
         MoneyController.OfflineMoney = Math.Clamp((long)amount, MinOfflineReward, MaxOfflineReward);
-        if (SessionController.Instance?.CurrentSessionState == SessionState.Idle)
+        // The offline screen is still a placeholder with no claim button: showing it would strand the player, so
+        // the amount waits in OfflineMoney until the real screen is in its slot.
+        if (SessionController.Instance?.CurrentSessionState == SessionState.Idle
+            && Core.UI?.OfflineScreen is { } screen and not PlaceholderScreen)
         {
-            Core.UI?.OfflineScreen.Show();
+            screen.Show();
         }
     }
 

@@ -24,7 +24,8 @@ public sealed class OfflineEarningsTests
 
         Assert.Equal(accrued, StoredAmount(), 1);
         Assert.Equal(offer, MoneyController.OfflineMoney);
-        Assert.Same(Core.UI!.OfflineScreen, Core.UI.CurrentGroup);
+        // The offer waits in OfflineMoney: the offline screen is still a placeholder, so the main screen stays.
+        Assert.Same(Core.UI!.MainScreen, Core.UI.CurrentGroup);
         Assert.Equal(game.Harness.Clock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture),
             PlayerPrefs.GetString(UpgradeController.LastSessionTimeKey));
     }
@@ -59,7 +60,8 @@ public sealed class OfflineEarningsTests
 
         Assert.Equal(720f, StoredAmount(), 1);
         Assert.Equal(720, MoneyController.OfflineMoney);
-        Assert.Same(Core.UI!.OfflineScreen, Core.UI.CurrentGroup);
+        // The offer waits in OfflineMoney: the offline screen is still a placeholder, so the main screen stays.
+        Assert.Same(Core.UI!.MainScreen, Core.UI.CurrentGroup);
     }
 
     [Fact]
