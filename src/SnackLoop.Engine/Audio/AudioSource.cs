@@ -14,6 +14,7 @@ public sealed partial class AudioSource : Behaviour
     /// <summary>Highest playback rate accepted by <see cref="Pitch"/>.</summary>
     public const float MaxPitch = 3f;
 
+    private bool _warnedWhileDisabled;
     private AudioClip? _clip;
     private float _volume = 1f;
     private float _pitch = 1f;
@@ -97,7 +98,13 @@ public sealed partial class AudioSource : Behaviour
     {
         if (!IsActiveAndEnabled)
         {
-            Debug.LogWarning("Can not play a disabled audio source", this);
+            // A source silenced on purpose may be asked to play many times a second; one line says it.
+            if (!_warnedWhileDisabled)
+            {
+                _warnedWhileDisabled = true;
+                Debug.LogWarning("Can not play a disabled audio source", this);
+            }
+
             return;
         }
 
@@ -151,6 +158,7 @@ public sealed partial class AudioSource : Behaviour
     /// <inheritdoc />
     protected internal override void OnEnable()
     {
+        _warnedWhileDisabled = false;
         AudioSourceRegistry.Add(this);
         if (PlayOnAwake && _clip is not null)
         {
