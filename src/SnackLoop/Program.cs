@@ -4,6 +4,7 @@ using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
 using Tumble;
 using Tumble.Scenes;
+using Tumble.Scenes.Autoplay;
 
 namespace SnackLoop;
 

@@ -1,6 +1,7 @@
 using Marlin;
 using SnackLoop.Engine.Storage;
 using Tumble.Scenes;
+using Tumble.Scenes.Autoplay;
 
 namespace Tumble.Tests.Scenes;
 

@@ -1,6 +1,6 @@
 using Marlin;
 using SnackLoop.Engine.Core;
-using Tumble.Scenes;
+using Tumble.Scenes.Autoplay;
 using Tumble.Screens;
 using Tumble.Tests.Scenes;
 

@@ -4,15 +4,15 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Input;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
-using Tumble.Screens;
 
-namespace Tumble.Scenes;
+namespace Tumble.Scenes.Autoplay;
 
 /// <summary>
 /// A player made of code, acting through the finger like a person would: at idle it buys the upgrades it can
 /// afford and taps to dive; while the claw works it holds the finger down and steers towards the next food above
 /// the claw, dodging bad ones most of the time; on the finish screen it claims the run's money. It reads the game
-/// once per frame, as the input stage asks it where the finger is.
+/// once per frame, as the input stage asks it where the finger is. Panels that want a button pressed are its
+/// chores (<see cref="IBotChore"/>), asked in order before anything else.
 /// </summary>
 public sealed class AutoplayBot : IPointerSource
 {
@@ -24,6 +24,7 @@ public sealed class AutoplayBot : IPointerSource
     private static readonly UpgradeType[] Order = [UpgradeType.depth, UpgradeType.toys, UpgradeType.offline];
 
     private readonly Random _random;
+    private readonly IBotChore[] _chores;
     private readonly Func<int, bool> _stop;
     private bool _down;
     private float _fingerStart;
@@ -42,6 +43,7 @@ public sealed class AutoplayBot : IPointerSource
     {
         _random = new Random(seed);
         _stop = stop;
+        _chores = [new HintChore(), new RateOfferChore()];
     }
 
     /// <summary>Runs claimed so far.</summary>
@@ -56,15 +58,17 @@ public sealed class AutoplayBot : IPointerSource
             return Lift(Vector2.Zero);
         }
 
-        if (Core.UI?.TutorialUi is TutorialUI { } hint && hint.GameObject.ActiveSelf && Time.TimeScale == 0f)
+        foreach (var chore in _chores)
         {
-            return TapAway(hint.ExitButton);
+            if (chore.NextTap() is { } button)
+            {
+                return TapAway(button);
+            }
         }
 
-        if (Core.UI?.MainScreen is MainUI { RateOffer: { Blocker.ActiveSelf: true } rate })
+        if (RateOfferChore.IsUp)
         {
-            // Tapping only once the offer has come to rest closes it once.
-            return rate is { IsShown: true, LaterButton: { } later } ? TapAway(later) : Lift(Centre(camera));
+            return Lift(Centre(camera));
         }
 
         return session.CurrentSessionState switch
@@ -260,8 +264,7 @@ public sealed class AutoplayBot : IPointerSource
         _ => 2,
     };
 
-    // The first dive's hint and the rate offer stand in the way until their button is pressed: lift the finger,
-    // then tap the button.
+    // A chore's panel stands in the way until its button is pressed: lift the finger, then tap the button.
     private PointerSample TapAway(Button button)
     {
         var bounds = RectTransformUtility.ScreenBounds(UIObject.RectOf(button.GameObject));

@@ -1,0 +1,13 @@
+using SnackLoop.Engine.UI;
+
+namespace Tumble.Scenes.Autoplay;
+
+/// <summary>
+/// One errand of the autoplay bot beside diving: a panel that wants a button pressed (a hint, an offer, a reward
+/// screen). The bot asks its chores in order every frame and taps the first button one of them names.
+/// </summary>
+public interface IBotChore
+{
+    /// <summary>The button to tap now, or null while this chore has nothing to do.</summary>
+    Button? NextTap();
+}
