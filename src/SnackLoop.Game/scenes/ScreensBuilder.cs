@@ -58,6 +58,7 @@ internal static class ScreensBuilder
             slots[(int)slot].GameObject.SetActive(slot == UIScreenSlot.Revive);
         }
 
+        var settings = SettingsPanelView.Build(root, inputs);
         var tutorial = TutorialView.Build(root);
 
         var coverRoot = UIObject.Create("Start-up cover", parent);
@@ -68,6 +69,7 @@ internal static class ScreensBuilder
         ScreenWidgets.SinkPartsOnPress(root);
         var controller = root.GameObject.AddComponent<UIController>();
         controller.Configure(groups, cover);
+        controller.SettingsUi = settings;
         controller.TutorialUi = tutorial;
         return (controller, buttons, counter);
     }
