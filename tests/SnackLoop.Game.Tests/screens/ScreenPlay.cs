@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marlin;
 using SnackLoop.Engine.UI;
+using Tumble.Scenes;
 using Tumble.Screens;
 using Tumble.Tests.Scenes;
 
@@ -30,8 +31,8 @@ public sealed class ScreenPlay : IDisposable
 
     public static SessionController Session => SessionController.Instance!;
 
-    public static ScreenPlay Launch(bool firstDiveHint = false) =>
-        new(PlayedGame.Launch(firstDiveHint: firstDiveHint));
+    public static ScreenPlay Launch(bool firstDiveHint = false, GameSettings? settings = null) =>
+        new(PlayedGame.Launch(settings: settings, firstDiveHint: firstDiveHint));
 
     /// <summary>The screens up now: those whose object is on, and the revive offer while its panel is.</summary>
     public static List<UIScreenSlot> Shown() =>
