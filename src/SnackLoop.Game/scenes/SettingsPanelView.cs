@@ -17,6 +17,8 @@ namespace Tumble.Scenes;
 /// </summary>
 internal static class SettingsPanelView
 {
+    private const float DisabledAlpha = 0.5f;
+
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 TileSize = new(300f, 250f);
     private static readonly Vector2 PageSize = new(360f, 140f);
@@ -102,11 +104,18 @@ internal static class SettingsPanelView
         string url)
     {
         var button = GlossyButton(name, card, ButtonStyle.Blue, Centre, new Vector2(x, -140f), PageSize);
-        Picture("Icon", button.Transform, ScreenArt.Icon(icon), Centre, new Vector2(-122f, 8f),
+        var picture = Picture("Icon", button.Transform, ScreenArt.Icon(icon), Centre, new Vector2(-122f, 8f),
             new Vector2(92f, 92f));
-        Label("Label", button.Transform, label, 50f, Color.White, Centre, new Vector2(52f, 6f),
-            new Vector2(220f, 90f)).BestFit = true;
+        var text = Label("Label", button.Transform, label, 50f, Color.White, Centre, new Vector2(52f, 6f),
+            new Vector2(220f, 90f));
+        text.BestFit = true;
         button.Interactable = url.Length > 0;
+        if (!button.Interactable)
+        {
+            picture.Color = picture.Color.WithAlpha(DisabledAlpha);
+            text.Color = text.Color.WithAlpha(DisabledAlpha);
+        }
+
         return button;
     }
 
