@@ -22,6 +22,8 @@ public static class CommandLine
           --runs N           stop once N runs have been played and claimed
           --screenshot FILE  save the window as a PNG at the time given by --at, then quit
           --at S             game time in seconds of the screenshot (default 1)
+          --tap X,Y@S        tap the point X,Y of the 1080x1920 layout (from the top-left) at game time S;
+                             repeatable
           --export-sounds DIR  write every packaged sound to DIR as a WAV file, then exit
           --help             show this text
         """;
@@ -56,6 +58,7 @@ public static class CommandLine
                     "--runs" => options with { Runs = ParsePositiveInt(name, Value()) },
                     "--screenshot" => options with { ScreenshotFile = Value() },
                     "--at" => options with { ScreenshotAt = ParsePositiveDouble(name, Value()) },
+                    "--tap" => options with { Taps = [.. options.Taps, ParseTap(name, Value())] },
                     "--export-sounds" => options with { ExportSoundsDir = Value() },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException("unknown option " + name),
@@ -86,6 +89,11 @@ public static class CommandLine
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var moment)
             ? moment.UtcDateTime
             : throw new FormatException(name + " needs an ISO-8601 date and time, not '" + text + "'");
+
+    private static ScriptedTap ParseTap(string name, string text) =>
+        ScriptedTap.TryParse(text, out var tap)
+            ? tap
+            : throw new FormatException(name + " needs X,Y@S inside 1080x1920 (e.g. 540,960@3.5), not '" + text + "'");
 
     private static int ParseInt(string name, string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)

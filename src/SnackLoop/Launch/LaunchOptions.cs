@@ -45,6 +45,9 @@ public sealed record LaunchOptions
     /// <summary>Game time in seconds of the screenshot.</summary>
     public double ScreenshotAt { get; init; } = 1d;
 
+    /// <summary>Taps played at their moments over whatever else moves the finger.</summary>
+    public IReadOnlyList<ScriptedTap> Taps { get; init; } = [];
+
     /// <summary>A bot plays the game through the finger.</summary>
     public bool Autoplay { get; init; }
 
