@@ -40,9 +40,9 @@ internal static class OfflineScreenView
             new Vector2(250f, 250f));
         Label("Caption", card, "EARNED WHILE YOU WERE AWAY", 40f, Ink.WithAlpha(0.6f), Centre,
             new Vector2(0f, 80f), new Vector2(780f, 60f)).BestFit = true;
-        Picture("Coin", card, ScreenArt.Icon(IconKind.Coin), Centre, new Vector2(-250f, -20f),
+        Picture("Coin", card, ScreenArt.Icon(IconKind.Coin), Centre, new Vector2(-205f, -20f),
             new Vector2(130f, 130f));
-        var money = Label("Money", card, "$0", 130f, Ink, Centre, new Vector2(60f, -20f), new Vector2(500f, 150f));
+        var money = Label("Money", card, "$0", 120f, Ink, Centre, new Vector2(65f, -20f), new Vector2(440f, 150f));
         money.BestFit = true;
 
         var doubleCoins = VideoButton(card, "Double", "×2");
