@@ -42,6 +42,7 @@ public sealed partial class Core
         yield return WaitForEndOfFrame.Instance;
         SessionController.Instance!.Initialize();
         yield return WaitForEndOfFrame.Instance;
+        _notification?.Init();
         _ui.DisableDark();
         IsStarted = true;
     }

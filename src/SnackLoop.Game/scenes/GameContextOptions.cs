@@ -1,5 +1,6 @@
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Connectivity;
+using SnackLoop.Platform.Notifications;
 
 namespace Tumble.Scenes;
 
@@ -17,4 +18,7 @@ public sealed record GameContextOptions
 
     /// <summary>The echo probe; real ICMP when null.</summary>
     public IEchoProbe? Probe { get; init; }
+
+    /// <summary>Where reminders are posted; the desktop's notification service when null.</summary>
+    public INotificationService? Notifications { get; init; }
 }

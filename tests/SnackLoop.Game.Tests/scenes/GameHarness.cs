@@ -3,6 +3,7 @@ using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Analytics;
+using SnackLoop.Platform.Notifications;
 using Tumble.Scenes;
 
 namespace Tumble.Tests.Scenes;
@@ -39,6 +40,9 @@ public sealed class GameHarness : IDisposable
     public ScriptedEchoProbe Probe { get; } = new();
 
     public ManualNetworkStatus Network { get; } = new(available: true);
+
+    /// <summary>The reminders the game posted, over every launch.</summary>
+    public RecordingNotifications Notifications { get; } = new();
 
     public EngineHost Host { get; private set; } = null!;
 
@@ -113,6 +117,7 @@ public sealed class GameHarness : IDisposable
             CloseAdsWhenPlayedOut = true,
             Network = Network,
             Probe = Probe,
+            Notifications = Notifications,
         });
     }
 }
