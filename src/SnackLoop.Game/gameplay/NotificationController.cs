@@ -22,8 +22,10 @@ public sealed partial class NotificationController : Behaviour
 
     private const string DayFormat = "yyyy-MM-dd";
 
+    private static readonly int FallbackHour = int.Parse(DefaultHour, CultureInfo.InvariantCulture);
+
     private INotificationService? _service;
-    private int _hour = int.Parse(DefaultHour, CultureInfo.InvariantCulture);
+    private int _hour = FallbackHour;
 
     /// <summary>Today's delivery time on the local clock, as the last set-up computed it (it may have passed).</summary>
     public DateTime DeliveryTime { get; private set; }
@@ -68,7 +70,7 @@ public sealed partial class NotificationController : Behaviour
 
         Debug.LogWarning("NotificationController: \"" + GlobalConstants.NotificationAt + "\" = \"" + text
             + "\" is not an hour of 0-23; the reminder goes out at " + DefaultHour + ":00.");
-        return int.Parse(DefaultHour, CultureInfo.InvariantCulture);
+        return FallbackHour;
     }
 
     /// <summary>Posts the reminder once the local clock reaches <see cref="NextPost"/>.</summary>

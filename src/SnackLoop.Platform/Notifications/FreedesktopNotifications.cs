@@ -38,13 +38,26 @@ public sealed class FreedesktopNotifications : INotificationService, IDisposable
         new(Environment.GetEnvironmentVariable(SessionBusVariable), appName);
 
     /// <inheritdoc />
-    public async Task<NotificationResult> PostAsync(string title, string message)
+    public Task<NotificationResult> PostAsync(string title, string message)
     {
         if (string.IsNullOrWhiteSpace(_busAddress))
         {
-            return NotificationResult.Skipped("there is no session bus");
+            return Task.FromResult(NotificationResult.Skipped("there is no session bus"));
         }
 
+        // Connecting may do socket work before its first wait, so none of it runs on the caller's (frame) thread.
+        return Task.Run(() => PostOnPoolAsync(title, message));
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        _disposed = true;
+        DropConnection();
+    }
+
+    private async Task<NotificationResult> PostOnPoolAsync(string title, string message)
+    {
         await _oneAtATime.WaitAsync().ConfigureAwait(false);
         try
         {
@@ -58,7 +71,7 @@ public sealed class FreedesktopNotifications : INotificationService, IDisposable
         }
         catch (DBusErrorReplyException ex)
         {
-            return NotificationResult.Skipped("the session bus has no notification service (" + ex.ErrorName + ")");
+            return NotificationResult.Skipped("no notification service answered (" + ex.ErrorName + ")");
         }
         catch (Exception ex) when (ex is DBusExceptionBase or IOException or SocketException or TimeoutException
                                        or ArgumentException or NotSupportedException or ObjectDisposedException)
@@ -70,13 +83,6 @@ public sealed class FreedesktopNotifications : INotificationService, IDisposable
         {
             _oneAtATime.Release();
         }
-    }
-
-    /// <inheritdoc />
-    public void Dispose()
-    {
-        _disposed = true;
-        DropConnection();
     }
 
     private async Task<DBusConnection> ConnectAsync()
