@@ -27,7 +27,7 @@ public sealed partial class NotificationController : Behaviour
     private INotificationService? _service;
     private int _hour = FallbackHour;
 
-    /// <summary>Today's delivery time on the local clock, as the last set-up computed it (it may have passed).</summary>
+    /// <summary>Today's delivery time on the local clock, as the set-up computed it (it may have passed).</summary>
     public DateTime DeliveryTime { get; private set; }
 
     /// <summary>The local time the next reminder goes out at, or null before the set-up.</summary>

@@ -46,18 +46,20 @@ public sealed class NotificationControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_running_game_posts_once_when_the_clock_passes_the_time_and_again_the_next_day()
+    public void A_running_game_posts_once_when_the_clock_passes_the_time_even_minimised_and_again_the_next_day()
     {
         Launch("2024-05-06 10:00");
         RunAt("2024-05-06 16:59:59");
         Assert.Empty(Posted);
+        _game!.Host.SetPaused(true);
 
         RunAt("2024-05-06 17:00:01");
         var first = Assert.Single(Posted);
         Assert.Contains(NotificationController.Messages, m => m.Title == first.Title && m.Message == first.Message);
-        Assert.Contains(_game!.Log.Messages(LogLevel.Info), m => m.Contains("the reminder is shown",
+        Assert.Contains(_game.Log.Messages(LogLevel.Info), m => m.Contains("the reminder is shown",
             StringComparison.Ordinal));
 
+        _game.Host.SetPaused(false);
         RunAt("2024-05-06 23:59");
         RunAt("2024-05-07 16:59");
         Assert.Single(Posted);

@@ -43,7 +43,8 @@ public sealed class FakeNotificationServer : IPathMethodHandler, IDisposable
         var reader = request.GetBodyReader();
         Calls.Enqueue(new NotifyCall(request.SignatureAsString ?? string.Empty, reader.ReadString(),
             reader.ReadUInt32(), reader.ReadString(), reader.ReadString(), reader.ReadString(),
-            reader.ReadArrayOfString().Length, reader.ReadDictionaryOfStringToVariantValue().Count, reader.ReadInt32()));
+            reader.ReadArrayOfString().Length, reader.ReadDictionaryOfStringToVariantValue().Count,
+            reader.ReadInt32()));
         using var writer = context.CreateReplyWriter("u");
         writer.WriteUInt32(_nextId++);
         context.Reply(writer.CreateMessage());
