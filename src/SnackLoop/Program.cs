@@ -67,6 +67,11 @@ public static class Program
             backend = new BotBackend(backend, bot);
         }
 
+        if (options.Taps.Count > 0)
+        {
+            backend = new BotBackend(backend, new TapScript(options.Taps, backend.Pointer));
+        }
+
         using var host = new EngineHost(backend, new EngineHostOptions
         {
             Seed = options.Seed,

@@ -1,4 +1,5 @@
 using System.Collections;
+using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Routines;
 using Tidepool.Audio;
@@ -44,6 +45,7 @@ public sealed partial class Core
         yield return WaitForEndOfFrame.Instance;
         _notification?.Init();
         _ui.DisableDark();
+        ServiceProvider.Analytics?.LogUserAdvertisingId();
         IsStarted = true;
     }
 }

@@ -4,7 +4,7 @@ using SnackLoop.Engine.Input;
 namespace SnackLoop.Launch;
 
 /// <summary>
-/// A backend whose finger is a bot: everything else (window, frames, drawing) is the inner backend's.
+/// A backend whose finger is a bot or a tap script: everything else (window, frames, drawing) is the inner backend's.
 /// </summary>
 public sealed class BotBackend : IBackend
 {
@@ -29,8 +29,8 @@ public sealed class BotBackend : IBackend
     /// <inheritdoc />
     public IPointerSource Pointer => _bot;
 
-    /// <summary>The backend under any bot.</summary>
-    public static IBackend Unwrap(IBackend backend) => backend is BotBackend bot ? bot.Inner : backend;
+    /// <summary>The backend under any bots and scripts.</summary>
+    public static IBackend Unwrap(IBackend backend) => backend is BotBackend bot ? Unwrap(bot.Inner) : backend;
 
     /// <inheritdoc />
     public void Attach(EngineHost host) => Inner.Attach(host);
