@@ -101,6 +101,7 @@ public static class Program
             Backend = host.Backend.Name,
             Errors = errors.Errors,
             Events = game?.EventCounts() ?? [],
+            Notifications = game?.NotificationTitles() ?? [],
             Runs = GameplayStats.Runs,
             Balance = MoneyController.Money.Value,
             Caught = GameplayStats.Caught,

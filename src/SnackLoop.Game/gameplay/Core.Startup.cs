@@ -43,6 +43,7 @@ public sealed partial class Core
         yield return WaitForEndOfFrame.Instance;
         SessionController.Instance!.Initialize();
         yield return WaitForEndOfFrame.Instance;
+        _notification?.Init();
         _ui.DisableDark();
         ServiceProvider.Analytics?.LogUserAdvertisingId();
         IsStarted = true;

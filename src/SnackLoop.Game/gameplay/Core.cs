@@ -20,6 +20,7 @@ public sealed partial class Core : MonoSingleton<Core>
     private UpgradeController? _upgrades;
     private UIController? _ui;
     private DailyBonus? _dailyBonus;
+    private NotificationController? _notification;
     private float _depth;
     private Text? _monsterCounter;
     private int _monsters;
@@ -62,6 +63,7 @@ public sealed partial class Core : MonoSingleton<Core>
         _upgrades = wiring.Upgrades;
         _ui = wiring.UI;
         _dailyBonus = wiring.DailyBonus;
+        _notification = wiring.Notification;
         _monsterCounter = wiring.MonsterCounter;
         ToysTokens = new TokenMilestones(nameof(Core), ToysTokenKeys, wiring.FoodTokens) { Track = wiring.TrackToken };
     }

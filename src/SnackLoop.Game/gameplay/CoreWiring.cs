@@ -19,6 +19,9 @@ internal sealed record CoreWiring
     /// <summary>The daily streak.</summary>
     public DailyBonus? DailyBonus { get; init; }
 
+    /// <summary>The daily reminder notification.</summary>
+    public NotificationController? Notification { get; init; }
+
     /// <summary>The label of the all-time food count.</summary>
     public Text? MonsterCounter { get; init; }
 

@@ -7,6 +7,7 @@ using SnackLoop.Platform.Attribution;
 using SnackLoop.Platform.Connectivity;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
+using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.Services;
 
@@ -20,6 +21,11 @@ public sealed class GameContext : IDisposable
 {
     /// <summary>The save-store key of the player's vibration switch.</summary>
     public const string VibrationKey = "vibration_status";
+
+    /// <summary>The name the game posts desktop notifications under.</summary>
+    public const string NotificationAppName = "Snack Loop";
+
+    private readonly FreedesktopNotifications? _desktopNotifications;
 
     private GameContext(GameSettings settings, string dataPath, GameContextOptions options, IClock clock)
     {
@@ -50,6 +56,10 @@ public sealed class GameContext : IDisposable
         Links = options.Links ?? new LinkOpener();
         Haptics = new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
             on => StorageModule.SetValue(VibrationKey, on));
+        _desktopNotifications = options.Notifications is null
+            ? FreedesktopNotifications.FromEnvironment(NotificationAppName)
+            : null;
+        Notifications = options.Notifications ?? _desktopNotifications!;
     }
 
     public GameSettings Settings { get; }
@@ -81,6 +91,9 @@ public sealed class GameContext : IDisposable
 
     public LinkOpener Links { get; }
 
+    /// <summary>Where the daily reminder is posted.</summary>
+    public INotificationService Notifications { get; }
+
     /// <summary>Creates the stand-ins for a launch on the running host's data folder and clock.</summary>
     public static GameContext Create(GameSettings settings, EngineHost host, GameContextOptions? options = null) =>
         new(settings, host.DataPath, options ?? new GameContextOptions(), host.Clock);
@@ -89,5 +102,9 @@ public sealed class GameContext : IDisposable
     public Dictionary<string, int> DeliveredEventCounts() => Store.CountEvents(AnalyticsSources.Hosted, Store.LaunchId);
 
     /// <inheritdoc />
-    public void Dispose() => Store.Dispose();
+    public void Dispose()
+    {
+        _desktopNotifications?.Dispose();
+        Store.Dispose();
+    }
 }

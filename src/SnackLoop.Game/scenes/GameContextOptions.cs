@@ -1,6 +1,7 @@
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Connectivity;
 using SnackLoop.Platform.Links;
+using SnackLoop.Platform.Notifications;
 
 namespace Tumble.Scenes;
 
@@ -21,4 +22,7 @@ public sealed record GameContextOptions
 
     /// <summary>The opener of outside links; the desktop's when null (tests record instead).</summary>
     public LinkOpener? Links { get; init; }
+
+    /// <summary>Where reminders are posted; the desktop's notification service when null.</summary>
+    public INotificationService? Notifications { get; init; }
 }

@@ -71,6 +71,7 @@ public static class MainScene
             Upgrades = upgrades,
             UI = ui,
             DailyBonus = root.AddComponent<DailyBonus>(),
+            Notification = Reminders(root, context),
             MonsterCounter = counter,
             FoodTokens = context.Settings.FoodMilestoneTokens,
             TrackToken = track,
@@ -108,6 +109,13 @@ public static class MainScene
         }
 
         return colors;
+    }
+
+    private static NotificationController Reminders(GameObject root, GameContext context)
+    {
+        var reminders = root.AddComponent<NotificationController>();
+        reminders.Configure(context.Notifications);
+        return reminders;
     }
 
     private static T Child<T>(GameObject root, string name)

@@ -1,5 +1,6 @@
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
+using SnackLoop.Platform.Notifications;
 using Tumble.Scenes;
 
 namespace SnackLoop.Launch;
@@ -12,20 +13,28 @@ namespace SnackLoop.Launch;
 public sealed class GameLaunch : IDisposable
 {
     private readonly GameContext _context;
+    private readonly RecordingNotifications? _recorded;
 
-    private GameLaunch(GameContext context) => _context = context;
+    private GameLaunch(GameContext context, RecordingNotifications? recorded)
+    {
+        _context = context;
+        _recorded = recorded;
+    }
 
     /// <summary>Starts the game on <paramref name="host"/>.</summary>
     public static GameLaunch Start(EngineHost host, LaunchOptions options, GameSettings settings)
     {
+        var headless = BotBackend.Unwrap(host.Backend) is HeadlessBackend;
+        var recorded = headless ? new RecordingNotifications() : null;
         var context = GameContext.Create(settings, host, new GameContextOptions
         {
             Seed = options.Seed,
-            CloseAdsWhenPlayedOut = BotBackend.Unwrap(host.Backend) is HeadlessBackend,
+            CloseAdsWhenPlayedOut = headless,
             Network = options.Offline ? new ManualNetworkStatus(available: false) : null,
+            Notifications = recorded,
         });
         GameScenes.Start(context);
-        return new GameLaunch(context);
+        return new GameLaunch(context, recorded);
     }
 
     /// <summary>The wall clock a launch asks for: --clock starts it at a chosen moment, else the system's.</summary>
@@ -34,6 +43,9 @@ public sealed class GameLaunch : IDisposable
 
     /// <summary>The analytics events delivered in this launch, by name.</summary>
     public Dictionary<string, int> EventCounts() => _context.DeliveredEventCounts();
+
+    /// <summary>The titles of the reminders a headless launch would have shown, oldest first.</summary>
+    public IReadOnlyList<string> NotificationTitles() => _recorded?.Posted.Select(n => n.Title).ToList() ?? [];
 
     /// <inheritdoc />
     public void Dispose() => _context.Dispose();

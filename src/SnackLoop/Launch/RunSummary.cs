@@ -56,6 +56,10 @@ public sealed record RunSummary
     [JsonPropertyName("events")]
     public IReadOnlyDictionary<string, int> Events { get; init; } = new Dictionary<string, int>();
 
+    /// <summary>Titles of the reminder notifications posted in a headless run, oldest first.</summary>
+    [JsonPropertyName("notifications")]
+    public IReadOnlyList<string> Notifications { get; init; } = [];
+
     /// <summary>Writes the summary as indented JSON, replacing the file atomically.</summary>
     public void WriteTo(string path)
     {

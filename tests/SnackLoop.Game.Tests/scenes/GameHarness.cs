@@ -4,6 +4,7 @@ using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Links;
+using SnackLoop.Platform.Notifications;
 using Tumble.Scenes;
 
 namespace Tumble.Tests.Scenes;
@@ -43,6 +44,9 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>The outside links the game opened, in order, across launches (none is really opened).</summary>
     public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>The reminders the game posted, over every launch.</summary>
+    public RecordingNotifications Notifications { get; } = new();
 
     public EngineHost Host { get; private set; } = null!;
 
@@ -122,6 +126,7 @@ public sealed class GameHarness : IDisposable
                 OpenedLinks.Add(info.ArgumentList.Count > 0 ? info.ArgumentList[0] : info.FileName);
                 return true;
             }),
+            Notifications = Notifications,
         });
     }
 }

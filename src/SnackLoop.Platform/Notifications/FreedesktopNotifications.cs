@@ -1,0 +1,114 @@
+using System.Net.Sockets;
+using Tmds.DBus.Protocol;
+
+namespace SnackLoop.Platform.Notifications;
+
+/// <summary>
+/// Desktop notifications through the freedesktop notification service on the session bus, the one that Linux
+/// desktops run. A desktop without a session bus, or whose bus has no notification service, skips the post; the
+/// connection is opened on the first post and reopened after it breaks. Posts run one at a time off the caller's
+/// thread.
+/// </summary>
+public sealed class FreedesktopNotifications : INotificationService, IDisposable
+{
+    /// <summary>The environment variable that holds the session bus's address.</summary>
+    public const string SessionBusVariable = "DBUS_SESSION_BUS_ADDRESS";
+
+    // A bus that never answers (a stuck service being started) must not keep the post pending for ever.
+    private static readonly TimeSpan AnswerTimeout = TimeSpan.FromSeconds(10);
+
+    private readonly string? _busAddress;
+    private readonly string _appName;
+    private readonly SemaphoreSlim _oneAtATime = new(1, 1);
+    private DBusConnection? _connection;
+    private bool _disposed;
+
+    /// <summary>
+    /// Posts as <paramref name="appName"/> on the bus at <paramref name="busAddress"/> (a D-Bus address such as
+    /// "unix:path=/run/user/1000/bus"); null or empty means there is no session bus.
+    /// </summary>
+    public FreedesktopNotifications(string? busAddress, string appName)
+    {
+        _busAddress = busAddress;
+        _appName = appName;
+    }
+
+    /// <summary>Posts as <paramref name="appName"/> on the session bus that the environment names.</summary>
+    public static FreedesktopNotifications FromEnvironment(string appName) =>
+        new(Environment.GetEnvironmentVariable(SessionBusVariable), appName);
+
+    /// <inheritdoc />
+    public Task<NotificationResult> PostAsync(string title, string message)
+    {
+        if (string.IsNullOrWhiteSpace(_busAddress))
+        {
+            return Task.FromResult(NotificationResult.Skipped("there is no session bus"));
+        }
+
+        // Connecting may do socket work before its first wait, so none of it runs on the caller's (frame) thread.
+        return Task.Run(() => PostOnPoolAsync(title, message));
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        _disposed = true;
+        DropConnection();
+    }
+
+    private async Task<NotificationResult> PostOnPoolAsync(string title, string message)
+    {
+        await _oneAtATime.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            var connection = await ConnectAsync().ConfigureAwait(false);
+            var id = await connection
+                .CallMethodAsync(FreedesktopNotifyCall.Create(connection, _appName, title, message),
+                    FreedesktopNotifyCall.ReadId)
+                .WaitAsync(AnswerTimeout).ConfigureAwait(false);
+            return NotificationResult.Shown(id);
+        }
+        catch (DBusErrorReplyException ex)
+        {
+            return NotificationResult.Skipped("no notification service answered (" + ex.ErrorName + ")");
+        }
+        catch (Exception ex) when (ex is DBusExceptionBase or IOException or SocketException or TimeoutException
+                                       or ArgumentException or NotSupportedException or ObjectDisposedException)
+        {
+            DropConnection();
+            return NotificationResult.Skipped("the session bus could not be reached (" + ex.GetType().Name + ")");
+        }
+        finally
+        {
+            _oneAtATime.Release();
+        }
+    }
+
+    private async Task<DBusConnection> ConnectAsync()
+    {
+        if (_connection is { } open)
+        {
+            return open;
+        }
+
+        var connection = new DBusConnection(_busAddress!);
+        try
+        {
+            await connection.ConnectAsync().AsTask().WaitAsync(AnswerTimeout).ConfigureAwait(false);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+
+        _connection = connection;
+        return connection;
+    }
+
+    private void DropConnection()
+    {
+        Interlocked.Exchange(ref _connection, null)?.Dispose();
+    }
+}
