@@ -10,8 +10,11 @@ public abstract class BaseRewardElement : Behaviour
 {
     private AdsProvider? _ads;
 
-    /// <summary>A video became available (true) or stopped being (false).</summary>
-    protected abstract void OnAvailabilityChanged(bool isReady);
+    /// <summary>
+    /// A video became available (true) or stopped being (false). The facade's event calls it; it is internal
+    /// rather than public because only the game's own code may claim a change of availability.
+    /// </summary>
+    protected internal abstract void OnAvailabilityChanged(bool isReady);
 
     /// <summary>
     /// Subclasses record their own control and resting scale first, then call this, which applies the current

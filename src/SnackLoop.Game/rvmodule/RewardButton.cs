@@ -34,7 +34,7 @@ public sealed class RewardButton : BaseRewardElement
     }
 
     /// <inheritdoc />
-    protected override void OnAvailabilityChanged(bool isReady)
+    protected internal override void OnAvailabilityChanged(bool isReady)
     {
         if (_rvButton is { } button)
         {

@@ -37,7 +37,7 @@ public sealed class RewardImage : BaseRewardElement
     }
 
     /// <inheritdoc />
-    protected override void OnAvailabilityChanged(bool isReady)
+    protected internal override void OnAvailabilityChanged(bool isReady)
     {
         if (RaycastControl && _rvImage is { } target)
         {
