@@ -68,7 +68,7 @@ public sealed class RewardWheel : Behaviour, IRewardWheel, IPointerClickHandler
         _points = parts.Points;
     }
 
-    /// <summary>Opens the wheel with its arrow moving; <paramref name="callback"/> runs once a reward is taken.</summary>
+    /// <summary>Opens the wheel, its arrow moving; <paramref name="callback"/> runs once a reward is taken.</summary>
     public void Run(Action callback)
     {
         GameObject.SetActive(true);

@@ -20,7 +20,7 @@ internal static class GiftButtonView
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private const float GlowTurnSeconds = 6f;
 
-    /// <summary>Builds the button on <paramref name="screen"/>; returns its box, which slides with the screen.</summary>
+    /// <summary>Builds the button on <paramref name="screen"/>; returns its box, which slides with it.</summary>
     public static RectTransform Build(RectTransform screen, RewardWheel wheel, Claw? claw)
     {
         var box = UiBuild.Rect("Gift", screen, TopLeft, new Vector2(120f, -380f), new Vector2(170f, 170f));
