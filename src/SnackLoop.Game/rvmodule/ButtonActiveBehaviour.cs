@@ -66,8 +66,14 @@ public sealed class ButtonActiveBehaviour : Behaviour
         }
     }
 
-    private bool VideoLoaded() =>
-        Network is { } network
-        && ServiceProvider.RemoteConfig?.GetParameter(GlobalConstants.rewardedAndroidMax) is { } unit
+    private bool VideoLoaded() => Network is { } network && RewardedUnit() is { Length: > 0 } unit
         && network.IsRewardedAdReady(unit);
+
+    // The unit the ads load: the configured one, or the test unit when the configuration names none (as at
+    // start-up).
+    private static string? RewardedUnit()
+    {
+        var configured = ServiceProvider.RemoteConfig?.GetParameter(GlobalConstants.rewardedAndroidMax);
+        return string.IsNullOrEmpty(configured) ? ServiceProvider.Ads?.Settings.TestRewardedUnitId : configured;
+    }
 }
