@@ -28,7 +28,7 @@ public sealed class GameContext : IDisposable
         Store = AnalyticsStore.Open(Path.Combine(dataPath, AnalyticsStore.FileName), Guid.NewGuid().ToString("N"));
         Hosted = new HostedAnalytics(Store, clock);
         Engine = new EngineAnalytics(Store, clock);
-        FirstAttribution = new FirstAttribution(Store, clock);
+        FirstAttribution = new FirstAttribution(Store, clock, DeviceIdentity.LoadOrCreate(dataPath));
         AdAttribution = new AdAttribution(Store, clock);
         Dependencies = new ServiceDependencies(dataPath, Store);
         RemoteConfig = new RemoteConfigService(

@@ -18,6 +18,9 @@ public static class ScreenTuning
     /// </summary>
     public const float TripleShowChance = 70f;
 
+    /// <summary>The same chance for the offline-earnings offer: there too a triple is the lucky break.</summary>
+    public const float OfflineTripleShowChance = 70f;
+
     /// <summary>How long the rate offer takes to slide up and its backdrop to darken, in seconds.</summary>
     public const float RateShowDelay = 0.6f;
 

@@ -45,7 +45,7 @@ internal static class ScreensBuilder
         // The golden-claw wheel opens from the main screen and covers every screen.
         var wheel = RewardWheelView.Build(root);
         var groups = new UIGoup[slots.Length];
-        groups[(int)UIScreenSlot.Offline] = Placeholder(slots[(int)UIScreenSlot.Offline]);
+        groups[(int)UIScreenSlot.Offline] = OfflineScreenView.Build(slots[(int)UIScreenSlot.Offline]);
         groups[(int)UIScreenSlot.Trophy] = Placeholder(slots[(int)UIScreenSlot.Trophy]);
         var (main, buttons, counter) = MainScreenView.Build(slots[(int)UIScreenSlot.Main], inputs, wheel,
             trophyRoomReady: groups[(int)UIScreenSlot.Trophy] is not PlaceholderScreen);
@@ -53,7 +53,7 @@ internal static class ScreensBuilder
         groups[(int)UIScreenSlot.Finish] = FinishScreenView.Build(slots[(int)UIScreenSlot.Finish], camera);
         groups[(int)UIScreenSlot.Score] = ScoreScreenView.Build(slots[(int)UIScreenSlot.Score], camera);
         groups[(int)UIScreenSlot.Revive] = ReviveScreenView.Build(slots[(int)UIScreenSlot.Revive]);
-        groups[(int)UIScreenSlot.DailyBonus] = Placeholder(slots[(int)UIScreenSlot.DailyBonus]);
+        groups[(int)UIScreenSlot.DailyBonus] = DailyBonusScreenView.Build(slots[(int)UIScreenSlot.DailyBonus]);
         foreach (var slot in Enum.GetValues<UIScreenSlot>())
         {
             // The revive offer's object stays on (only its panel comes and goes); every other screen starts off.

@@ -43,7 +43,8 @@ public sealed class AutoplayBot : IPointerSource
     {
         _random = new Random(seed);
         _stop = stop;
-        _chores = [new HintChore(), new GiftChore(seed), new RateOfferChore()];
+        _chores =
+            [new HintChore(), new GiftChore(seed), new OfflineChore(), new DailyBonusChore(), new RateOfferChore()];
     }
 
     /// <summary>Runs claimed so far.</summary>
