@@ -32,6 +32,9 @@ public sealed class GiftTimer : Behaviour
     /// <summary>Whether the gift can be taken.</summary>
     public bool IsReady => _isReady;
 
+    /// <summary>The gift button, which opens the wheel.</summary>
+    public Button? GiftButton => _giftButton;
+
     /// <summary>Scene wiring: the claw, the wheel, the button, its label and the glow of golden mode.</summary>
     internal void Configure(Claw? claw, IRewardWheel? wheel, Button? giftButton, Text? timerText, Transform? light)
     {

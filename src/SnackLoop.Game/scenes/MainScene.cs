@@ -46,6 +46,7 @@ public static class MainScene
         var (ui, buttons, counter) = ScreensBuilder.Build(root.Transform, new ScreenInputs
         {
             Camera = claw.Transform.Root,
+            Claw = claw,
             Chewing = chewing,
             Toys = toys,
             OpenStorePage = () => context.Links.OpenUrl(context.Settings.StorePageUrl),

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Marlin;
+using Scripts.RVModule;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
@@ -25,7 +26,7 @@ internal static class MainScreenView
     ];
 
     public static (MainUI Screen, IReadOnlyList<UpgradeButton> Buttons, Text Counter) Build(RectTransform screen,
-        ScreenInputs inputs, bool trophyRoomReady)
+        ScreenInputs inputs, RewardWheel wheel, bool trophyRoomReady)
     {
         var slide = ScreenTuning.MainSlideDistance;
         var top = UiBuild.Rect("Top bar", screen, Top, new Vector2(0f, -140f), new Vector2(1080f, 240f));
@@ -56,6 +57,7 @@ internal static class MainScreenView
         var corner = SettingsPanelView.Corner(screen, inputs);
         var trophy = TrophyButton(screen, out var alert, out var newToys);
         trophy.GameObject.SetActive(trophyRoomReady);
+        var gift = GiftButtonView.Build(screen, wheel, inputs.Claw);
         var tutorial = Dim("Trophy tutorial", screen, 0.75f);
         var arrow = Picture("Arrow", tutorial.Transform, ScreenArt.Icon(IconKind.Arrow), TopLeft,
             new Vector2(120f, -360f), new Vector2(130f, 130f)).RectTransform;
@@ -81,6 +83,7 @@ internal static class MainScreenView
             [
                 new RectOffsetObject(top, new Vector2(0f, slide)),
                 new RectOffsetObject(UIObject.RectOf(trophy.GameObject), new Vector2(-slide, 0f)),
+                new RectOffsetObject(gift, new Vector2(-slide, 0f)),
                 new RectOffsetObject(row, new Vector2(0f, -slide)),
                 new RectOffsetObject(corner, new Vector2(slide, 0f)),
             ],

@@ -8,6 +8,9 @@ internal sealed record ScreenInputs
     /// <summary>The camera, which carries the screens' particle effects so they stay in view.</summary>
     public required Transform Camera { get; init; }
 
+    /// <summary>The claw, which the gift button turns golden.</summary>
+    public Claw? Claw { get; init; }
+
     /// <summary>The head on the machine, which the main screen stops.</summary>
     public ChewingHead? Chewing { get; init; }
 

@@ -54,4 +54,16 @@ public static class ScreenTuning
 
     /// <summary>The settings panel's "RATE US": a bump to 1.1 every so long, in seconds.</summary>
     public const float RateUsBumpInterval = 1.6f;
+
+    /// <summary>
+    /// The golden-claw wheel's points from left to right, in seconds of golden claw: the long middle one is the
+    /// prize to aim for, the ends the consolation.
+    /// </summary>
+    public static readonly int[] WheelSeconds = [30, 60, 90, 120, 90, 60, 30];
+
+    /// <summary>How long the wheel's arrow rests in the middle before each swing, in seconds.</summary>
+    public const float WheelArrowRest = 0.3f;
+
+    /// <summary>Seconds of the arrow's half swing (middle to one end); a full crossing takes twice as long.</summary>
+    public const float WheelArrowHalfSwing = 1.5f;
 }

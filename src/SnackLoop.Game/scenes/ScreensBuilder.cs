@@ -42,10 +42,12 @@ internal static class ScreensBuilder
             slots[(int)slot] = UIObject.Create(slot + " screen", root).Stretch();
         }
 
+        // The golden-claw wheel opens from the main screen and covers every screen.
+        var wheel = RewardWheelView.Build(root);
         var groups = new UIGoup[slots.Length];
         groups[(int)UIScreenSlot.Offline] = OfflineScreenView.Build(slots[(int)UIScreenSlot.Offline]);
         groups[(int)UIScreenSlot.Trophy] = Placeholder(slots[(int)UIScreenSlot.Trophy]);
-        var (main, buttons, counter) = MainScreenView.Build(slots[(int)UIScreenSlot.Main], inputs,
+        var (main, buttons, counter) = MainScreenView.Build(slots[(int)UIScreenSlot.Main], inputs, wheel,
             trophyRoomReady: groups[(int)UIScreenSlot.Trophy] is not PlaceholderScreen);
         groups[(int)UIScreenSlot.Main] = main;
         groups[(int)UIScreenSlot.Finish] = FinishScreenView.Build(slots[(int)UIScreenSlot.Finish], camera);

@@ -43,7 +43,8 @@ public sealed class AutoplayBot : IPointerSource
     {
         _random = new Random(seed);
         _stop = stop;
-        _chores = [new HintChore(), new OfflineChore(), new DailyBonusChore(), new RateOfferChore()];
+        _chores =
+            [new HintChore(), new GiftChore(seed), new OfflineChore(), new DailyBonusChore(), new RateOfferChore()];
     }
 
     /// <summary>Runs claimed so far.</summary>
@@ -66,9 +67,12 @@ public sealed class AutoplayBot : IPointerSource
             }
         }
 
-        if (RateOfferChore.IsUp)
+        foreach (var chore in _chores)
         {
-            return Lift(Centre(camera));
+            if (chore.HoldsFinger)
+            {
+                return Lift(Centre(camera));
+            }
         }
 
         return session.CurrentSessionState switch

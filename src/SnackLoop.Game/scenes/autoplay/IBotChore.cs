@@ -10,4 +10,10 @@ public interface IBotChore
 {
     /// <summary>The button to tap now, or null while this chore has nothing to do.</summary>
     Button? NextTap();
+
+    /// <summary>
+    /// Whether the chore's panel is up but not ready for its tap (still sliding in, or waiting for the bot's
+    /// moment): the bot keeps its finger off the game meanwhile, so no press lands on the panel's backdrop.
+    /// </summary>
+    bool HoldsFinger => false;
 }

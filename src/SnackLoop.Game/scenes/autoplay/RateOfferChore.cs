@@ -10,6 +10,9 @@ internal sealed class RateOfferChore : IBotChore
     public static bool IsUp => Core.UI?.MainScreen is MainUI { RateOffer.Blocker.ActiveSelf: true };
 
     /// <inheritdoc />
+    public bool HoldsFinger => IsUp;
+
+    /// <inheritdoc />
     public Button? NextTap() =>
         Core.UI?.MainScreen is MainUI { RateOffer: { Blocker.ActiveSelf: true, IsShown: true, LaterButton: { } later } }
             ? later
