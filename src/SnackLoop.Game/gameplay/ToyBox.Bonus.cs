@@ -10,7 +10,6 @@ namespace Tumble;
 public sealed partial class ToyBox
 {
     private const float LabelSeconds = 2f;
-    private const float ConfettiScale = 300f;
     private const float ConfettiSeconds = 5f;
     private const int NewToysCeiling = 10_000;
     private const int TutorialSortingOrder = 5;
@@ -37,10 +36,8 @@ public sealed partial class ToyBox
         _floatingMoney.Init("$" + Bonus.ToString(CultureInfo.InvariantCulture), LabelSeconds, Color.White);
         MoneyController.AddMoney(Bonus);
         _spawnedConffety = parts.Confetti(Transform);
-        _spawnedConffety.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
         _spawnedConffety.Transform.LocalPosition = Vector3.Zero;
-        _spawnedConffety.Transform.LocalScale = new Vector3(ConfettiScale);
-        Destroy(_spawnedConffety.GameObject, ConfettiSeconds);
+        Destroy(_spawnedConffety, ConfettiSeconds);
         var collected = StorageModule.GetValue(CoinCollectedKey, 0) + 1;
         StorageModule.SetValue(CoinCollectedKey, collected);
         LogClick(collected);

@@ -35,7 +35,7 @@ public sealed partial class ToyBox : Behaviour
     private string _name = string.Empty;
     private ToyBoxParts? _parts;
     private FloatingMoney? _floatingMoney;
-    private ParticleEffect? _spawnedConffety;
+    private GameObject? _spawnedConffety;
     private Tween? _coinScale;
     private Tween? _shineScale;
     private Tween? _shineFade;
@@ -153,7 +153,7 @@ public sealed partial class ToyBox : Behaviour
         }
         else if (_toyBoxStatus == ToyBoxStatus.opened && _spawnedConffety)
         {
-            Destroy(_spawnedConffety!.GameObject);
+            Destroy(_spawnedConffety!);
         }
     }
 

@@ -56,6 +56,7 @@ internal static class MainScreenView
         var trophy = TrophyButton(screen, out var alert, out var newToys);
         trophy.GameObject.SetActive(trophyRoomReady);
         var tutorial = Dim("Trophy tutorial", screen, 0.75f);
+        SwallowPresses(tutorial);
         var arrow = Picture("Arrow", tutorial.Transform, ScreenArt.Icon(IconKind.Arrow), TopLeft,
             new Vector2(120f, -360f), new Vector2(130f, 130f)).RectTransform;
         arrow.LocalEulerAngles = new Vector3(0f, 0f, 180f);
@@ -83,6 +84,11 @@ internal static class MainScreenView
                 new RectOffsetObject(row, new Vector2(0f, -slide)),
             ],
         });
+        if (trophyRoomReady)
+        {
+            screen.GameObject.AddComponent<TrophyTutorialCue>().Configure(main);
+        }
+
         return (main, buttons, counter);
     }
 

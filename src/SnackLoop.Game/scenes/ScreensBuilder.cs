@@ -44,7 +44,8 @@ internal static class ScreensBuilder
 
         var groups = new UIGoup[slots.Length];
         groups[(int)UIScreenSlot.Offline] = Placeholder(slots[(int)UIScreenSlot.Offline]);
-        groups[(int)UIScreenSlot.Trophy] = Placeholder(slots[(int)UIScreenSlot.Trophy]);
+        groups[(int)UIScreenSlot.Trophy] = TrophyScreenView.Build(slots[(int)UIScreenSlot.Trophy],
+            inputs.Toys?.ToysPrefabs ?? ToyKinds.Create());
         var (main, buttons, counter) = MainScreenView.Build(slots[(int)UIScreenSlot.Main], inputs,
             trophyRoomReady: groups[(int)UIScreenSlot.Trophy] is not PlaceholderScreen);
         groups[(int)UIScreenSlot.Main] = main;
