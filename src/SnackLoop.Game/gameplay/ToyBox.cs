@@ -70,6 +70,9 @@ public sealed partial class ToyBox : Behaviour
     /// <summary>The kind's picture.</summary>
     public Image? ToyIcon => _parts?.ToyIcon;
 
+    /// <summary>The box's button; it takes taps only while the bonus waits.</summary>
+    public Button? BoxButton => _parts?.BoxButton;
+
     /// <summary>Builder wiring: the kind the box stands for and its pieces; binds the button.</summary>
     internal void Configure(ToyKind kind, ToyBoxParts parts)
     {

@@ -21,7 +21,7 @@ internal static class TrophyBoxView
 
     private const int LabelOrder = 8;
     private const int ConfettiOrder = 7;
-    private const int ConfettiPieces = 36;
+    private const int ConfettiPieces = 44;
 
     private static readonly Vector2 IconPlace = new(0f, 38f);
 
@@ -34,9 +34,9 @@ internal static class TrophyBoxView
         button.Transition = SelectableTransition.None;
         button.TargetGraphic = card;
 
-        var count = Label("Count", root, "0 food", 34f, Ink.WithAlpha(0.7f), Centre, new Vector2(0f, 158f),
-            new Vector2(240f, 46f));
-        var shine = Picture("Shine", root, ScreenArt.Burst, Centre, IconPlace, new Vector2(280f, 280f));
+        var count = Label("Count", root, "0 food", 34f, Ink.WithAlpha(0.7f), Centre, new Vector2(-25f, 158f),
+            new Vector2(190f, 46f));
+        var shine = Picture("Shine", root, ScreenArt.Burst, Centre, IconPlace, new Vector2(210f, 210f));
         shine.Color = Gold.WithAlpha(0f);
         shine.Transform.LocalScale = Vector3.Zero;
         var icon = Picture("Food", root, kind.DefaultSprite, Centre, IconPlace, new Vector2(200f, 200f));
@@ -48,8 +48,8 @@ internal static class TrophyBoxView
             new Vector2(50f, 50f));
         var price = Label("Bonus", root, "???", 38f, Gold, Centre, new Vector2(20f, -155f), new Vector2(140f, 54f));
         price.BestFit = true;
-        var coin = Picture("Coin badge", root, ScreenArt.Icon(IconKind.Coin), Centre, new Vector2(112f, 160f),
-            new Vector2(96f, 96f)).GameObject;
+        var coin = Picture("Coin badge", root, ScreenArt.Icon(IconKind.Coin), Centre, new Vector2(116f, 162f),
+            new Vector2(84f, 84f)).GameObject;
         coin.SetActive(false);
 
         var box = root.GameObject.AddComponent<ToyBox>();
@@ -91,7 +91,7 @@ internal static class TrophyBoxView
         var pieces = new Image[ConfettiPieces];
         for (var i = 0; i < pieces.Length; i++)
         {
-            var side = GameRandom.Range(18f, 30f);
+            var side = GameRandom.Range(22f, 36f);
             pieces[i] = Picture("Piece", holder, sprite, Centre, Vector2.Zero, new Vector2(side, side));
         }
 

@@ -10,4 +10,10 @@ public interface IBotChore
 {
     /// <summary>The button to tap now, or null while this chore has nothing to do.</summary>
     Button? NextTap();
+
+    /// <summary>
+    /// Whether the bot should wait at idle instead of diving, because this chore's button is on its way (a screen
+    /// still sliding in); false by default.
+    /// </summary>
+    bool HoldsIdle => false;
 }

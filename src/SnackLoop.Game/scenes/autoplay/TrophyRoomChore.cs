@@ -1,0 +1,77 @@
+using Marlin;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.UI;
+using Tumble.Screens;
+
+namespace Tumble.Scenes.Autoplay;
+
+/// <summary>
+/// Every few idles at which the trophy room's badge shows found foods (and always when the room's tutorial
+/// asks), the bot waits for the trophy button to slide in and opens the room; there it takes every new box's
+/// bonus, scrolling each into view (during the tutorial, the lifted boxes), and then goes back.
+/// </summary>
+internal sealed class TrophyRoomChore : IBotChore
+{
+    private const int VisitEvery = 3;
+
+    private int _visitedAt = int.MinValue / 2;
+
+    /// <inheritdoc />
+    public bool HoldsIdle => MainScreenWantingVisit() is { } main && !InPlace(main.TrophyButton);
+
+    /// <inheritdoc />
+    public Button? NextTap()
+    {
+        if (Core.UI is { TrophyScreen: TrophyUI room } ui && ui.CurrentGroup == room && room.GameObject.ActiveSelf)
+        {
+            _visitedAt = SessionController.Instance?.SessionCounter ?? 0;
+            return InRoom(room);
+        }
+
+        return MainScreenWantingVisit() is { } main && InPlace(main.TrophyButton) ? main.TrophyButton : null;
+    }
+
+    private static Button InRoom(TrophyUI room)
+    {
+        var tutorial = SessionController.Instance is { TrophyTutorial: true };
+        if (tutorial && room.TutorialCoinsCount > 0)
+        {
+            var lifted = room.Boxes.FirstOrDefault(b => b.Status == ToyBox.ToyBoxStatus.newOne
+                && b.GetComponent<Canvas>() is not null);
+            return lifted?.BoxButton ?? room.BackButton;
+        }
+
+        if (!tutorial && room.Boxes.FirstOrDefault(b => b.Status == ToyBox.ToyBoxStatus.newOne) is { } box
+            && box.BoxButton is { } button)
+        {
+            if (!room.IsInView(box))
+            {
+                room.ScrollTo(box);
+            }
+
+            return button;
+        }
+
+        return room.BackButton;
+    }
+
+    // The main screen, when a visit is due now: at rest at idle, with found foods waiting or the tutorial on.
+    private MainUI? MainScreenWantingVisit()
+    {
+        if (Core.UI is not { MainScreen: MainUI main } ui || ui.CurrentGroup != main || !main.GameObject.ActiveSelf
+            || !main.TrophyButton.GameObject.ActiveInHierarchy
+            || SessionController.Instance is not { CurrentSessionState: SessionState.Idle } session
+            || Core.Calw is not { State: Claw.ClawState.idle } || Time.TimeScale == 0f || RateOfferChore.IsUp)
+        {
+            return null;
+        }
+
+        var due = session.TrophyTutorial || (StorageModule.GetValue(ToyBox.NewToysCountKey, 0) > 0
+            && session.SessionCounter - _visitedAt >= VisitEvery);
+        return due ? main : null;
+    }
+
+    // The trophy button has slid in: wholly on the screen.
+    private static bool InPlace(Button button) =>
+        RectTransformUtility.ScreenBounds(UIObject.RectOf(button.GameObject)).X >= 0f;
+}
