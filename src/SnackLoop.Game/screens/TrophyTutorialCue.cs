@@ -5,11 +5,11 @@ using SnackLoop.Engine.Core;
 namespace Tumble.Screens;
 
 /// <summary>
-/// Starts the trophy-room tutorial at the right moment: the first frame of an idle on the main screen at which
-/// a found food waits in the room (its bonus not taken), with nothing else on screen (no rate offer, no paused
-/// hint, no dive under way). <see cref="MainUI.TryShowTutorial"/> itself keeps it to new players (depth level 2
-/// at most) and to once. Waiting a frame lets a screen that the idle brings up over the main screen (the offline
-/// earnings, the daily bonus) go first; the tutorial then comes when the main screen is back.
+/// Starts the trophy-room tutorial at the right moment: during an idle on the main screen, as soon as a found
+/// food waits in the room (its bonus not taken) with nothing else on screen (no rate offer, no video, no dive
+/// under way). <see cref="MainUI.TryShowTutorial"/> itself keeps it to new players (depth level 2 at most) and to
+/// once. Looking from the frame after the main screen shows lets a screen that the idle brings up over it (the
+/// offline earnings, the daily bonus) go first; the tutorial then comes when the main screen is back.
 /// </summary>
 public sealed class TrophyTutorialCue : Behaviour
 {
@@ -28,15 +28,21 @@ public sealed class TrophyTutorialCue : Behaviour
         && !main.RateOffer.Blocker.ActiveSelf
         && StorageModule.GetValue(ToyBox.NewToysCountKey, 0) > 0;
 
-    /// <summary>Looks for the moment each time the main screen shows.</summary>
-    protected override void OnEnable() => StartCoroutine(AfterAFrame());
+    /// <summary>Looks for the moment each time the main screen shows, until the idle ends.</summary>
+    protected override void OnEnable() => StartCoroutine(WatchIdle());
 
-    private IEnumerator AfterAFrame()
+    private IEnumerator WatchIdle()
     {
-        yield return null;
-        if (IsMoment())
+        do
         {
-            _main!.TryShowTutorial();
+            yield return null;
+            if (IsMoment())
+            {
+                _main!.TryShowTutorial();
+                yield break;
+            }
         }
+        while (_main is { GameObject.ActiveSelf: true } && SessionController.Instance is
+            { CurrentSessionState: SessionState.Idle or SessionState.NotStarted });
     }
 }

@@ -8,27 +8,50 @@ namespace Tumble.Scenes.Autoplay;
 /// <summary>
 /// Every few idles at which the trophy room's badge shows found foods (and always when the room's tutorial
 /// asks), the bot waits for the trophy button to slide in and opens the room; there it takes every new box's
-/// bonus, scrolling each into view (during the tutorial, the lifted boxes), and then goes back.
+/// bonus, scrolling each into view (during the tutorial, the lifted boxes), and then goes back. After each tap
+/// it rests a moment, so a second press never lands on what the tap brought up in the same place (the room's
+/// back button sits where the trophy button was).
 /// </summary>
 internal sealed class TrophyRoomChore : IBotChore
 {
     private const int VisitEvery = 3;
+    private const double RestSeconds = 0.25;
 
     private int _visitedAt = int.MinValue / 2;
+    private int _taps;
+    private double _restUntil;
 
     /// <inheritdoc />
-    public bool HoldsIdle => MainScreenWantingVisit() is { } main && !InPlace(main.TrophyButton);
+    public bool HoldsIdle => Resting || (MainScreenWantingVisit() is { } main && !InPlace(main.TrophyButton));
+
+    private bool Resting => Time.UnscaledTime < _restUntil;
 
     /// <inheritdoc />
     public Button? NextTap()
     {
+        if (Resting)
+        {
+            return null;
+        }
+
         if (Core.UI is { TrophyScreen: TrophyUI room } ui && ui.CurrentGroup == room && room.GameObject.ActiveSelf)
         {
             _visitedAt = SessionController.Instance?.SessionCounter ?? 0;
-            return InRoom(room);
+            return Tap(InRoom(room));
         }
 
-        return MainScreenWantingVisit() is { } main && InPlace(main.TrophyButton) ? main.TrophyButton : null;
+        return MainScreenWantingVisit() is { } main && InPlace(main.TrophyButton) ? Tap(main.TrophyButton) : null;
+    }
+
+    // The bot presses on one call and lifts on the next: after each lift, rest.
+    private Button Tap(Button button)
+    {
+        if (++_taps % 2 == 0)
+        {
+            _restUntil = Time.UnscaledTime + RestSeconds;
+        }
+
+        return button;
     }
 
     private static Button InRoom(TrophyUI room)
