@@ -1,6 +1,7 @@
 using System.Collections;
 using Marlin;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Routines;
 
 namespace Tumble.Screens;
 
@@ -8,8 +9,9 @@ namespace Tumble.Screens;
 /// Starts the trophy-room tutorial at the right moment: during an idle on the main screen, as soon as a found
 /// food waits in the room (its bonus not taken) with nothing else on screen (no rate offer, no video, no dive
 /// under way). <see cref="MainUI.TryShowTutorial"/> itself keeps it to new players (depth level 2 at most) and to
-/// once. Looking from the frame after the main screen shows lets a screen that the idle brings up over it (the
-/// offline earnings, the daily bonus) go first; the tutorial then comes when the main screen is back.
+/// once. It looks once the main screen has slid in (the arrow is placed under the trophy button where it rests),
+/// which also lets a screen that the idle brings up over it (the offline earnings, the daily bonus) go first; the
+/// tutorial then comes when the main screen is back. A player who dives at once meets it at a later idle.
 /// </summary>
 public sealed class TrophyTutorialCue : Behaviour
 {
@@ -33,14 +35,19 @@ public sealed class TrophyTutorialCue : Behaviour
 
     private IEnumerator WatchIdle()
     {
+        yield return new WaitForSeconds(_main?.HideDelay ?? 0f);
+
+        // One frame more: the slide-in ends in this frame's tween pass, after this routine.
+        yield return null;
         do
         {
-            yield return null;
             if (IsMoment())
             {
                 _main!.TryShowTutorial();
                 yield break;
             }
+
+            yield return null;
         }
         while (_main is { GameObject.ActiveSelf: true } && SessionController.Instance is
             { CurrentSessionState: SessionState.Idle or SessionState.NotStarted });

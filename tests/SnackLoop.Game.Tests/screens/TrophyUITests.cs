@@ -125,6 +125,10 @@ public sealed class TrophyUITests
         Assert.True(session.TrophyTutorial);
         Assert.True(StorageModule.GetValue(MainUI.TrophyTutorialKey, false));
         Assert.NotNull(ScreenPlay.Main.TrophyButton.GetComponent<Canvas>());
+        var arrow = (RectTransform)ScreenPlay.Main.Transform.Find("Trophy tutorial/Arrow")!;
+        Assert.True(arrow.GameObject.ActiveInHierarchy);
+        Assert.Equal(UIObject.RectOf(ScreenPlay.Main.TrophyButton.GameObject).AnchoredPosition.X,
+            arrow.AnchoredPosition.X, 1f);
 
         // The dimming takes the tap: no dive while the trophy button is pointed out.
         game.TapToDive();

@@ -21,8 +21,11 @@ internal sealed class TrophyRoomChore : IBotChore
     private int _taps;
     private double _restUntil;
 
+    private System.Numerics.Vector2 _trophyWas;
+    private bool _trophySettled;
+
     /// <inheritdoc />
-    public bool HoldsIdle => Resting || (MainScreenWantingVisit() is { } main && !InPlace(main.TrophyButton));
+    public bool HoldsIdle => Resting || (MainScreenWantingVisit() is not null && !_trophySettled);
 
     private bool Resting => Time.UnscaledTime < _restUntil;
 
@@ -40,7 +43,16 @@ internal sealed class TrophyRoomChore : IBotChore
             return Tap(InRoom(room));
         }
 
-        return MainScreenWantingVisit() is { } main && InPlace(main.TrophyButton) ? Tap(main.TrophyButton) : null;
+        if (MainScreenWantingVisit() is not { } main)
+        {
+            return null;
+        }
+
+        // The trophy button has slid in once it stays put from one frame to the next, wholly on the screen.
+        var rect = UIObject.RectOf(main.TrophyButton.GameObject);
+        _trophySettled = rect.AnchoredPosition == _trophyWas && RectTransformUtility.ScreenBounds(rect).X >= 0f;
+        _trophyWas = rect.AnchoredPosition;
+        return _trophySettled ? Tap(main.TrophyButton) : null;
     }
 
     // The bot presses on one call and lifts on the next: after each lift, rest.
@@ -93,8 +105,4 @@ internal sealed class TrophyRoomChore : IBotChore
             && session.SessionCounter - _visitedAt >= VisitEvery);
         return due ? main : null;
     }
-
-    // The trophy button has slid in: wholly on the screen.
-    private static bool InPlace(Button button) =>
-        RectTransformUtility.ScreenBounds(UIObject.RectOf(button.GameObject)).X >= 0f;
 }
