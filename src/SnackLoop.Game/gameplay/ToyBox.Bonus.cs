@@ -3,6 +3,7 @@ using System.Numerics;
 using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
+using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
 
 namespace Tumble;
@@ -11,6 +12,7 @@ public sealed partial class ToyBox
 {
     private const float LabelSeconds = 2f;
     private const float ConfettiSeconds = 5f;
+    private const float ShineOutSeconds = 0.4f;
     private const int NewToysCeiling = 10_000;
     private const int TutorialSortingOrder = 5;
     private const string UILayer = "UI";
@@ -29,6 +31,12 @@ public sealed partial class ToyBox
         GameSounds.PlaySound(GameSounds.CollectMoney);
         parts.BoxButton.Interactable = false;
         parts.Coin.SetActive(false);
+
+        // The glow called for the tap; once the bonus is taken it dies away instead of pulsing on.
+        _coinScale?.Kill();
+        _shineScale?.Kill();
+        _shineFade?.Kill();
+        _shineFade = parts.ToyShine.TweenFade(0f, ShineOutSeconds);
         _toyBoxStatus = ToyBoxStatus.opened;
         StorageModule.SetValue(StatusKey + _id.ToString(CultureInfo.InvariantCulture), (int)ToyBoxStatus.opened);
         _floatingMoney = parts.MoneyLabel(Transform);

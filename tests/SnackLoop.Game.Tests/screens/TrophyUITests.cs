@@ -83,6 +83,8 @@ public sealed class TrophyUITests
         Assert.Equal(1, StorageModule.GetValue(ToyBox.NewToysCountKey, 0));
         Assert.Contains(box.GetComponentsInChildren<FloatingMoney>(), l => l.Content == "$" + bonus);
         Assert.True(Assert.Single(box.GetComponentsInChildren<ConfettiBurst>()).IsPlaying);
+        game.Step(0.5);
+        Assert.Equal(0f, box.GetComponentsInChildren<Image>().Single(i => i.Name == "Shine").Color.A, 0.01f);
 
         Tap(game, Room.BackButton);
         game.Step(6);
