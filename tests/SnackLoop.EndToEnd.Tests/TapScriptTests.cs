@@ -10,7 +10,8 @@ public sealed class TapScriptTests : IDisposable
 
     [Theory]
     [InlineData(new string[0], "Idle")]
-    [InlineData(new[] { "--tap", "540,1100@4" }, "Running")]
+    // A first launch opens on the daily bonus: collect it and continue, then tap the tank.
+    [InlineData(new[] { "--tap", "540,1530@3", "--tap", "540,1290@3.5", "--tap", "540,1100@4" }, "Running")]
     public void A_tap_on_the_tank_at_idle_starts_a_dive(string[] taps, string state)
     {
         var summaryPath = Path.Combine(_dataDir, "s.json");

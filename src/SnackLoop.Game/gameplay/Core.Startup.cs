@@ -1,4 +1,5 @@
 using System.Collections;
+using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Routines;
 using Tidepool.Audio;
@@ -43,6 +44,7 @@ public sealed partial class Core
         SessionController.Instance!.Initialize();
         yield return WaitForEndOfFrame.Instance;
         _ui.DisableDark();
+        ServiceProvider.Analytics?.LogUserAdvertisingId();
         IsStarted = true;
     }
 }

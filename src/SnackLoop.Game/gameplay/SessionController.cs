@@ -85,6 +85,11 @@ public sealed class SessionController : MonoSingleton<SessionController>
         if (SessionCounter == 1)
         {
             Core.Upgrades?.InvalidateOfflineEarnings();
+            // Today's bonus waits behind an offline offer; claiming the offer brings it up.
+            if (Core.UI is { } ui && ui.CurrentGroup != ui.OfflineScreen)
+            {
+                ui.DailyBonusUI.Show();
+            }
         }
 
         if (Core.Calw is { } claw)

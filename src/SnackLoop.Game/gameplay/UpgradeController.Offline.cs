@@ -1,6 +1,5 @@
 using System.Globalization;
 using SnackLoop.Engine.Storage;
-using Tumble.Screens;
 
 namespace Tumble;
 
@@ -23,8 +22,9 @@ public sealed partial class UpgradeController
 
     /// <summary>
     /// Adds the money earned at <see cref="OfflineEarningsPerSecond"/> since the last accrual to the stored offline
-    /// amount; above <see cref="OfflineOfferThreshold"/> it becomes the offer (100…3000) and, while idle, the
-    /// offline screen shows. A clock set back since then adds nothing rather than taking money away.
+    /// amount; above <see cref="OfflineOfferThreshold"/> it becomes the offer (100…3000) and, while idle and not
+    /// over the daily bonus, the offline screen shows. A clock set back since then adds nothing rather than taking
+    /// money away.
     /// </summary>
     public void InvalidateOfflineEarnings()
     {
@@ -41,12 +41,11 @@ public sealed partial class UpgradeController
         }
 
         MoneyController.OfflineMoney = Math.Clamp((long)amount, MinOfflineReward, MaxOfflineReward);
-        // The offline screen is still a placeholder with no claim button: showing it would strand the player, so
-        // the amount waits in OfflineMoney until the real screen is in its slot.
-        if (SessionController.Instance?.CurrentSessionState == SessionState.Idle
-            && Core.UI?.OfflineScreen is { } screen and not PlaceholderScreen)
+        // One reward screen at a time: over today's bonus the offer waits, kept, for the next accrual.
+        if (SessionController.Instance?.CurrentSessionState == SessionState.Idle && Core.UI is { } ui
+            && ui.CurrentGroup != ui.DailyBonusUI)
         {
-            screen.Show();
+            ui.OfflineScreen.Show();
         }
     }
 

@@ -28,7 +28,7 @@ public sealed class GameContext : IDisposable
         Store = AnalyticsStore.Open(Path.Combine(dataPath, AnalyticsStore.FileName), Guid.NewGuid().ToString("N"));
         Hosted = new HostedAnalytics(Store, clock);
         Engine = new EngineAnalytics(Store, clock);
-        FirstAttribution = new FirstAttribution(Store, clock);
+        FirstAttribution = new FirstAttribution(Store, clock, DeviceIdentity.LoadOrCreate(dataPath));
         AdAttribution = new AdAttribution(Store, clock);
         Dependencies = new ServiceDependencies(dataPath, Store);
         RemoteConfig = new RemoteConfigService(
@@ -47,6 +47,7 @@ public sealed class GameContext : IDisposable
         });
         Network = options.Network ?? new SystemNetworkStatus();
         Probe = options.Probe ?? new IcmpEchoProbe();
+        Links = options.Links ?? new LinkOpener();
         Haptics = new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
             on => StorageModule.SetValue(VibrationKey, on));
     }
@@ -78,7 +79,7 @@ public sealed class GameContext : IDisposable
 
     public DesktopHaptics Haptics { get; }
 
-    public LinkOpener Links { get; } = new();
+    public LinkOpener Links { get; }
 
     /// <summary>Creates the stand-ins for a launch on the running host's data folder and clock.</summary>
     public static GameContext Create(GameSettings settings, EngineHost host, GameContextOptions? options = null) =>

@@ -1,5 +1,6 @@
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Connectivity;
+using SnackLoop.Platform.Links;
 
 namespace Tumble.Scenes;
 
@@ -17,4 +18,7 @@ public sealed record GameContextOptions
 
     /// <summary>The echo probe; real ICMP when null.</summary>
     public IEchoProbe? Probe { get; init; }
+
+    /// <summary>The opener of outside links; the desktop's when null (tests record instead).</summary>
+    public LinkOpener? Links { get; init; }
 }

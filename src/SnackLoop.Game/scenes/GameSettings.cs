@@ -12,6 +12,12 @@ public sealed record GameSettings
     /// <summary>The game's page in the app store, opened by the rate offer; empty when the build has none.</summary>
     public string StorePageUrl { get; init; } = string.Empty;
 
+    /// <summary>The maker's first social page (photos), opened from the settings; empty when it has none.</summary>
+    public string SocialPage1Url { get; init; } = string.Empty;
+
+    /// <summary>The maker's second social page (community), opened from the settings; empty for none.</summary>
+    public string SocialPage2Url { get; init; } = string.Empty;
+
     /// <summary>The mediation SDK's application key.</summary>
     public string AdsSdkKey { get; init; } = string.Empty;
 

@@ -49,6 +49,9 @@ public static class MainScene
             Chewing = chewing,
             Toys = toys,
             OpenStorePage = () => context.Links.OpenUrl(context.Settings.StorePageUrl),
+            OpenLink = url => context.Links.OpenUrl(url),
+            FirstSocialPage = context.Settings.SocialPage1Url,
+            SecondSocialPage = context.Settings.SocialPage2Url,
         });
         var upgrades = Child<UpgradeController>(root, "Upgrades");
         Action<string> track = context.AdAttribution.TrackEvent;

@@ -53,6 +53,7 @@ internal static class MainScreenView
         Picture("Hand", description, ScreenArt.Icon(IconKind.Hand), Centre, new Vector2(330f, -60f),
             new Vector2(150f, 150f));
 
+        var corner = SettingsPanelView.Corner(screen, inputs);
         var trophy = TrophyButton(screen, out var alert, out var newToys);
         trophy.GameObject.SetActive(trophyRoomReady);
         var tutorial = Dim("Trophy tutorial", screen, 0.75f);
@@ -82,6 +83,7 @@ internal static class MainScreenView
                 new RectOffsetObject(top, new Vector2(0f, slide)),
                 new RectOffsetObject(UIObject.RectOf(trophy.GameObject), new Vector2(-slide, 0f)),
                 new RectOffsetObject(row, new Vector2(0f, -slide)),
+                new RectOffsetObject(corner, new Vector2(slide, 0f)),
             ],
         });
         if (trophyRoomReady)

@@ -16,4 +16,13 @@ internal sealed record ScreenInputs
 
     /// <summary>Opens the game's page in the store (the rate offer's rate button).</summary>
     public Action OpenStorePage { get; init; } = () => { };
+
+    /// <summary>Opens an outside link (the settings' and the follow-us drawer's social pages).</summary>
+    public Action<string> OpenLink { get; init; } = _ => { };
+
+    /// <summary>The address of the maker's first social page.</summary>
+    public string FirstSocialPage { get; init; } = string.Empty;
+
+    /// <summary>The address of the maker's second social page.</summary>
+    public string SecondSocialPage { get; init; } = string.Empty;
 }

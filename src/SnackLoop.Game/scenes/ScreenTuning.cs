@@ -18,6 +18,9 @@ public static class ScreenTuning
     /// </summary>
     public const float TripleShowChance = 70f;
 
+    /// <summary>The same chance for the offline-earnings offer: there too a triple is the lucky break.</summary>
+    public const float OfflineTripleShowChance = 70f;
+
     /// <summary>How long the rate offer takes to slide up and its backdrop to darken, in seconds.</summary>
     public const float RateShowDelay = 0.6f;
 
@@ -42,4 +45,13 @@ public static class ScreenTuning
 
     /// <summary>How far the main screen's top bar and bottom row slide away when it hides, in canvas units.</summary>
     public const float MainSlideDistance = 520f;
+
+    /// <summary>How long the follow-us drawer takes to open or close, in seconds.</summary>
+    public const float FollowUsShowSeconds = 0.3f;
+
+    /// <summary>The follow-us drawer's width when open, in canvas units: room for its two social buttons.</summary>
+    public const float FollowUsOpenWidth = 430f;
+
+    /// <summary>The settings panel's "RATE US": a bump to 1.1 every so long, in seconds.</summary>
+    public const float RateUsBumpInterval = 1.6f;
 }

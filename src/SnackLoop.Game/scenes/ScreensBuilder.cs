@@ -8,8 +8,7 @@ namespace Tumble.Scenes;
 /// <summary>
 /// The screens' canvas: the coordinator with its seven screens in slot order, the first dive's hint, the
 /// encouragement popup, and the cover that hides the scene while it starts. The main screen carries what the
-/// gameplay shows at idle (the upgrade buttons and the all-time food count). Screens of later features hold
-/// their slot as empty screens.
+/// gameplay shows at idle (the upgrade buttons and the all-time food count).
 /// </summary>
 internal static class ScreensBuilder
 {
@@ -43,7 +42,7 @@ internal static class ScreensBuilder
         }
 
         var groups = new UIGoup[slots.Length];
-        groups[(int)UIScreenSlot.Offline] = Placeholder(slots[(int)UIScreenSlot.Offline]);
+        groups[(int)UIScreenSlot.Offline] = OfflineScreenView.Build(slots[(int)UIScreenSlot.Offline]);
         groups[(int)UIScreenSlot.Trophy] = TrophyScreenView.Build(slots[(int)UIScreenSlot.Trophy],
             inputs.Toys?.ToysPrefabs ?? ToyKinds.Create());
         var (main, buttons, counter) = MainScreenView.Build(slots[(int)UIScreenSlot.Main], inputs,
@@ -52,13 +51,14 @@ internal static class ScreensBuilder
         groups[(int)UIScreenSlot.Finish] = FinishScreenView.Build(slots[(int)UIScreenSlot.Finish], camera);
         groups[(int)UIScreenSlot.Score] = ScoreScreenView.Build(slots[(int)UIScreenSlot.Score], camera);
         groups[(int)UIScreenSlot.Revive] = ReviveScreenView.Build(slots[(int)UIScreenSlot.Revive]);
-        groups[(int)UIScreenSlot.DailyBonus] = Placeholder(slots[(int)UIScreenSlot.DailyBonus]);
+        groups[(int)UIScreenSlot.DailyBonus] = DailyBonusScreenView.Build(slots[(int)UIScreenSlot.DailyBonus]);
         foreach (var slot in Enum.GetValues<UIScreenSlot>())
         {
             // The revive offer's object stays on (only its panel comes and goes); every other screen starts off.
             slots[(int)slot].GameObject.SetActive(slot == UIScreenSlot.Revive);
         }
 
+        var settings = SettingsPanelView.Build(root, inputs);
         var tutorial = TutorialView.Build(root);
 
         var coverRoot = UIObject.Create("Start-up cover", parent);
@@ -69,10 +69,8 @@ internal static class ScreensBuilder
         ScreenWidgets.SinkPartsOnPress(root);
         var controller = root.GameObject.AddComponent<UIController>();
         controller.Configure(groups, cover);
+        controller.SettingsUi = settings;
         controller.TutorialUi = tutorial;
         return (controller, buttons, counter);
     }
-
-    private static PlaceholderScreen Placeholder(RectTransform slot) =>
-        slot.GameObject.AddComponent<PlaceholderScreen>();
 }

@@ -32,6 +32,8 @@ internal static class SettingFields
         Number("remote_config_max_bytes", 1, 16 * 1024 * 1024, (s, v) => s with { RemoteConfigMaxBytes = (long)v }),
         Text("font_path", (s, v) => s with { FontPath = v }),
         Text("store_page_url", (s, v) => s with { StorePageUrl = v }),
+        Text("social_page_1_url", (s, v) => s with { SocialPage1Url = v }),
+        Text("social_page_2_url", (s, v) => s with { SocialPage2Url = v }),
         new("attribution_food_tokens", TokensDescription, (s, e, _) => Tokens(e) is { } t
             ? s with { FoodMilestoneTokens = t } : null),
         new("attribution_depth_tokens", TokensDescription, (s, e, _) => Tokens(e) is { } t

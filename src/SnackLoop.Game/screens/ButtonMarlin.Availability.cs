@@ -1,5 +1,6 @@
 using Marlin;
 using SnackLoop.Engine.Tweening;
+using SnackLoop.Engine.UI;
 
 namespace Tumble.Screens;
 
@@ -7,6 +8,9 @@ public sealed partial class ButtonMarlin
 {
     private Tween? _buttonScale;
     private AdsProvider? _ads;
+
+    /// <summary>Sweep the <see cref="Shine"/> on the button's object while a video is available.</summary>
+    public bool EnableShine { get; set; }
 
     /// <summary>Pulse for attention while a video is available.</summary>
     public bool EnableScale { get; set; } = true;
@@ -30,27 +34,19 @@ public sealed partial class ButtonMarlin
     public void OnAvailabilityChanged(bool isReady)
     {
         Interactable = isReady;
-        if (!EnableScale)
+        if (EnableScale)
         {
-            return;
+            Pulse(isReady);
         }
 
-        _buttonScale?.Kill();
-        _buttonScale = null;
-        Transform.LocalScale = _startScale;
-        if (!isReady)
+        if (EnableShine && GetComponent<Shine>() is { } shine)
         {
-            return;
+            shine.Stop();
+            if (isReady)
+            {
+                shine.Play();
+            }
         }
-
-        var pulse = Tween.Sequence();
-        for (var i = 0; i < ScaleIterations; i++)
-        {
-            pulse.Append(Transform.TweenScale(_startScale.X + ScaleOffset, ScaleDuration))
-                .Append(Transform.TweenScale(_startScale.X, ScaleDuration));
-        }
-
-        _buttonScale = pulse.PrependInterval(DelayBetweenScaleIterations).SetLoops(-1);
     }
 
     /// <inheritdoc />
@@ -71,5 +67,25 @@ public sealed partial class ButtonMarlin
             _ads = ads;
             ads.RVAvailabilityChanged += OnAvailabilityChanged;
         }
+    }
+
+    private void Pulse(bool isReady)
+    {
+        _buttonScale?.Kill();
+        _buttonScale = null;
+        Transform.LocalScale = _startScale;
+        if (!isReady)
+        {
+            return;
+        }
+
+        var pulse = Tween.Sequence();
+        for (var i = 0; i < ScaleIterations; i++)
+        {
+            pulse.Append(Transform.TweenScale(_startScale.X + ScaleOffset, ScaleDuration))
+                .Append(Transform.TweenScale(_startScale.X, ScaleDuration));
+        }
+
+        _buttonScale = pulse.PrependInterval(DelayBetweenScaleIterations).SetLoops(-1);
     }
 }

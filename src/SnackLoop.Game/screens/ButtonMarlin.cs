@@ -19,7 +19,6 @@ public sealed partial class ButtonMarlin : Button
     private readonly List<Color> _startChildrenComponentColors = [];
     private Color _startColor = Color.White;
     private Vector3 _startScale = Vector3.One;
-    private bool _pressBegan;
 
     /// <summary>Raised after every visual state change with whether the button is interactable.</summary>
     public event Action<bool>? InteractableChanged;
@@ -60,7 +59,6 @@ public sealed partial class ButtonMarlin : Button
             return;
         }
 
-        _pressBegan = true;
         Play(ClickSound);
         Buzz();
         foreach (var part in OffsetObjects)
@@ -73,7 +71,11 @@ public sealed partial class ButtonMarlin : Button
     public override void OnPointerUp(PointerEventData eventData)
     {
         base.OnPointerUp(eventData);
-        _pressBegan = false;
+        if (!IsActiveAndEnabled || !IsInteractable())
+        {
+            return;
+        }
+
         foreach (var part in OffsetObjects)
         {
             part.Object.AnchoredPosition = part.StartPos;
@@ -84,7 +86,7 @@ public sealed partial class ButtonMarlin : Button
     public override void OnPointerExit(PointerEventData eventData)
     {
         base.OnPointerExit(eventData);
-        if (_pressBegan && IsActiveAndEnabled && IsInteractable())
+        if (IsPointerDown && IsActiveAndEnabled && IsInteractable())
         {
             Buzz();
             Play(ClickOutsideSound);
@@ -129,7 +131,7 @@ public sealed partial class ButtonMarlin : Button
         var interactable = IsInteractable();
         if (UseTargetImgAsDisabled && Transition == SelectableTransition.SpriteSwap && TargetGraphic is { } face)
         {
-            face.Color = interactable ? _startColor : _startColor.WithAlpha(_startColor.A * DisabledAlpha);
+            face.Color = Faded(_startColor, interactable);
         }
 
         if (UseChildrenForTransition)
@@ -149,8 +151,7 @@ public sealed partial class ButtonMarlin : Button
         InteractableChanged?.Invoke(interactable);
     }
 
-    private static Color Faded(Color start, bool interactable) =>
-        interactable ? start : start.WithAlpha(start.A * DisabledAlpha);
+    private static Color Faded(Color start, bool interactable) => interactable ? start : start.WithAlpha(DisabledAlpha);
 
     private static void Play(string? sound)
     {
@@ -162,9 +163,9 @@ public sealed partial class ButtonMarlin : Button
 
     private void Buzz()
     {
-        if (EnableVibration && GameHaptics.Device is { Enabled: true } device)
+        if (EnableVibration)
         {
-            device.LightImpact();
+            GameHaptics.Light();
         }
     }
 

@@ -40,6 +40,9 @@ public sealed class UIController : Behaviour
     /// <summary>The screen shown last.</summary>
     public UIGoup? CurrentGroup => _currentGroup;
 
+    /// <summary>The settings panel, or null while the game has none.</summary>
+    public SettingsUI? SettingsUi { get; set; }
+
     /// <summary>The first-dive tutorial panel, or null while the game has none.</summary>
     public ITutorialScreen? TutorialUi { get; set; }
 
@@ -56,7 +59,8 @@ public sealed class UIController : Behaviour
     }
 
     /// <summary>
-    /// Hooks every screen's announcement and initialises the screens in slot order, then the tutorial.
+    /// Hooks every screen's announcement and initialises the screens in slot order, then the settings panel and
+    /// the tutorial.
     /// </summary>
     public void Init()
     {
@@ -66,6 +70,7 @@ public sealed class UIController : Behaviour
             group.Initialize();
         }
 
+        SettingsUi?.Init();
         TutorialUi?.Init();
     }
 

@@ -4,6 +4,9 @@ namespace Marlin;
 
 public sealed partial class AnalyticsProvider
 {
+    /// <summary>The hosted analytics event that carries the install's ids.</summary>
+    public const string UserAdIdEvent = "user_adid";
+
     private AttributionSession? _tenjin;
     private bool _wasTenjinFirstInitialization;
 
@@ -17,6 +20,26 @@ public sealed partial class AnalyticsProvider
     /// <summary>Sends a named event to the first attribution service (no queue, no connectivity check).</summary>
     public void SendEventToTenjin(string eventName) => _attribution?.GetInstance(_settings.TenjinApiKey)
         .SendEvent(eventName);
+
+    /// <summary>
+    /// Asks the first attribution service for the device's advertising id and logs its answer straight with the
+    /// hosted analytics SDK (not through the queue of <see cref="SendEvent(string, Dictionary{string, object})"/>):
+    /// "user_adid" with the service's own device id ("adjust_id") and the advertising id ("custom_firebase_id").
+    /// </summary>
+    public void LogUserAdvertisingId()
+    {
+        if (_attribution is null)
+        {
+            return;
+        }
+
+        var session = _attribution.GetInstance(_settings.TenjinApiKey);
+        session.GetAdvertisingId(advertisingId => _hosted?.LogEvent(UserAdIdEvent,
+        [
+            new KeyValuePair<string, string>("adjust_id", session.DeviceId),
+            new KeyValuePair<string, string>("custom_firebase_id", advertisingId),
+        ]));
+    }
 
     /// <summary>Re-applies the stored consent to the first attribution service.</summary>
     public void OptInTenjin() => ActivateTenjin(true);

@@ -11,12 +11,17 @@ public sealed class AttributionSession
 
     private readonly AnalyticsStore _store;
     private readonly IClock _clock;
+    private readonly DeviceIdentity _identity;
 
-    internal AttributionSession(AnalyticsStore store, IClock clock)
+    internal AttributionSession(AnalyticsStore store, IClock clock, DeviceIdentity identity)
     {
         _store = store;
         _clock = clock;
+        _identity = identity;
     }
+
+    /// <summary>The service's own id of this install.</summary>
+    public string DeviceId => _identity.AttributionId;
 
     /// <summary>True once <see cref="Connect"/> has run.</summary>
     public bool IsConnected { get; private set; }
@@ -43,6 +48,17 @@ public sealed class AttributionSession
     {
         IsConnected = true;
         _store.Record(AnalyticsSources.FirstAttribution, ConnectEvent, null, _clock.UtcNow);
+    }
+
+    /// <summary>
+    /// Asks for the device's advertising id; like the service's SDK, it answers later, on the main thread (at the
+    /// end of the frame).
+    /// </summary>
+    public void GetAdvertisingId(Action<string> answer)
+    {
+        ArgumentNullException.ThrowIfNull(answer);
+        var id = _identity.AdvertisingId;
+        MainThreadDispatcher.Post(() => answer(id));
     }
 
     /// <summary>Sends a named event.</summary>

@@ -13,12 +13,17 @@ public sealed class FirstAttribution
     private readonly Dictionary<string, AttributionSession> _sessions = new(StringComparer.Ordinal);
     private readonly AnalyticsStore _store;
     private readonly IClock _clock;
+    private readonly DeviceIdentity _identity;
 
-    /// <summary>Delivers into <paramref name="store"/>, stamping rows with <paramref name="clock"/>.</summary>
-    public FirstAttribution(AnalyticsStore store, IClock clock)
+    /// <summary>
+    /// Delivers into <paramref name="store"/>, stamping rows with <paramref name="clock"/>; the install is known by
+    /// <paramref name="identity"/> (new ids for every run when null).
+    /// </summary>
+    public FirstAttribution(AnalyticsStore store, IClock clock, DeviceIdentity? identity = null)
     {
         _store = store;
         _clock = clock;
+        _identity = identity ?? DeviceIdentity.Transient();
     }
 
     /// <summary>The session of <paramref name="apiKey"/>, created on first use.</summary>
@@ -26,7 +31,7 @@ public sealed class FirstAttribution
     {
         if (!_sessions.TryGetValue(apiKey ?? string.Empty, out var session))
         {
-            session = new AttributionSession(_store, _clock);
+            session = new AttributionSession(_store, _clock, _identity);
             _sessions[apiKey ?? string.Empty] = session;
         }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tumble.Screens;
 
 namespace SnackLoop.Launch;
 
@@ -22,6 +23,8 @@ public static class CommandLine
           --runs N           stop once N runs have been played and claimed
           --screenshot FILE  save the window as a PNG at the time given by --at, then quit
           --at S             game time in seconds of the screenshot (default 1)
+          --when SCREEN      count --at from the first showing of a screen (main, finish, score, offline,
+                             trophy, revive, dailybonus)
           --tap X,Y@S        tap the point X,Y of the 1080x1920 layout (from the top-left) at game time S;
                              repeatable
           --export-sounds DIR  write every packaged sound to DIR as a WAV file, then exit
@@ -58,6 +61,7 @@ public static class CommandLine
                     "--runs" => options with { Runs = ParsePositiveInt(name, Value()) },
                     "--screenshot" => options with { ScreenshotFile = Value() },
                     "--at" => options with { ScreenshotAt = ParsePositiveDouble(name, Value()) },
+                    "--when" => options with { ScreenshotWhen = ParseScreen(name, Value()) },
                     "--tap" => options with { Taps = [.. options.Taps, ParseTap(name, Value())] },
                     "--export-sounds" => options with { ExportSoundsDir = Value() },
                     "--help" or "-h" => options with { ShowHelp = true },
@@ -69,6 +73,12 @@ public static class CommandLine
                 error = ex.Message;
                 return false;
             }
+        }
+
+        if (options.ScreenshotWhen is not null && options.ScreenshotFile is null)
+        {
+            error = "--when goes with --screenshot";
+            return false;
         }
 
         if (options.ScreenshotFile is not null && options.Headless)
@@ -89,6 +99,12 @@ public static class CommandLine
         DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var moment)
             ? moment.UtcDateTime
             : throw new FormatException(name + " needs an ISO-8601 date and time, not '" + text + "'");
+
+    private static UIScreenSlot ParseScreen(string name, string text) =>
+        ScreenMoment.TryParse(text, out var slot)
+            ? slot
+            : throw new FormatException(name + " needs one of " + string.Join(", ", ScreenMoment.Names) + ", not '"
+                + text + "'");
 
     private static ScriptedTap ParseTap(string name, string text) =>
         ScriptedTap.TryParse(text, out var tap)

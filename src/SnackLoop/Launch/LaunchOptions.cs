@@ -1,3 +1,5 @@
+using Tumble.Screens;
+
 namespace SnackLoop.Launch;
 
 /// <summary>What the command line asked for.</summary>
@@ -41,6 +43,9 @@ public sealed record LaunchOptions
 
     /// <summary>Save the window as a PNG here at <see cref="ScreenshotAt"/>, then quit.</summary>
     public string? ScreenshotFile { get; init; }
+
+    /// <summary>The screen whose first showing <see cref="ScreenshotAt"/> counts from; the start when null.</summary>
+    public UIScreenSlot? ScreenshotWhen { get; init; }
 
     /// <summary>Game time in seconds of the screenshot.</summary>
     public double ScreenshotAt { get; init; } = 1d;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Marlin;
 using SnackLoop.Engine.Storage;
 using SnackLoop.Platform.Analytics;
@@ -8,6 +9,24 @@ namespace Tumble.Tests.Gameplay;
 
 public sealed class CoreTests
 {
+    [Fact]
+    public void Start_up_logs_the_installs_attribution_and_advertising_ids_which_a_relaunch_keeps()
+    {
+        using var game = PlayedGame.Launch();
+        var first = Assert.Single(game.Harness.Delivered(AnalyticsProvider.UserAdIdEvent));
+        var ids = JsonSerializer.Deserialize<Dictionary<string, string>>(first.ParametersJson!)!;
+        Assert.True(Guid.TryParse(ids["adjust_id"], out _));
+        Assert.True(Guid.TryParse(ids["custom_firebase_id"], out _));
+        Assert.NotEqual(ids["adjust_id"], ids["custom_firebase_id"]);
+
+        game.Harness.Relaunch(TimeSpan.FromMinutes(1));
+        game.Harness.Start();
+        Assert.True(game.RunUntil(() => game.Harness.Delivered(AnalyticsProvider.UserAdIdEvent).Count == 2));
+
+        var second = game.Harness.Delivered(AnalyticsProvider.UserAdIdEvent)[^1];
+        Assert.Equal(first.ParametersJson, second.ParametersJson);
+    }
+
     [Fact]
     public void The_25th_food_ever_sends_its_named_milestone_but_no_hundreds_counter()
     {

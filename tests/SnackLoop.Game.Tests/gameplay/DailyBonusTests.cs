@@ -10,26 +10,32 @@ namespace Tumble.Tests.Gameplay;
 public sealed class DailyBonusTests
 {
     [Theory]
-    [InlineData(new[] { 5.0 }, 1, 0)]
-    [InlineData(new[] { 14.0 }, 2, 0)]
-    [InlineData(new[] { 24.0, 24.0 }, 3, 0)]
-    [InlineData(new[] { 24.0, 13.0, 1.0 }, 3, 0)]
-    [InlineData(new[] { 24.0, 48.0 }, 1, -1)]
-    [InlineData(new[] { 24.0, 24.0, 37.0 }, 4, 0)]
-    [InlineData(new[] { 24.0, 24.0, 38.0 }, 1, -1)]
-    public void Launches_after_these_gaps_in_hours_leave_this_streak(double[] gaps, int streak, int shown)
+    [InlineData(new[] { 5.0 }, 1, 1)]
+    [InlineData(new[] { 14.0 }, 2, 2)]
+    [InlineData(new[] { 24.0, 24.0 }, 3, 3)]
+    [InlineData(new[] { 24.0, 13.0, 1.0 }, 3, 3)]
+    [InlineData(new[] { 48.0 }, 1, 2)]
+    [InlineData(new[] { 24.0, 48.0 }, 1, 3)]
+    [InlineData(new[] { 24.0, 24.0, 37.0 }, 4, 4)]
+    [InlineData(new[] { 24.0, 24.0, 38.0 }, 1, 4)]
+    public void Launches_after_these_gaps_in_hours_leave_this_streak_and_show_the_bonus_once_per_streak_value(
+        double[] gaps, int streak, int bonusScreens)
     {
         using var game = Launch();
         Assert.Equal(1, StorageModule.GetValue(GlobalConstants.FirstLaunch, 0));
         Assert.Equal(1, Core.Bonus!.GetDaysCount());
+        var shown = BonusShown() ? 1 : 0;
 
         foreach (var hours in gaps)
         {
             Relaunch(game, TimeSpan.FromHours(hours));
+            shown += BonusShown() ? 1 : 0;
         }
 
         Assert.Equal(streak, Core.Bonus!.GetDaysCount());
-        Assert.Equal(shown, StorageModule.GetValue(GlobalConstants.ExConsecutiveDays, 0));
+        // A broken streak forgets the day the bonus last showed for, so a new streak of 1 gets its bonus again.
+        Assert.Equal(bonusScreens, shown);
+        Assert.Equal(streak, StorageModule.GetValue(GlobalConstants.ExConsecutiveDays, 0));
         Assert.Equal(game.Clock.UtcNow.Date.Ticks, StorageModule.GetValue(GlobalConstants.LastDailyTime, -1L));
     }
 
@@ -38,15 +44,28 @@ public sealed class DailyBonusTests
     {
         using var game = Launch();
         Relaunch(game, TimeSpan.FromDays(1));
+        Assert.True(BonusShown());
         var moved = StorageModule.GetValue(GlobalConstants.LastDailyTime, -1L);
 
         Relaunch(game, TimeSpan.FromDays(-3));
         Assert.Equal(2, Core.Bonus!.GetDaysCount());
         Assert.Equal(moved, StorageModule.GetValue(GlobalConstants.LastDailyTime, -1L));
-        Assert.False(StorageModule.HasKey(GlobalConstants.ExConsecutiveDays));
+        Assert.Equal(2, StorageModule.GetValue(GlobalConstants.ExConsecutiveDays, 0));
+        Assert.False(BonusShown());
 
         Relaunch(game, TimeSpan.FromDays(4));
         Assert.Equal(3, Core.Bonus!.GetDaysCount());
+    }
+
+    // Hours away bring the offline offer first; today's bonus waits until it is claimed.
+    private static bool BonusShown()
+    {
+        if (Core.UI!.OfflineScreen is Tumble.Screens.OfflineUI { GameObject.ActiveSelf: true } offline)
+        {
+            offline.ClaimMoney(1);
+        }
+
+        return Core.UI.DailyBonusUI.GameObject.ActiveSelf;
     }
 
     private static GameHarness Launch()

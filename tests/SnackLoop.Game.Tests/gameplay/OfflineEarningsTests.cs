@@ -6,7 +6,7 @@ namespace Tumble.Tests.Gameplay;
 
 /// <summary>
 /// The offline amount at the first level ($4/min): each accrual adds the wall-clock time since the previous one,
-/// and above 500 it becomes an offer of 100…3000 shown on the offline screen.
+/// and above 500 it becomes an offer of 100…3000 shown on the offline screen while idle.
 /// </summary>
 public sealed class OfflineEarningsTests
 {
@@ -24,8 +24,7 @@ public sealed class OfflineEarningsTests
 
         Assert.Equal(accrued, StoredAmount(), 1);
         Assert.Equal(offer, MoneyController.OfflineMoney);
-        // The offer waits in OfflineMoney: the offline screen is still a placeholder, so the main screen stays.
-        Assert.Same(Core.UI!.MainScreen, Core.UI.CurrentGroup);
+        Assert.Same(Core.UI!.OfflineScreen, Core.UI.CurrentGroup);
         Assert.Equal(game.Harness.Clock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture),
             PlayerPrefs.GetString(UpgradeController.LastSessionTimeKey));
     }
@@ -60,8 +59,7 @@ public sealed class OfflineEarningsTests
 
         Assert.Equal(720f, StoredAmount(), 1);
         Assert.Equal(720, MoneyController.OfflineMoney);
-        // The offer waits in OfflineMoney: the offline screen is still a placeholder, so the main screen stays.
-        Assert.Same(Core.UI!.MainScreen, Core.UI.CurrentGroup);
+        Assert.Same(Core.UI!.OfflineScreen, Core.UI.CurrentGroup);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Analytics;
+using SnackLoop.Platform.Links;
 using Tumble.Scenes;
 
 namespace Tumble.Tests.Scenes;
@@ -39,6 +40,9 @@ public sealed class GameHarness : IDisposable
     public ScriptedEchoProbe Probe { get; } = new();
 
     public ManualNetworkStatus Network { get; } = new(available: true);
+
+    /// <summary>The outside links the game opened, in order, across launches (none is really opened).</summary>
+    public List<string> OpenedLinks { get; } = [];
 
     public EngineHost Host { get; private set; } = null!;
 
@@ -113,6 +117,11 @@ public sealed class GameHarness : IDisposable
             CloseAdsWhenPlayedOut = true,
             Network = Network,
             Probe = Probe,
+            Links = new LinkOpener(info =>
+            {
+                OpenedLinks.Add(info.ArgumentList.Count > 0 ? info.ArgumentList[0] : info.FileName);
+                return true;
+            }),
         });
     }
 }

@@ -40,10 +40,12 @@ public sealed class PlayedGame : IDisposable
     /// A launch on a fresh data folder: <paramref name="prefs"/> prepares the player settings,
     /// <paramref name="remote"/> holds remote-configuration values activated by an earlier launch, and
     /// <paramref name="save"/> writes the save store an earlier launch left. The first dive's hint, which stops
-    /// the game until its button is pressed, is left out unless <paramref name="firstDiveHint"/> asks for it.
+    /// the game until its button is pressed, is left out unless <paramref name="firstDiveHint"/> asks for it; the
+    /// first launch's daily bonus is put away uncollected unless <paramref name="dailyBonus"/> asks for it.
     /// </summary>
     public static PlayedGame Launch(Action? prefs = null, GameSettings? settings = null,
-        IReadOnlyDictionary<string, string>? remote = null, Action<SaveFile>? save = null, bool firstDiveHint = false)
+        IReadOnlyDictionary<string, string>? remote = null, Action<SaveFile>? save = null, bool firstDiveHint = false,
+        bool dailyBonus = false)
     {
         var folder = remote is null && save is null ? null : new TempFolder();
         if (remote is not null)
@@ -74,6 +76,11 @@ public sealed class PlayedGame : IDisposable
         if (!firstDiveHint)
         {
             Core.UI!.TutorialUi = null;
+        }
+
+        if (!dailyBonus && Core.UI!.DailyBonusUI.GameObject.ActiveSelf)
+        {
+            Core.UI.MainScreen.Show();
         }
 
         return game;

@@ -37,4 +37,51 @@ public sealed class BotThroughScreensTests
         Assert.Equal(1f, Time.TimeScale);
         Assert.Empty(game.Harness.Log.Errors);
     }
+
+    [Fact]
+    public void The_bot_collects_the_daily_bonus_and_on_the_next_day_claims_the_offline_money_then_that_day_s_bonus()
+    {
+        var bot = new AutoplayBot(seed: 3, stop: _ => false);
+        using var game = PlayedGame.Launch(dailyBonus: true);
+        var collected = 0;
+        var offlineSeen = false;
+        var claimOpen = false;
+        void Drive()
+        {
+            if (Core.UI?.DailyBonusUI is DailyBonusUI daily)
+            {
+                collected += daily.ClaimScreen.ActiveSelf && !claimOpen ? 1 : 0;
+                claimOpen = daily.ClaimScreen.ActiveSelf;
+                offlineSeen |= Core.UI.CurrentGroup == Core.UI.OfflineScreen;
+            }
+
+            var sample = bot.Read();
+            if (sample.IsDown)
+            {
+                game.Finger.Press(sample.Position);
+            }
+            else
+            {
+                game.Finger.Release();
+            }
+        }
+
+        game.Harness.Host.AddStep(SnackLoop.Engine.Hosting.FrameStage.Input, Drive);
+        Assert.True(game.RunUntil(() => bot.ClaimedRuns >= 2, 300), "claimed " + bot.ClaimedRuns);
+        Assert.Equal(1, collected);
+        Assert.Equal(1, StorageModule.GetValue(GlobalConstants.ExConsecutiveDays, 0));
+
+        game.Harness.Relaunch(TimeSpan.FromDays(1));
+        game.Harness.Host.AddStep(SnackLoop.Engine.Hosting.FrameStage.Input, Drive);
+        game.Harness.Start();
+        var runs = bot.ClaimedRuns;
+        Assert.True(game.RunUntil(() => bot.ClaimedRuns >= runs + 2, 300), "claimed " + bot.ClaimedRuns);
+
+        Assert.True(offlineSeen);
+        Assert.Equal(2, collected);
+        Assert.Equal(2, StorageModule.GetValue(GlobalConstants.ExConsecutiveDays, 0));
+        Assert.Equal(0, MoneyController.OfflineMoney);
+        Assert.Single(game.Harness.Delivered(), e => e.Name is OfflineUI.DoubleEvent or OfflineUI.TripleEvent);
+        Assert.Empty(game.Harness.Log.Errors);
+    }
 }

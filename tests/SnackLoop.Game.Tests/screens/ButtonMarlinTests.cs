@@ -2,7 +2,9 @@ using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Input;
+using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
+using SnackLoop.Platform.Haptics;
 using Tumble.Screens;
 using Tumble.Tests.Frame;
 
@@ -11,7 +13,9 @@ namespace Tumble.Tests.Screens;
 public sealed class ButtonMarlinTests : EngineTest
 {
     private static readonly Vector2 Middle = new(540f, 960f);
-    private readonly List<string> _sounds = [];
+    // The press sounds and the haptics played, in the order they came.
+    private readonly List<string> _feedback = [];
+    private readonly RectTransform _canvas;
     private readonly ButtonMarlin _button;
     private readonly RectTransform _label;
     private int _clicks;
@@ -23,6 +27,7 @@ public sealed class ButtonMarlinTests : EngineTest
         var canvas = new GameObject("Canvas");
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<GraphicRaycaster>();
+        _canvas = UIObject.RectOf(canvas);
         var face = UIObject.Create("Button", canvas.Transform);
         face.SizeDelta = new Vector2(400f, 150f);
         face.GameObject.AddComponent<Image>();
@@ -38,13 +43,15 @@ public sealed class ButtonMarlinTests : EngineTest
         _button.ClickInsideSound = "inside";
         face.GameObject.SetActive(true);
         _button.OnClick.AddListener(() => _clicks++);
-        GameSounds.Requested += _sounds.Add;
+        GameSounds.Requested += _feedback.Add;
+        GameHaptics.Device = new DesktopHaptics(() => true, _ => { });
+        GameHaptics.Played += _feedback.Add;
     }
 
     private ScriptedPointer Finger => ((HeadlessBackend)Host.Backend).ScriptedPointer;
 
     [Fact]
-    public void A_press_dragged_off_and_released_elsewhere_sounds_twice_puts_its_parts_back_and_does_not_click()
+    public void A_press_dragged_off_and_released_elsewhere_feedback_twice_puts_its_parts_back_and_does_not_click()
     {
         Finger.Press(Middle);
         Host.Tick();
@@ -55,13 +62,13 @@ public sealed class ButtonMarlinTests : EngineTest
         Finger.Release();
         Host.Tick();
 
-        Assert.Equal(["press", "outside"], _sounds);
+        Assert.Equal(["press", GameHaptics.LightKind, GameHaptics.LightKind, "outside"], _feedback);
         Assert.Equal(new Vector2(0f, 10f), _label.AnchoredPosition);
         Assert.Equal(0, _clicks);
     }
 
     [Fact]
-    public void A_tap_clicks_once_with_its_press_and_inside_sounds()
+    public void A_tap_clicks_once_with_its_press_and_inside_feedback()
     {
         Finger.Press(Middle);
         Host.Tick();
@@ -69,7 +76,7 @@ public sealed class ButtonMarlinTests : EngineTest
         Host.Tick();
 
         Assert.Equal(1, _clicks);
-        Assert.Equal(["press", "inside"], _sounds);
+        Assert.Equal(["press", GameHaptics.LightKind, "inside"], _feedback);
         Assert.Equal(new Vector2(0f, 10f), _label.AnchoredPosition);
     }
 
@@ -108,5 +115,54 @@ public sealed class ButtonMarlinTests : EngineTest
         Assert.Equal([false, true], changes);
     }
 
-    protected override void DisposeServices() => GameSounds.Requested -= _sounds.Add;
+    [Fact]
+    public void Disabled_children_fade_to_half_opacity_and_each_gets_its_own_colour_back()
+    {
+        var face = UIObject.Create("Tile", _canvas);
+        face.GameObject.AddComponent<Image>();
+        var children = new[] { Color.Hex("#FF2E7E").WithAlpha(0.8f), Color.Hex("#24306B"), Color.Hex("#17A34A") };
+        var texts = children[..2].Select((c, i) => Child<Text>(face, "Label " + i, c)).ToArray();
+        var image = Child<Image>(face, "Icon", children[2]);
+        face.GameObject.SetActive(false);
+        var button = face.GameObject.AddComponent<ButtonMarlin>();
+        button.UseChildrenForTransition = true;
+        button.TransitionAffectedObjects = [.. texts.Select(t => t.GameObject), image.GameObject];
+        face.GameObject.SetActive(true);
+        Graphic[] graphics = [.. texts, image];
+
+        button.Interactable = false;
+        Assert.Equal(children.Select(c => c.WithAlpha(0.5f)), graphics.Select(g => g.Color));
+        button.Interactable = true;
+
+        Assert.Equal(children, graphics.Select(g => g.Color));
+    }
+
+    [Fact]
+    public void A_shining_button_sweeps_only_while_a_video_is_available()
+    {
+        var shine = _button.GameObject.AddComponent<Shine>();
+        _button.EnableShine = true;
+        shine.Stop();
+
+        _button.OnAvailabilityChanged(true);
+        Assert.True(shine.IsPlaying);
+        _button.OnAvailabilityChanged(false);
+
+        Assert.False(shine.IsPlaying);
+    }
+
+    protected override void DisposeServices()
+    {
+        GameSounds.Requested -= _feedback.Add;
+        GameHaptics.Played -= _feedback.Add;
+        GameHaptics.Device = null;
+    }
+
+    private static T Child<T>(RectTransform parent, string name, Color color)
+        where T : Graphic, new()
+    {
+        var graphic = UIObject.Create(name, parent).GameObject.AddComponent<T>();
+        graphic.Color = color;
+        return graphic;
+    }
 }

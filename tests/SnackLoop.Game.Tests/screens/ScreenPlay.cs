@@ -30,8 +30,13 @@ public sealed class ScreenPlay : IDisposable
 
     public static SessionController Session => SessionController.Instance!;
 
-    public static ScreenPlay Launch(bool firstDiveHint = false) =>
-        new(PlayedGame.Launch(firstDiveHint: firstDiveHint));
+    public static OfflineUI Offline => (OfflineUI)UI.OfflineScreen;
+
+    public static DailyBonusUI Daily => (DailyBonusUI)UI.DailyBonusUI;
+
+    public static ScreenPlay Launch(bool firstDiveHint = false, bool dailyBonus = false,
+        Tumble.Scenes.GameSettings? settings = null) =>
+        new(PlayedGame.Launch(settings: settings, firstDiveHint: firstDiveHint, dailyBonus: dailyBonus));
 
     /// <summary>The screens up now: those whose object is on, and the revive offer while its panel is.</summary>
     public static List<UIScreenSlot> Shown() =>

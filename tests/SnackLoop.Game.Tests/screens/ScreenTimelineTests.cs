@@ -49,6 +49,8 @@ public sealed class ScreenTimelineTests
     public void Showing_a_screen_hides_every_other_one(UIScreenSlot slot)
     {
         using var play = ScreenPlay.Launch();
+        // A new play day, so the daily bonus has something to show.
+        Marlin.StorageModule.SetValue(Marlin.GlobalConstants.ConsecutiveDays, 2);
         ScreenPlay.Slot(UIScreenSlot.Score).Show();
         play.Step(1);
 

@@ -43,7 +43,10 @@ public sealed class AutoplayBot : IPointerSource
     {
         _random = new Random(seed);
         _stop = stop;
-        _chores = [new HintChore(), new RateOfferChore(), new TrophyRoomChore()];
+        _chores =
+        [
+            new HintChore(), new OfflineChore(), new DailyBonusChore(), new RateOfferChore(), new TrophyRoomChore(),
+        ];
     }
 
     /// <summary>Runs claimed so far.</summary>

@@ -53,6 +53,9 @@ public static class IconArt
             IconKind.Alert => ControlIcons.Alert(),
             IconKind.Arrow => ControlIcons.Arrow(),
             IconKind.Hand => ControlIcons.Hand(),
+            IconKind.Heart => SocialIcons.Heart(),
+            IconKind.Camera => SocialIcons.Camera(),
+            IconKind.ThumbsUp => SocialIcons.ThumbsUp(),
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such icon."),
         };
         return Inker.Ink(SketchFit.Fit(sketch, 7f));

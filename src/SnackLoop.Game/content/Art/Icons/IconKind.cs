@@ -74,4 +74,13 @@ public enum IconKind
 
     /// <summary>A pointing hand, for tutorials.</summary>
     Hand,
+
+    /// <summary>A red heart: the follow-us drawer.</summary>
+    Heart,
+
+    /// <summary>A camera: the maker's photo page.</summary>
+    Camera,
+
+    /// <summary>A raised thumb: the maker's community page.</summary>
+    ThumbsUp,
 }

@@ -1,0 +1,125 @@
+using Marlin;
+using SnackLoop.Engine.UI;
+using Tidepool.Audio;
+using Tumble.Scenes;
+using Tumble.Screens;
+
+namespace Tumble.Tests.Screens;
+
+public sealed class SettingsUITests
+{
+    private const string Photos = "https://127.0.0.1/maker/photos";
+    private const string Community = "https://127.0.0.1/maker/community";
+    private const string Store = "https://127.0.0.1/store/snack-loop";
+
+    private static readonly GameSettings WithLinks = new()
+    {
+        AdsLoadLatencySeconds = 0.5,
+        SocialPage1Url = Photos,
+        SocialPage2Url = Community,
+        StorePageUrl = Store,
+    };
+
+    private static SettingsUI Panel => ScreenPlay.UI.SettingsUi!;
+
+    [Fact]
+    public void The_sound_and_vibration_switches_are_kept_across_a_restart_and_turning_vibration_on_buzzes()
+    {
+        using var play = ScreenPlay.Launch();
+        var haptics = new List<string>();
+        GameHaptics.Played += haptics.Add;
+        try
+        {
+            Open(play);
+            Assert.Equal((Panel.Parts.SoundOn, Panel.Parts.VibroOn), Pictures());
+            play.Tap(Panel.Parts.SoundButton);
+            play.Tap(Panel.Parts.VibroButton);
+            Assert.Equal((Panel.Parts.SoundOff, Panel.Parts.VibroOff), Pictures());
+            Assert.False(AudioControllerBase.IsEnabledSounds());
+
+            var harness = play.Game.Harness;
+            harness.Relaunch(TimeSpan.FromHours(3));
+            harness.Start();
+            Assert.True(harness.RunUntil(() => Core.HasInstance && Core.Instance!.IsStarted));
+            Assert.False(AudioControllerBase.IsEnabledSounds());
+            Assert.False(GameHaptics.Device!.Enabled);
+            Open(play);
+            Assert.Equal((Panel.Parts.SoundOff, Panel.Parts.VibroOff), Pictures());
+            Assert.DoesNotContain(GameHaptics.HeavyKind, haptics);
+
+            play.Tap(Panel.Parts.VibroButton);
+            play.Tap(Panel.Parts.SoundButton);
+
+            Assert.Equal((Panel.Parts.SoundOn, Panel.Parts.VibroOn), Pictures());
+            Assert.True(AudioControllerBase.IsEnabledSounds());
+            Assert.True(StorageModule.GetValue(GameContext.VibrationKey, false));
+            Assert.Contains(GameHaptics.HeavyKind, haptics);
+        }
+        finally
+        {
+            GameHaptics.Played -= haptics.Add;
+        }
+    }
+
+    [Theory]
+    [InlineData("First page", Photos, SettingsUI.FirstPageEvent)]
+    [InlineData("Second page", Community, SettingsUI.SecondPageEvent)]
+    [InlineData("Rate us", Store, null)]
+    public void Each_link_opens_its_configured_address_and_the_social_pages_report_their_click(string button,
+        string address, string? reported)
+    {
+        using var play = ScreenPlay.Launch(settings: WithLinks);
+        Open(play);
+
+        play.Tap(Button(button));
+        play.Step(0.5);
+
+        Assert.Equal([address], play.Game.Harness.OpenedLinks);
+        Assert.Equal(reported is null ? [] : [reported], play.Game.Harness.Delivered()
+            .Select(e => e.Name).Where(n => n is SettingsUI.FirstPageEvent or SettingsUI.SecondPageEvent));
+    }
+
+    [Fact]
+    public void A_social_page_the_build_has_no_address_for_is_grey_and_takes_no_taps()
+    {
+        using var play = ScreenPlay.Launch(settings: WithLinks with { SocialPage2Url = string.Empty });
+        Open(play);
+
+        play.Tap(Button("Second page"));
+        play.Step(0.5);
+
+        Assert.True(Button("First page").Interactable);
+        Assert.Equal(SelectionState.Disabled, Button("Second page").CurrentState);
+        Assert.Empty(play.Game.Harness.OpenedLinks);
+        Assert.Empty(play.Game.Harness.Delivered(SettingsUI.SecondPageEvent));
+    }
+
+    [Fact]
+    public void The_gear_fades_the_panel_in_and_the_close_button_fades_it_out_and_off()
+    {
+        using var play = ScreenPlay.Launch();
+        var group = Panel.GetComponent<CanvasGroup>()!;
+
+        Open(play);
+        Assert.Equal(1f, group.Alpha);
+        play.Tap(Panel.Parts.CloseButton);
+        Assert.True(Panel.IsShown);
+        play.Step(0.2);
+
+        Assert.False(Panel.IsShown);
+        Assert.Equal(0f, group.Alpha);
+    }
+
+    private static (SnackLoop.Engine.Rendering.Sprite?, SnackLoop.Engine.Rendering.Sprite?) Pictures() =>
+        (Panel.Parts.SoundImage.Sprite, Panel.Parts.VibroImage.Sprite);
+
+    private static void Open(ScreenPlay play)
+    {
+        play.Tap(ScreenPlay.Main.GetComponentsInChildren<ButtonMarlin>(true).Single(b => b.Name == "Settings"));
+        play.Step(0.2);
+        Assert.True(Panel.IsShown);
+    }
+
+    private static Button Button(string name) =>
+        Panel.GetComponentsInChildren<Button>(true).Single(b => b.Name == name);
+}
