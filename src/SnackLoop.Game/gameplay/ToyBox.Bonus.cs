@@ -3,6 +3,7 @@ using System.Numerics;
 using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
+using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
 
 namespace Tumble;
@@ -10,8 +11,8 @@ namespace Tumble;
 public sealed partial class ToyBox
 {
     private const float LabelSeconds = 2f;
-    private const float ConfettiScale = 300f;
     private const float ConfettiSeconds = 5f;
+    private const float ShineOutSeconds = 0.4f;
     private const int NewToysCeiling = 10_000;
     private const int TutorialSortingOrder = 5;
     private const string UILayer = "UI";
@@ -30,6 +31,12 @@ public sealed partial class ToyBox
         GameSounds.PlaySound(GameSounds.CollectMoney);
         parts.BoxButton.Interactable = false;
         parts.Coin.SetActive(false);
+
+        // The glow called for the tap; once the bonus is taken it dies away instead of pulsing on.
+        _coinScale?.Kill();
+        _shineScale?.Kill();
+        _shineFade?.Kill();
+        _shineFade = parts.ToyShine.TweenFade(0f, ShineOutSeconds);
         _toyBoxStatus = ToyBoxStatus.opened;
         StorageModule.SetValue(StatusKey + _id.ToString(CultureInfo.InvariantCulture), (int)ToyBoxStatus.opened);
         _floatingMoney = parts.MoneyLabel(Transform);
@@ -37,10 +44,8 @@ public sealed partial class ToyBox
         _floatingMoney.Init("$" + Bonus.ToString(CultureInfo.InvariantCulture), LabelSeconds, Color.White);
         MoneyController.AddMoney(Bonus);
         _spawnedConffety = parts.Confetti(Transform);
-        _spawnedConffety.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
         _spawnedConffety.Transform.LocalPosition = Vector3.Zero;
-        _spawnedConffety.Transform.LocalScale = new Vector3(ConfettiScale);
-        Destroy(_spawnedConffety.GameObject, ConfettiSeconds);
+        Destroy(_spawnedConffety, ConfettiSeconds);
         var collected = StorageModule.GetValue(CoinCollectedKey, 0) + 1;
         StorageModule.SetValue(CoinCollectedKey, collected);
         LogClick(collected);

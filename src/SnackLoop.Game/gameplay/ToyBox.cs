@@ -35,7 +35,7 @@ public sealed partial class ToyBox : Behaviour
     private string _name = string.Empty;
     private ToyBoxParts? _parts;
     private FloatingMoney? _floatingMoney;
-    private ParticleEffect? _spawnedConffety;
+    private GameObject? _spawnedConffety;
     private Tween? _coinScale;
     private Tween? _shineScale;
     private Tween? _shineFade;
@@ -69,6 +69,9 @@ public sealed partial class ToyBox : Behaviour
 
     /// <summary>The kind's picture.</summary>
     public Image? ToyIcon => _parts?.ToyIcon;
+
+    /// <summary>The box's button; it takes taps only while the bonus waits.</summary>
+    public Button? BoxButton => _parts?.BoxButton;
 
     /// <summary>Builder wiring: the kind the box stands for and its pieces; binds the button.</summary>
     internal void Configure(ToyKind kind, ToyBoxParts parts)
@@ -153,7 +156,7 @@ public sealed partial class ToyBox : Behaviour
         }
         else if (_toyBoxStatus == ToyBoxStatus.opened && _spawnedConffety)
         {
-            Destroy(_spawnedConffety!.GameObject);
+            Destroy(_spawnedConffety!);
         }
     }
 

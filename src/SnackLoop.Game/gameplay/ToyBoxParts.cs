@@ -1,5 +1,4 @@
 using SnackLoop.Engine.Core;
-using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
 
 namespace Tumble;
@@ -24,6 +23,6 @@ public sealed record ToyBoxParts
     /// <summary>Makes the bonus label under the given parent.</summary>
     public required Func<Transform, FloatingMoney> MoneyLabel { get; init; }
 
-    /// <summary>Makes the bonus confetti under the given parent.</summary>
-    public required Func<Transform, ParticleEffect> Confetti { get; init; }
+    /// <summary>Makes the bonus confetti under the given parent, drawn in the screen's canvas.</summary>
+    public required Func<Transform, GameObject> Confetti { get; init; }
 }

@@ -26,7 +26,7 @@ internal static class MainScreenView
     ];
 
     public static (MainUI Screen, IReadOnlyList<UpgradeButton> Buttons, Text Counter) Build(RectTransform screen,
-        ScreenInputs inputs, RewardWheel wheel, bool trophyRoomReady)
+        ScreenInputs inputs, RewardWheel wheel)
     {
         var slide = ScreenTuning.MainSlideDistance;
         var top = UiBuild.Rect("Top bar", screen, Top, new Vector2(0f, -140f), new Vector2(1080f, 240f));
@@ -56,9 +56,9 @@ internal static class MainScreenView
 
         var corner = SettingsPanelView.Corner(screen, inputs);
         var trophy = TrophyButton(screen, out var alert, out var newToys);
-        trophy.GameObject.SetActive(trophyRoomReady);
         var gift = GiftButtonView.Build(screen, wheel, inputs.Claw);
         var tutorial = Dim("Trophy tutorial", screen, 0.75f);
+        SwallowPresses(tutorial);
         var arrow = Picture("Arrow", tutorial.Transform, ScreenArt.Icon(IconKind.Arrow), TopLeft,
             new Vector2(120f, -360f), new Vector2(130f, 130f)).RectTransform;
         arrow.LocalEulerAngles = new Vector3(0f, 0f, 180f);
@@ -88,6 +88,8 @@ internal static class MainScreenView
                 new RectOffsetObject(corner, new Vector2(slide, 0f)),
             ],
         });
+        screen.GameObject.AddComponent<TrophyTutorialCue>().Configure(main);
+
         return (main, buttons, counter);
     }
 

@@ -8,8 +8,7 @@ namespace Tumble.Scenes;
 /// <summary>
 /// The screens' canvas: the coordinator with its seven screens in slot order, the first dive's hint, the
 /// encouragement popup, and the cover that hides the scene while it starts. The main screen carries what the
-/// gameplay shows at idle (the upgrade buttons and the all-time food count). Screens of later features hold
-/// their slot as empty screens.
+/// gameplay shows at idle (the upgrade buttons and the all-time food count).
 /// </summary>
 internal static class ScreensBuilder
 {
@@ -46,9 +45,9 @@ internal static class ScreensBuilder
         var wheel = RewardWheelView.Build(root);
         var groups = new UIGoup[slots.Length];
         groups[(int)UIScreenSlot.Offline] = OfflineScreenView.Build(slots[(int)UIScreenSlot.Offline]);
-        groups[(int)UIScreenSlot.Trophy] = Placeholder(slots[(int)UIScreenSlot.Trophy]);
-        var (main, buttons, counter) = MainScreenView.Build(slots[(int)UIScreenSlot.Main], inputs, wheel,
-            trophyRoomReady: groups[(int)UIScreenSlot.Trophy] is not PlaceholderScreen);
+        groups[(int)UIScreenSlot.Trophy] = TrophyScreenView.Build(slots[(int)UIScreenSlot.Trophy],
+            inputs.Toys?.ToysPrefabs ?? ToyKinds.Create());
+        var (main, buttons, counter) = MainScreenView.Build(slots[(int)UIScreenSlot.Main], inputs, wheel);
         groups[(int)UIScreenSlot.Main] = main;
         groups[(int)UIScreenSlot.Finish] = FinishScreenView.Build(slots[(int)UIScreenSlot.Finish], camera);
         groups[(int)UIScreenSlot.Score] = ScoreScreenView.Build(slots[(int)UIScreenSlot.Score], camera);
@@ -75,7 +74,4 @@ internal static class ScreensBuilder
         controller.TutorialUi = tutorial;
         return (controller, buttons, counter);
     }
-
-    private static PlaceholderScreen Placeholder(RectTransform slot) =>
-        slot.GameObject.AddComponent<PlaceholderScreen>();
 }

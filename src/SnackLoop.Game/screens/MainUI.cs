@@ -54,6 +54,9 @@ public sealed partial class MainUI : UIGoup, IMainScreen
     /// <summary>The rate-the-game offer.</summary>
     public RateMe RateOffer => _rateMe;
 
+    /// <summary>The button that opens the trophy room.</summary>
+    public Button TrophyButton => _toysButton;
+
     /// <summary>Scene wiring of the screen's pieces.</summary>
     internal void Configure(MainUIParts parts)
     {

@@ -149,7 +149,7 @@ public sealed class CollectionTests
             {
                 var confetti = new GameObject("Confetti");
                 confetti.Transform.SetParent(parent, keepWorld: false);
-                return confetti.AddComponent<ParticleEffect>();
+                return confetti;
             },
         };
         var box = root.GameObject.AddComponent<ToyBox>();

@@ -44,7 +44,10 @@ public sealed class AutoplayBot : IPointerSource
         _random = new Random(seed);
         _stop = stop;
         _chores =
-            [new HintChore(), new GiftChore(seed), new OfflineChore(), new DailyBonusChore(), new RateOfferChore()];
+        [
+            new HintChore(), new GiftChore(seed), new OfflineChore(), new DailyBonusChore(), new RateOfferChore(),
+            new TrophyRoomChore(),
+        ];
     }
 
     /// <summary>Runs claimed so far.</summary>
@@ -91,7 +94,7 @@ public sealed class AutoplayBot : IPointerSource
             return Lift(Centre(camera));
         }
 
-        if (_down || Time.TimeScale == 0f)
+        if (_down || Time.TimeScale == 0f || Array.Exists(_chores, c => c.HoldsIdle))
         {
             return Lift(Centre(camera));
         }

@@ -16,4 +16,10 @@ public interface IBotChore
     /// moment): the bot keeps its finger off the game meanwhile, so no press lands on the panel's backdrop.
     /// </summary>
     bool HoldsFinger => false;
+
+    /// <summary>
+    /// Whether the bot should wait at idle instead of diving, because this chore's button is on its way (a screen
+    /// still sliding in); false by default.
+    /// </summary>
+    bool HoldsIdle => false;
 }
