@@ -10,6 +10,8 @@ public sealed partial class Core
 {
     private const int FrameRate = 60;
 
+    private Scenery.ToyMachineLight? _toyMachine;
+
     /// <inheritdoc />
     protected override void Init()
     {
@@ -43,6 +45,7 @@ public sealed partial class Core
         yield return WaitForEndOfFrame.Instance;
         SessionController.Instance!.Initialize();
         yield return WaitForEndOfFrame.Instance;
+        _toyMachine?.Init();
         _ui.DisableDark();
         ServiceProvider.Analytics?.LogUserAdvertisingId();
         IsStarted = true;

@@ -62,6 +62,7 @@ public sealed partial class Core : MonoSingleton<Core>
         _upgrades = wiring.Upgrades;
         _ui = wiring.UI;
         _dailyBonus = wiring.DailyBonus;
+        _toyMachine = wiring.ToyMachine;
         _monsterCounter = wiring.MonsterCounter;
         ToysTokens = new TokenMilestones(nameof(Core), ToysTokenKeys, wiring.FoodTokens) { Track = wiring.TrackToken };
     }

@@ -19,6 +19,9 @@ internal sealed record CoreWiring
     /// <summary>The daily streak.</summary>
     public DailyBonus? DailyBonus { get; init; }
 
+    /// <summary>The machine's chasing lights and top bar.</summary>
+    public Scenery.ToyMachineLight? ToyMachine { get; init; }
+
     /// <summary>The label of the all-time food count.</summary>
     public Text? MonsterCounter { get; init; }
 

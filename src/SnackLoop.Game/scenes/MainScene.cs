@@ -29,7 +29,8 @@ public static class MainScene
         GameplayStats.Track(Child<SessionController>(root, "SessionController"));
         var kinds = ToyKinds.Create();
         var labels = new MoneyLabels();
-        var template = new BlockTemplate(labels, halfWidth);
+        var template = new SeasonalBlockTemplate(new BlockTemplate(labels, halfWidth), labels, halfWidth,
+            () => SeasonalBlockTemplate.IsSeason(Times.Current));
         var toys = Child<ToyController>(root, "Toys");
         var blocks = Child<BlockController>(root, "Blocks");
         var colors = DepthTints();
@@ -50,6 +51,7 @@ public static class MainScene
             Toys = toys,
             OpenStorePage = () => context.Links.OpenUrl(context.Settings.StorePageUrl),
         });
+        var lights = MachineLightsBuilder.Build(root.Transform, halfWidth, ui);
         var upgrades = Child<UpgradeController>(root, "Upgrades");
         Action<string> track = context.AdAttribution.TrackEvent;
         upgrades.Configure(new UpgradeControllerWiring
@@ -68,6 +70,7 @@ public static class MainScene
             Upgrades = upgrades,
             UI = ui,
             DailyBonus = root.AddComponent<DailyBonus>(),
+            ToyMachine = lights,
             MonsterCounter = counter,
             FoodTokens = context.Settings.FoodMilestoneTokens,
             TrackToken = track,
