@@ -153,10 +153,10 @@ internal static class MachineLightsBuilder
         effect.SpeedSpread = 0.6f;
         effect.Direction = -90f;
         effect.SpreadAngle = 70f;
-        effect.StartSize = 0.28f;
+        effect.StartSize = 0.36f;
         effect.EndSize = 0.05f;
         effect.RotationSpeed = 180f;
-        effect.ColorOverLife = new ColorGradient(Color.White, Color.Hex("#FFE08A").WithAlpha(0f));
+        effect.ColorOverLife = new ColorGradient(Color.Hex("#FFF3B0"), Color.Hex("#FFB020").WithAlpha(0f));
         holder.AddComponent<DestroyGameobject>().Configure(SceneryTuning.SparkleSeconds);
         holder.SetActive(true);
     }

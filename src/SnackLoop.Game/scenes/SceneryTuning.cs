@@ -20,11 +20,11 @@ public static class SceneryTuning
     /// <summary>How far a post reaches past its top and bottom bulbs, in world units.</summary>
     public const float PostOverhang = 0.32f;
 
-    /// <summary>The drawn size of a side bulb's glow relative to its picture (about 0.9 units across).</summary>
-    public const float SideGlowScale = 0.8f;
+    /// <summary>The drawn size of a side bulb's glow relative to its picture (1.1 units across).</summary>
+    public const float SideGlowScale = 1f;
 
     /// <summary>The drawn size of a top bulb's glow relative to its picture, over the bar's sockets.</summary>
-    public const float TopGlowScale = 0.55f;
+    public const float TopGlowScale = 0.7f;
 
     /// <summary>How long the top lights flash after the chase reaches them, in seconds.</summary>
     public const float FlashSeconds = 1.2f;
@@ -36,7 +36,7 @@ public static class SceneryTuning
     public const float WashHeight = 1.4f;
 
     /// <summary>The wash's opacity between flashes and at the peak of a flash (0-1).</summary>
-    public static readonly Vector2 WashAlpha = new(0.2f, 0.75f);
+    public static readonly Vector2 WashAlpha = new(0.35f, 1f);
 
     /// <summary>How long the sparkles thrown off by a flash live before they are removed, in seconds.</summary>
     public const float SparkleSeconds = 1.4f;

@@ -14,9 +14,9 @@ namespace Tumble.Scenes;
 /// </summary>
 internal sealed class SeasonalBlockTemplate : IBlockTemplate
 {
-    private const float GlowScale = 1.5f;
+    private const float GlowScale = 1.7f;
     private const float StartSpread = 0.6f;
-    private static readonly Color GlowTint = Color.Hex("#FFF1B8").WithAlpha(0.55f);
+    private static readonly Color GlowTint = Color.White.WithAlpha(0.85f);
 
     private readonly IBlockTemplate _plain;
     private readonly IMoneyLabelFactory _labels;

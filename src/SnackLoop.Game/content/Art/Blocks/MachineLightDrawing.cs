@@ -40,9 +40,9 @@ internal static class MachineLightDrawing
         var drawing = new VectorDrawing(GlowSize, GlowSize);
         var middle = new Vector2(GlowSize / 2f);
         drawing.Circle(middle, (GlowSize / 2f) - 1f,
-            Paint.Radial(Tone.Hex("#fff0a8").WithAlpha(0.8f), Tone.Hex("#ff9a1a").WithAlpha(0f)));
-        drawing.Circle(middle, GlowSize * 0.2f,
-            Paint.Radial(Color.White.WithAlpha(0.85f), Tone.Hex("#ffd870").WithAlpha(0f)));
+            Paint.Radial(Tone.Hex("#ffc23a").WithAlpha(0.95f), Tone.Hex("#ff7a00").WithAlpha(0f)));
+        drawing.Circle(middle, GlowSize * 0.3f,
+            Paint.Radial(Tone.Hex("#fff6c8"), Tone.Hex("#ffd04a").WithAlpha(0f)));
         drawing.Circle(middle, GlassRadius, Paint.Radial(Color.White, Tone.Hex("#ffc21a"), new Vector2(0.42f, 0.4f)),
             new Stroke(InkStyle.Fine.Color, 2.2f));
         drawing.Circle(middle + new Vector2(-3.5f, -3.8f), 3f, Color.White);
@@ -70,7 +70,7 @@ internal static class MachineLightDrawing
     {
         var drawing = new VectorDrawing(WashWidth, WashHeight);
         drawing.Rect(new RectPixels(0, 0, WashWidth, WashHeight),
-            Paint.Vertical(Tone.Hex("#ffe08a").WithAlpha(0.55f), Tone.Hex("#ffb347").WithAlpha(0f)));
+            Paint.Vertical(Tone.Hex("#fff3dc").WithAlpha(0.8f), Tone.Hex("#ffe2f0").WithAlpha(0f)));
         return drawing;
     }
 }
