@@ -4,6 +4,7 @@ using SnackLoop.Engine.Rendering;
 using Tumble.Content.Art.Blocks;
 using Tumble.Content.Art.Icons;
 using Tumble.Scenery;
+using SnackLoop.Engine.Tweening;
 using Tumble.Screens;
 
 namespace Tumble.Scenes;
@@ -11,7 +12,7 @@ namespace Tumble.Scenes;
 /// <summary>
 /// The machine's lights: a post of bulbs pinned to each screen edge beside the tank's top block, and the top bar
 /// with a row of bulbs over its sockets and a wash of warm light under it. The bulbs chase up the posts, then the
-/// top lights flash and throw off a few sparkles that clear themselves away.
+/// top lights flash under a burst of light that clears itself away.
 /// </summary>
 internal static class MachineLightsBuilder
 {
@@ -96,13 +97,13 @@ internal static class MachineLightsBuilder
         }
 
         var relay = bar.AddComponent<AnimationEvent>();
-        relay.Configure(() => Sparkles(bar.Transform));
+        relay.Configure(() => Flash(bar.Transform, halfWidth * 2f));
         Animate(bar.AddComponent<Animator>(), topLights, wash, relay);
         return bar;
     }
 
     // Between flashes the top lights are dark under a faint wash; a flash swaps the two halves of the row on and
-    // off while the wash flares up and fades, and tells the relay to throw the sparkles as it starts.
+    // off while the wash flares up and fades, and tells the relay to set off the burst of light as it starts.
     private static void Animate(Animator animator, GameObject[] topLights, SpriteRenderer wash, AnimationEvent relay)
     {
         var washColor = wash.Color;
@@ -133,32 +134,27 @@ internal static class MachineLightsBuilder
         }
     }
 
-    private static void Sparkles(Transform bar)
+    // A burst of light over the whole bar that swells, fades and removes itself. It is drawn without random
+    // draws, so the lights never move the game's random sequence (the foods' placement stays reproducible).
+    private static void Flash(Transform bar, float width)
     {
-        var holder = new GameObject("Sparkles");
+        var holder = new GameObject("Flash");
         holder.SetActive(false);
         holder.Transform.Position = bar.Position;
-        var effect = holder.AddComponent<ParticleEffect>();
-        effect.Sprite = IconArt.Particle(ParticleKind.Sparkle);
-        effect.SortingLayer = MachineLayers.Machine;
-        effect.SortingOrder = 6;
-        effect.PlayOnAwake = true;
-        effect.BurstCount = 10;
-        effect.MaxParticles = 10;
-        effect.Duration = 0.2f;
-        effect.Lifetime = 0.9f;
-        effect.LifetimeSpread = 0.3f;
-        effect.EmitRadius = ClawRigBuilder.HalfVisibleWidth * 0.8f;
-        effect.StartSpeed = 1.2f;
-        effect.SpeedSpread = 0.6f;
-        effect.Direction = -90f;
-        effect.SpreadAngle = 70f;
-        effect.StartSize = 0.36f;
-        effect.EndSize = 0.05f;
-        effect.RotationSpeed = 180f;
-        effect.ColorOverLife = new ColorGradient(Color.Hex("#FFF3B0"), Color.Hex("#FFB020").WithAlpha(0f));
-        holder.AddComponent<DestroyGameobject>().Configure(SceneryTuning.SparkleSeconds);
+        var flash = holder.AddComponent<SpriteRenderer>();
+        flash.Sprite = IconArt.Particle(ParticleKind.Glow);
+        flash.Size = new Vector2(width, SceneryTuning.FlashHeight);
+        flash.SortingLayer = MachineLayers.Machine;
+        flash.SortingOrder = 6;
+        var tint = Color.Hex("#FFF3C8");
+        flash.Color = tint.WithAlpha(0f);
+        holder.Transform.LocalScale = new Vector3(0.8f, 0.6f, 1f);
+        holder.AddComponent<DestroyGameobject>().Configure(SceneryTuning.FlashFadeSeconds);
         holder.SetActive(true);
+        holder.Transform.TweenScale(new Vector3(1.1f, 1.4f, 1f), SceneryTuning.FlashFadeSeconds);
+        Tween.Float(0f, 1f, SceneryTuning.FlashFadeSeconds, t =>
+                flash.Color = tint.WithAlpha(SceneryTuning.FlashAlpha * MathF.Sin(t * MathF.PI)))
+            .SetTarget(holder);
     }
 
     private static SpriteRenderer Renderer(Transform parent, string name, Sprite sprite, Vector3 local, int order)

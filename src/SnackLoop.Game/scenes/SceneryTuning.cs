@@ -38,8 +38,14 @@ public static class SceneryTuning
     /// <summary>The wash's opacity between flashes and at the peak of a flash (0-1).</summary>
     public static readonly Vector2 WashAlpha = new(0.35f, 1f);
 
-    /// <summary>How long the sparkles thrown off by a flash live before they are removed, in seconds.</summary>
-    public const float SparkleSeconds = 1.4f;
+    /// <summary>How long the burst of light over the bar lives before it is removed, in seconds.</summary>
+    public const float FlashFadeSeconds = 0.6f;
+
+    /// <summary>The burst's height, in world units.</summary>
+    public const float FlashHeight = 1.6f;
+
+    /// <summary>The burst's opacity at its brightest (0-1).</summary>
+    public const float FlashAlpha = 0.9f;
 
     /// <summary>The seasonal collectibles and the block each waits in: one every five blocks from depth 3.</summary>
     public static readonly (string Name, int Depth)[] SeasonalItems =
