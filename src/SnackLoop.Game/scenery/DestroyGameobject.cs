@@ -4,7 +4,9 @@ using SnackLoop.Engine.Routines;
 
 namespace Tumble.Scenery;
 
-/// <summary>Removes its object a set time after it starts: for one-shot effects that clean up after themselves.</summary>
+/// <summary>
+/// Removes its object a set time after it starts: for one-shot effects that clean up after themselves.
+/// </summary>
 public sealed class DestroyGameobject : Behaviour
 {
     private float _destroyTime = 1f;

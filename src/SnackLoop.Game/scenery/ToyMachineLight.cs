@@ -49,7 +49,7 @@ public sealed class ToyMachineLight : Behaviour
     /// <summary>The top bar.</summary>
     public Transform? TopBar => _topBar;
 
-    /// <summary>Scene wiring: the bulbs of both sides, the top bar, its lights and the two screens it follows.</summary>
+    /// <summary>Scene wiring: the bulbs of both sides, the top bar, its lights and the screens it follows.</summary>
     internal void Configure(ToyMachineLightParts parts)
     {
         if (parts.LeftLights.Count != parts.RightLights.Count)

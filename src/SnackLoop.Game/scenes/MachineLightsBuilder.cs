@@ -116,8 +116,8 @@ internal static class MachineLightsBuilder
         {
             var phase = Math.Min((int)(t * SceneryTuning.FlashSwaps), SceneryTuning.FlashSwaps - 1);
             Light(topLights, lit: i => t < 1f && (i + phase) % 2 == 0);
-            var flare = SceneryTuning.WashAlpha.X + ((SceneryTuning.WashAlpha.Y - SceneryTuning.WashAlpha.X) * (1f - t));
-            wash.Color = washColor.WithAlpha(flare);
+            var (low, high) = (SceneryTuning.WashAlpha.X, SceneryTuning.WashAlpha.Y);
+            wash.Color = washColor.WithAlpha(low + ((high - low) * (1f - t)));
         }, next: IdleState)).AddEvent(0f, () => relay.CallEvent(0));
         animator.AddTransition(Animator.AnyState, ToyMachineLight.LightTrigger, ToyMachineLight.LightTrigger);
     }
@@ -134,18 +134,19 @@ internal static class MachineLightsBuilder
         }
     }
 
-    // A burst of light over the whole bar that swells, fades and removes itself. It is drawn without random
-    // draws, so the lights never move the game's random sequence (the foods' placement stays reproducible).
+    // A burst of light thrown on the back wall under the bar (behind the machine's parts) that swells, fades and
+    // removes itself. It makes no random draws, so the lights never shift the game's random sequence and the
+    // foods' placement stays reproducible.
     private static void Flash(Transform bar, float width)
     {
         var holder = new GameObject("Flash");
         holder.SetActive(false);
-        holder.Transform.Position = bar.Position;
+        holder.Transform.Position = bar.Position - new Vector3(0f, SceneryTuning.FlashBelowBar, 0f);
         var flash = holder.AddComponent<SpriteRenderer>();
         flash.Sprite = IconArt.Particle(ParticleKind.Glow);
         flash.Size = new Vector2(width, SceneryTuning.FlashHeight);
-        flash.SortingLayer = MachineLayers.Machine;
-        flash.SortingOrder = 6;
+        flash.SortingLayer = MachineLayers.Tank;
+        flash.SortingOrder = 8;
         var tint = Color.Hex("#FFF3C8");
         flash.Color = tint.WithAlpha(0f);
         holder.Transform.LocalScale = new Vector3(0.8f, 0.6f, 1f);

@@ -45,7 +45,10 @@ public static class SceneryTuning
     public const float FlashHeight = 1.6f;
 
     /// <summary>The burst's opacity at its brightest (0-1).</summary>
-    public const float FlashAlpha = 0.9f;
+    public const float FlashAlpha = 1f;
+
+    /// <summary>How far under the top bar the burst lights the back wall, in world units.</summary>
+    public const float FlashBelowBar = 0.9f;
 
     /// <summary>The seasonal collectibles and the block each waits in: one every five blocks from depth 3.</summary>
     public static readonly (string Name, int Depth)[] SeasonalItems =
