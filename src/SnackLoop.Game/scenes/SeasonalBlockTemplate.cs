@@ -9,14 +9,14 @@ namespace Tumble.Scenes;
 
 /// <summary>
 /// The block template of the festive season: it builds every block as the plain template does and, in the blocks
-/// that hold a seasonal collectible, adds the item patrolling between two lanes of foods with a soft glow behind.
+/// that hold a seasonal collectible, adds the item patrolling between two lanes of foods with a soft gold glow behind.
 /// Out of season it adds nothing. An item already collected removes itself when it first runs.
 /// </summary>
 internal sealed class SeasonalBlockTemplate : IBlockTemplate
 {
     private const float GlowScale = 1.7f;
     private const float StartSpread = 0.6f;
-    private static readonly Color GlowTint = Color.White.WithAlpha(0.85f);
+    private static readonly Color GlowTint = Color.Hex("#FFD84A").WithAlpha(0.7f);
 
     private readonly IBlockTemplate _plain;
     private readonly IMoneyLabelFactory _labels;
