@@ -44,6 +44,7 @@ public sealed partial class Core
         SessionController.Instance!.Initialize();
         yield return WaitForEndOfFrame.Instance;
         _notification?.Init();
+        _toyMachine?.Init();
         _ui.DisableDark();
         ServiceProvider.Analytics?.LogUserAdvertisingId();
         IsStarted = true;

@@ -21,6 +21,7 @@ public sealed partial class Core : MonoSingleton<Core>
     private UIController? _ui;
     private DailyBonus? _dailyBonus;
     private NotificationController? _notification;
+    private Scenery.ToyMachineLight? _toyMachine;
     private float _depth;
     private Text? _monsterCounter;
     private int _monsters;
@@ -64,6 +65,7 @@ public sealed partial class Core : MonoSingleton<Core>
         _ui = wiring.UI;
         _dailyBonus = wiring.DailyBonus;
         _notification = wiring.Notification;
+        _toyMachine = wiring.ToyMachine;
         _monsterCounter = wiring.MonsterCounter;
         ToysTokens = new TokenMilestones(nameof(Core), ToysTokenKeys, wiring.FoodTokens) { Track = wiring.TrackToken };
     }

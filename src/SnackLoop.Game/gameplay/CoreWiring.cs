@@ -22,6 +22,9 @@ internal sealed record CoreWiring
     /// <summary>The daily reminder notification.</summary>
     public NotificationController? Notification { get; init; }
 
+    /// <summary>The machine's chasing lights and top bar.</summary>
+    public Scenery.ToyMachineLight? ToyMachine { get; init; }
+
     /// <summary>The label of the all-time food count.</summary>
     public Text? MonsterCounter { get; init; }
 

@@ -9,7 +9,7 @@ using Tumble.Content.Art.Icons;
 namespace Tumble.Scenes;
 
 /// <summary>
-/// The head of the machine above the tank: its back wall, the rail with the swinging carriage, the top bar, the
+/// The head of the machine above the tank: its back wall, the rail with the swinging carriage, the
 /// chewing head the catch is fed to, and the foods tossed about while the game waits for a dive.
 /// </summary>
 internal static class MachineTopBuilder
@@ -26,9 +26,6 @@ internal static class MachineTopBuilder
             new Vector3(0f, panelBottom + (panelHeight / 2f), 0f), MachineLayers.Tank, -5);
         wall.Size = new Vector2(MathF.Max(halfWidth * 2f, BlockArt.Background.WorldSize.X), panelHeight);
         wall.Color = BlockArt.TintAt(0f);
-        var bar = Renderer(top, "Top bar", BlockArt.TopBar, new Vector3(0f, GameplayTuning.TopBarHeight, 0f),
-            MachineLayers.Machine, 0);
-        bar.Transform.LocalScale = new Vector3(halfWidth * 2f / BlockArt.TopBar.WorldSize.X, 0.8f, 1f);
         var rail = Renderer(top, "Rail", ClawArt.Rail, new Vector3(0f, GameplayTuning.RailHeight, 0f),
             MachineLayers.Machine, 1);
         rail.Transform.LocalScale = new Vector3(halfWidth * 2f / ClawArt.Rail.WorldSize.X, 1f, 1f);

@@ -29,7 +29,8 @@ public static class MainScene
         GameplayStats.Track(Child<SessionController>(root, "SessionController"));
         var kinds = ToyKinds.Create();
         var labels = new MoneyLabels();
-        var template = new BlockTemplate(labels, halfWidth);
+        var template = new SeasonalBlockTemplate(new BlockTemplate(labels, halfWidth), labels, halfWidth,
+            () => SeasonalBlockTemplate.IsSeason(Times.Current));
         var toys = Child<ToyController>(root, "Toys");
         var blocks = Child<BlockController>(root, "Blocks");
         var colors = DepthTints();
@@ -54,6 +55,7 @@ public static class MainScene
             FirstSocialPage = context.Settings.SocialPage1Url,
             SecondSocialPage = context.Settings.SocialPage2Url,
         });
+        var lights = MachineLightsBuilder.Build(root.Transform, halfWidth, ui);
         var upgrades = Child<UpgradeController>(root, "Upgrades");
         Action<string> track = context.AdAttribution.TrackEvent;
         upgrades.Configure(new UpgradeControllerWiring
@@ -73,6 +75,7 @@ public static class MainScene
             UI = ui,
             DailyBonus = root.AddComponent<DailyBonus>(),
             Notification = Reminders(root, context),
+            ToyMachine = lights,
             MonsterCounter = counter,
             FoodTokens = context.Settings.FoodMilestoneTokens,
             TrackToken = track,

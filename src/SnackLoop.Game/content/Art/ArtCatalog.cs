@@ -3,6 +3,7 @@ using Tumble.Content.Art.Blocks;
 using Tumble.Content.Art.Claw;
 using Tumble.Content.Art.Foods;
 using Tumble.Content.Art.Icons;
+using Tumble.Content.Art.Seasonal;
 using Tumble.Content.Art.Ui;
 
 namespace Tumble.Content.Art;
@@ -13,7 +14,7 @@ namespace Tumble.Content.Art;
 public static class ArtCatalog
 {
     /// <summary>The family names, in sheet order.</summary>
-    public static IReadOnlyList<string> Groups { get; } = ["foods", "claw", "blocks", "ui", "icons"];
+    public static IReadOnlyList<string> Groups { get; } = ["foods", "claw", "blocks", "ui", "icons", "seasonal"];
 
     /// <summary>The sprites of one family.</summary>
     public static IReadOnlyList<Sprite> Group(string group) => group switch
@@ -25,6 +26,7 @@ public static class ArtCatalog
         "icons" => [.. Enum.GetValues<IconKind>().Select(IconArt.Sprite), IconArt.ChewingHead(mouthOpen: false),
             IconArt.ChewingHead(mouthOpen: true), IconArt.Wheel, IconArt.WheelPointer,
             .. Enum.GetValues<ParticleKind>().Select(IconArt.Particle)],
+        "seasonal" => SeasonalArt.All,
         _ => throw new KeyNotFoundException("No art group " + group),
     };
 
@@ -55,6 +57,7 @@ public static class ArtCatalog
     [
         BlockArt.Background, .. BlockArt.SideSprites, .. BlockArt.MiddleSprites, BlockArt.DepthLabelPlate,
         BlockArt.TopBar, BlockArt.LightBulb(lit: false), BlockArt.LightBulb(lit: true),
+        .. MachineLightArt.All,
     ];
 
     private static List<Sprite> Ui()
