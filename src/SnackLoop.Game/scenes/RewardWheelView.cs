@@ -72,7 +72,7 @@ internal static class RewardWheelView
             var tile = Frame("Point " + scores[i] + "s #" + i, card, RewardBarArt.Tile(tiers[i]), Centre,
                 new Vector2(x, BarY), new Vector2(TileStep - 8f, 112f));
             Label("Seconds", tile.Transform, scores[i].ToString(CultureInfo.InvariantCulture) + "s", 44f,
-                RewardBarArt.LabelColor(tiers[i]), Centre, new Vector2(0f, 2f), new Vector2(TileStep - 22f, 64f))
+                RewardBarArt.LabelColor(tiers[i]), Centre, new Vector2(0f, 2f), new Vector2(TileStep - 40f, 64f))
                 .BestFit = true;
             var point = tile.GameObject.AddComponent<RewardPoint>();
             point.Score = scores[i];

@@ -29,7 +29,8 @@ public sealed class GameLaunch : IDisposable
         var context = GameContext.Create(settings, host, new GameContextOptions
         {
             Seed = options.Seed,
-            CloseAdsWhenPlayedOut = headless,
+            // Nobody presses an ad's close button in a headless run or while the bot plays.
+            CloseAdsWhenPlayedOut = headless || options.Autoplay,
             Network = options.Offline ? new ManualNetworkStatus(available: false) : null,
             Notifications = recorded,
         });
