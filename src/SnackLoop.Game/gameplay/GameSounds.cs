@@ -17,6 +17,11 @@ public static class GameSounds
     public const string CollectMoney = SoundNames.CollectMoney;
     public const string BonusForToy = SoundNames.BonusForToy;
     public const string EndGame = SoundNames.EndGame;
+    public const string WheelStop = SoundNames.WheelStop;
+    public const string GoldenOn = SoundNames.GoldenOn;
+    public const string GoldenOff = SoundNames.GoldenOff;
+    public const string Switch = SoundNames.Switch;
+    public const string Welcome = SoundNames.Welcome;
     public const string Music = SoundNames.Music;
 
     /// <summary>Raised with the clip name of every effect and music request.</summary>

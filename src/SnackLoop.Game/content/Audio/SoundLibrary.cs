@@ -24,6 +24,11 @@ public static class SoundLibrary
         new GoDownRecipe(),
         new ToyFallRecipe(),
         new ButtonClickRecipe(),
+        new WheelStopRecipe(),
+        new GoldenOnRecipe(),
+        new GoldenOffRecipe(),
+        new SwitchRecipe(),
+        new WelcomeRecipe(),
     ];
 
     /// <summary>The names of all clips: the effects, then the music.</summary>

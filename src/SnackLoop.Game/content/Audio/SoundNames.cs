@@ -33,6 +33,21 @@ public static class SoundNames
     /// <summary>A UI button press.</summary>
     public const string ButtonClick = "Button - Click";
 
+    /// <summary>The reward wheel locks on the reward taken.</summary>
+    public const string WheelStop = "wheel_stop";
+
+    /// <summary>Golden mode starts.</summary>
+    public const string GoldenOn = "golden_on";
+
+    /// <summary>Golden mode ends.</summary>
+    public const string GoldenOff = "golden_off";
+
+    /// <summary>A settings switch flipped.</summary>
+    public const string Switch = "switch";
+
+    /// <summary>A screen with good news opens: offline earnings or the daily bonus.</summary>
+    public const string Welcome = "welcome";
+
     /// <summary>The looping background track.</summary>
     public const string Music = "music";
 }

@@ -32,6 +32,11 @@ public sealed class PackagedSoundsTests : IClassFixture<PackagedSounds>
     [InlineData(SoundNames.GoDown, 0.6, 1.5)]
     [InlineData(SoundNames.ToyFall, 0.4, 0.6)]
     [InlineData(SoundNames.ButtonClick, 0.05, 0.1)]
+    [InlineData(SoundNames.WheelStop, 0.6, 1.0)]
+    [InlineData(SoundNames.GoldenOn, 0.8, 1.2)]
+    [InlineData(SoundNames.GoldenOff, 0.5, 0.9)]
+    [InlineData(SoundNames.Switch, 0.05, 0.1)]
+    [InlineData(SoundNames.Welcome, 0.6, 1.0)]
     public void Effect_is_short_loud_enough_below_full_scale_and_starts_and_ends_on_silence(string name,
         double minSeconds, double maxSeconds)
     {
@@ -48,7 +53,8 @@ public sealed class PackagedSoundsTests : IClassFixture<PackagedSounds>
     }
 
     // Where the loudest moment of each effect falls, seconds: the coin's second ping, the fanfare's final chord,
-    // the food landing after its fall, the click at once.
+    // the food landing after its fall, the click and the switch at once, the wheel's ding right on its lock, the
+    // golden shimmer at the top of its run and its ending at the start of the fall, the welcome on its second ding.
     [Theory]
     [InlineData(SoundNames.CollectMoney, 0.0, 0.12)]
     [InlineData(SoundNames.CollectBad, 0.0, 0.3)]
@@ -60,6 +66,11 @@ public sealed class PackagedSoundsTests : IClassFixture<PackagedSounds>
     [InlineData(SoundNames.GoDown, 0.05, 0.6)]
     [InlineData(SoundNames.ToyFall, 0.3, 0.4)]
     [InlineData(SoundNames.ButtonClick, 0.0, 0.01)]
+    [InlineData(SoundNames.WheelStop, 0.0, 0.06)]
+    [InlineData(SoundNames.GoldenOn, 0.3, 0.5)]
+    [InlineData(SoundNames.GoldenOff, 0.0, 0.1)]
+    [InlineData(SoundNames.Switch, 0.0, 0.01)]
+    [InlineData(SoundNames.Welcome, 0.12, 0.2)]
     public void Effect_peaks_where_its_gesture_does_and_dies_away_rather_than_stopping(string name, double from,
         double to)
     {
@@ -74,16 +85,19 @@ public sealed class PackagedSoundsTests : IClassFixture<PackagedSounds>
             $"the last tenth is only {Levels.ToDecibels(tail / windows.Max()):F1} dB below the loudest moment");
     }
 
-    // The pitch (from zero crossings) of an early and a late stretch: pickups and fanfares rise, the spoiled
-    // food's "uh-oh", the falling food and the dive fall.
+    // The pitch (from zero crossings) of an early and a late stretch: pickups, fanfares, the welcome and golden
+    // mode's start rise; the spoiled food's "uh-oh", the falling food, the dive and golden mode's end fall.
     [Theory]
     [InlineData(SoundNames.CollectMoney, 0.0, 0.06, 0.1, 0.25, true)]
     [InlineData(SoundNames.CollectGood, 0.0, 0.05, 0.2, 0.35, true)]
     [InlineData(SoundNames.BonusForToy, 0.0, 0.08, 0.3, 0.37, true)]
     [InlineData(SoundNames.CollectCommon, 0.0, 0.02, 0.03, 0.05, true)]
+    [InlineData(SoundNames.Welcome, 0.0, 0.1, 0.14, 0.3, true)]
+    [InlineData(SoundNames.GoldenOn, 0.0, 0.07, 0.38, 0.5, true)]
     [InlineData(SoundNames.CollectBad, 0.0, 0.15, 0.3, 0.45, false)]
     [InlineData(SoundNames.ToyFall, 0.0, 0.1, 0.2, 0.3, false)]
     [InlineData(SoundNames.GoDown, 0.05, 0.3, 0.8, 1.1, false)]
+    [InlineData(SoundNames.GoldenOff, 0.0, 0.06, 0.33, 0.45, false)]
     public void Effect_moves_in_pitch_the_way_its_gesture_does(string name, double earlyFrom, double earlyTo,
         double lateFrom, double lateTo, bool rising)
     {
