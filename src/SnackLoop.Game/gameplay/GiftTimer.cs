@@ -70,12 +70,17 @@ public sealed class GiftTimer : Behaviour
         _isReady = false;
         SetButton(false);
         _claww?.EnableGoldenMode(true);
+        GameSounds.PlaySound(GameSounds.GoldenOn);
         SetLight(1f);
         StartCoroutine(SetFalseTimerAfter(_secondsLeft));
     }
 
-    /// <summary>Switches golden mode off on the claw.</summary>
-    public void SetFalseTimer() => _claww?.EnableGoldenMode(false);
+    /// <summary>Switches golden mode off on the claw, with a soft falling shimmer.</summary>
+    public void SetFalseTimer()
+    {
+        _claww?.EnableGoldenMode(false);
+        GameSounds.PlaySound(GameSounds.GoldenOff);
+    }
 
     /// <summary>Sets the countdown's remaining seconds; the wheel does this before it calls back.</summary>
     public void SetSeconds(float val) => _secondsLeft = val;

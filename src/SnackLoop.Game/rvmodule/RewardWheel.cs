@@ -89,6 +89,7 @@ public sealed class RewardWheel : Behaviour, IRewardWheel, IPointerClickHandler
         _noThanks.GameObject.SetActive(false);
         var point = PickClosest();
         _arrowController.Pause();
+        GameSounds.PlaySound(GameSounds.WheelStop);
         Timer?.SetSeconds(point.Score);
         _callback?.Invoke();
         ServiceProvider.Analytics?.SendEvent(TakeRewardEvent, null);

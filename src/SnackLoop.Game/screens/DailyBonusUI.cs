@@ -113,6 +113,7 @@ public sealed class DailyBonusUI : UIGoup
         _dayCount = days;
         FindCurrentBonus();
         GameObject.SetActive(true);
+        GameSounds.PlaySound(GameSounds.Welcome);
         _dailyBonusGroup.TweenAlpha(1f, ShowSeconds);
     }
 

@@ -87,6 +87,7 @@ public sealed class OfflineUI : UIGoup
         Reset();
         _showGroup?.Invoke(this);
         GameObject.SetActive(true);
+        GameSounds.PlaySound(GameSounds.Welcome);
         var offerDouble = GameRandom.Value < _tripleShowChance / 100f;
         _doubleCoins.GameObject.SetActive(offerDouble);
         _tripleCoins.GameObject.SetActive(!offerDouble);

@@ -84,6 +84,7 @@ public sealed class SettingsUI : Behaviour
     {
         _isMute = !_isMute;
         AudioControllerBase.MuteAllStreams(_isMute, true);
+        GameSounds.PlaySound(GameSounds.Switch);
         ShowSwitches();
     }
 
@@ -97,6 +98,7 @@ public sealed class SettingsUI : Behaviour
         }
 
         ShowSwitches();
+        GameSounds.PlaySound(GameSounds.Switch);
         if (_isVibro)
         {
             GameHaptics.Heavy();

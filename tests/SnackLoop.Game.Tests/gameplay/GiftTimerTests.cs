@@ -1,5 +1,6 @@
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.UI;
+using Tumble.Tests.Frame;
 using Tumble.Tests.Scenes;
 
 namespace Tumble.Tests.Gameplay;
@@ -51,9 +52,28 @@ public sealed class GiftTimerTests
     }
 
     [Fact]
+    public void Golden_mode_shimmers_on_with_the_rewarded_video_and_off_when_its_seconds_run_out()
+    {
+        using var game = PlayedGame.Launch();
+        var (timer, _, _, _, _) = Build(PlayedGame.Claw);
+        game.Step(0.1);
+        using var sounds = new RequestedSounds();
+        string[] golden = [GameSounds.GoldenOn, GameSounds.GoldenOff];
+
+        timer.SetSeconds(5f);
+        timer.OnRVGoldenClaw(true);
+        game.Step(4.5);
+        Assert.Equal([GameSounds.GoldenOn], sounds.Of(golden));
+        game.Step(1);
+
+        Assert.Equal(golden, sounds.Of(golden));
+    }
+
+    [Fact]
     public void A_video_without_reward_leaves_golden_mode_off_and_the_count_ends_on_its_last_text()
     {
         using var game = PlayedGame.Launch();
+        using var sounds = new RequestedSounds();
         var (timer, button, text, _, _) = Build(PlayedGame.Claw);
         game.Step(0.1);
 
@@ -65,6 +85,7 @@ public sealed class GiftTimerTests
 
         Assert.True(game.Harness.Log.Contains("OnRVGoldenClaw: Reward was not received!"));
         Assert.False(PlayedGame.Claw.IsGolden);
+        Assert.Empty(sounds.Of(GameSounds.GoldenOn, GameSounds.GoldenOff));
         Assert.Equal("00:00", text.Content);
         Assert.True(button.Interactable);
         Assert.True(timer.SecondsLeft < 0f);

@@ -53,6 +53,21 @@ public sealed class RewardWheelTests : EngineTest
     }
 
     [Fact]
+    public void Taking_the_reward_locks_the_wheel_with_its_ding_pays_the_point_and_closes_it()
+    {
+        using var sounds = new RequestedSounds();
+        var calls = 0;
+        _arrow.Position = new Vector3(100f, 0f, 0f);
+        _wheel.Run(() => calls++);
+
+        _wheel.TakeReward();
+
+        Assert.Equal([GameSounds.WheelStop], sounds.Of(GameSounds.WheelStop));
+        Assert.Equal(1, calls);
+        Assert.False(_wheel.IsOpen);
+    }
+
+    [Fact]
     public void A_wheel_without_points_is_refused()
     {
         var wheel = new GameObject("Empty wheel").AddComponent<RewardWheel>();

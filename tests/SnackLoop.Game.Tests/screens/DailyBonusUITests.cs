@@ -1,6 +1,7 @@
 using Marlin;
 using SnackLoop.Engine.Storage;
 using Tumble.Screens;
+using Tumble.Tests.Frame;
 using Tumble.Tests.Scenes;
 
 namespace Tumble.Tests.Screens;
@@ -146,6 +147,27 @@ public sealed class DailyBonusUITests
 
         Assert.Equal([UIScreenSlot.DailyBonus], ScreenPlay.Shown());
         Assert.Equal(2, ScreenPlay.Daily.CurrentBonus!.Day);
+    }
+
+    [Fact]
+    public void The_offline_offer_and_today_s_bonus_each_open_with_the_welcome_chime_and_only_when_they_show()
+    {
+        using var play = ScreenPlay.Launch();
+        using var sounds = new RequestedSounds();
+        var harness = play.Game.Harness;
+        harness.Relaunch(TimeSpan.FromDays(1));
+        harness.Start();
+        Assert.True(play.RunUntil(() => Core.HasInstance && Core.Instance!.IsStarted, 10));
+        play.Step(1);
+        Assert.Equal([UIScreenSlot.Offline], ScreenPlay.Shown());
+        Assert.Single(sounds.Of(GameSounds.Welcome));
+
+        play.Tap(ScreenPlay.Offline.ClaimCoins);
+        play.Step(1.5);
+        Assert.Equal([UIScreenSlot.DailyBonus], ScreenPlay.Shown());
+        ScreenPlay.Daily.Show();
+
+        Assert.Equal([GameSounds.Welcome, GameSounds.Welcome], sounds.Of(GameSounds.Welcome));
     }
 
     private static DailyBonusButton Day(int day) => ScreenPlay.Daily.DayButtons.Single(b => b.Day == day);

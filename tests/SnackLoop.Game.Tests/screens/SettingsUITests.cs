@@ -3,6 +3,7 @@ using SnackLoop.Engine.UI;
 using Tidepool.Audio;
 using Tumble.Scenes;
 using Tumble.Screens;
+using Tumble.Tests.Frame;
 
 namespace Tumble.Tests.Screens;
 
@@ -59,6 +60,21 @@ public sealed class SettingsUITests
         {
             GameHaptics.Played -= haptics.Add;
         }
+    }
+
+    [Theory]
+    [InlineData("Sound")]
+    [InlineData("Vibration")]
+    public void Each_switch_ticks_as_it_flips_either_way(string name)
+    {
+        using var play = ScreenPlay.Launch();
+        Open(play);
+        using var sounds = new RequestedSounds();
+
+        play.Tap(Button(name));
+        play.Tap(Button(name));
+
+        Assert.Equal([GameSounds.Switch, GameSounds.Switch], sounds.Of(GameSounds.Switch));
     }
 
     [Theory]
