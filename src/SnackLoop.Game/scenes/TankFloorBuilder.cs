@@ -25,12 +25,12 @@ internal static class TankFloorBuilder
         root.Transform.SetParent(blocks.Transform, keepWorld: false);
         var width = MathF.Max(halfWidth * 2f, BlockArt.Background.WorldSize.X);
         var wall = Piece(root.Transform, "Wall", BlockArt.FloorWall, width, 0f, 0);
-        Piece(root.Transform, "Bed", BlockArt.FloorBed, width, 0f, 2);
+        var bed = Piece(root.Transform, "Bed", BlockArt.FloorBed, width, 0f, 2);
         var cabinetTop = BlockArt.FloorCabinetTop;
         Piece(root.Transform, "Cabinet", BlockArt.FloorCabinet, width, cabinetTop, 0).Size =
             new Vector2(width, Reach - cabinetTop);
         var floor = root.AddComponent<TankFloor>();
-        floor.Configure(blocks, wall);
+        floor.Configure(blocks, wall, bed, SceneryTuning.FloorShade);
         return floor;
     }
 

@@ -21,11 +21,13 @@ public sealed class TankFloorTests
     }
 
     [Fact]
-    public void Each_batch_of_appended_blocks_takes_the_floor_down_under_the_new_last_block()
+    public void Each_batch_of_appended_blocks_takes_the_floor_down_under_the_new_last_block_and_into_the_gloom()
     {
         using var game = PlayedGame.Launch();
         var floor = Floor();
         var launchTop = floor.Transform.Position.Y;
+        var bed = Renderer(floor, "Bed");
+        var shallowSand = bed.Color;
 
         PlayedGame.Blocks.InstantiateAdditionalBlocks(10);
         AssertUnderLastBlock(floor);
@@ -33,6 +35,9 @@ public sealed class TankFloorTests
 
         PlayedGame.Blocks.InstantiateAdditionalBlocks(1_000);
         AssertUnderLastBlock(floor);
+        Assert.Equal(1f, bed.Color.A);
+        Assert.True(Brightness(bed.Color) < Brightness(shallowSand) - 0.5f,
+            $"the deep sand ({bed.Color}) is not darker than the shallow sand ({shallowSand})");
     }
 
     [Fact]
@@ -65,8 +70,13 @@ public sealed class TankFloorTests
     {
         var last = PlayedGame.Blocks.Blocks[^1];
         Assert.Equal(last.Transform.Position.Y - (Core.BlockHeight / 2f), floor.Transform.Position.Y, 3);
-        Assert.Equal(last.Tint, floor.Transform.Find("Wall")!.GetComponent<SpriteRenderer>()!.Color);
+        Assert.Equal(last.Tint, Renderer(floor, "Wall").Color);
     }
+
+    private static SpriteRenderer Renderer(TankFloor floor, string piece) =>
+        floor.Transform.Find(piece)!.GetComponent<SpriteRenderer>()!;
+
+    private static float Brightness(Color c) => c.R + c.G + c.B;
 
     // Every floor picture hangs from its top edge, so its world span runs from its position down its drawn height.
     private static IEnumerable<(float Top, float Bottom)> Pieces(TankFloor floor) =>
