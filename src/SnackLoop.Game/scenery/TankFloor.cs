@@ -16,9 +16,6 @@ public sealed class TankFloor : Behaviour
     private SpriteRenderer? _bed;
     private float _shade;
 
-    /// <summary>The stack the floor lies under, once configured.</summary>
-    public BlockController? Blocks => _blocks;
-
     /// <summary>
     /// Scene wiring: the stack to follow, the floor's wall (tinted like the last block's) and its bed, which takes
     /// up to <paramref name="shade"/> (0-1) of the tint: all of that share under a black tint, none under white.
