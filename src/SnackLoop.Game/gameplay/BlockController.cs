@@ -20,6 +20,9 @@ public sealed class BlockController : Behaviour
     private ToyController? _toyController;
     private GameColors _colorConfig = new();
 
+    /// <summary>Raised once after <see cref="InstantiateAdditionalBlocks"/> has appended its blocks.</summary>
+    public event Action? BlocksAppended;
+
     /// <summary>Every block; the index is the block's depth.</summary>
     public IReadOnlyList<BackgroundBlock> Blocks => _blocks;
 
@@ -128,5 +131,7 @@ public sealed class BlockController : Behaviour
             block.Tint = _colorConfig.At(depth);
             depth++;
         }
+
+        BlocksAppended?.Invoke();
     }
 }

@@ -35,6 +35,7 @@ public static class MainScene
         var blocks = Child<BlockController>(root, "Blocks");
         var colors = DepthTints();
         blocks.Configure(FirstBlocks(blocks, template, colors), GameplayTuning.BlockEnableStep, template, toys, colors);
+        TankFloorBuilder.Build(blocks, halfWidth);
         var chewing = MachineTopBuilder.Build(root.Transform, halfWidth, kinds);
         toys.Configure(kinds, blocks, chewing);
         toys.AssignToysToBlock();

@@ -57,6 +57,12 @@ public static class SceneryTuning
     /// <summary>An item's height in its block, between the upper and middle lanes of foods (world units).</summary>
     public const float SeasonalItemHeight = 0.55f;
 
+    /// <summary>
+    /// The most of the depth tint the tank floor's sand and props take (0-1), reached as the tint goes black; a
+    /// bright surface tint leaves them almost as drawn.
+    /// </summary>
+    public const float FloorShade = 0.45f;
+
     /// <summary>The festive season, as (month, day) of its first and last days: 1 December to 6 January.</summary>
     public static readonly ((int Month, int Day) First, (int Month, int Day) Last) Season = ((12, 1), (1, 6));
 }

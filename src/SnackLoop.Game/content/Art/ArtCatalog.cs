@@ -56,7 +56,8 @@ public static class ArtCatalog
     private static List<Sprite> Blocks() =>
     [
         BlockArt.Background, .. BlockArt.SideSprites, .. BlockArt.MiddleSprites, BlockArt.DepthLabelPlate,
-        BlockArt.TopBar, BlockArt.LightBulb(lit: false), BlockArt.LightBulb(lit: true),
+        BlockArt.FloorWall, BlockArt.FloorBed, BlockArt.FloorCabinet, BlockArt.TopBar, BlockArt.LightBulb(lit: false),
+        BlockArt.LightBulb(lit: true),
         .. MachineLightArt.All,
     ];
 

@@ -15,6 +15,8 @@ public static class BlockArt
     /// <summary>Canvas pixels per world unit for every block picture.</summary>
     public const float PixelsPerUnit = 100f;
 
+    private static readonly Vector2 TopEdge = new(0.5f, 1f);
+
     /// <summary>The tank's colour at depths 0 to 999: bright aqua, deep blue, purple, then the abyss.</summary>
     public static IReadOnlyList<DepthTint> DepthTints { get; } =
     [
@@ -56,6 +58,30 @@ public static class BlockArt
     public static Sprite DepthLabelPlate => SpriteCache.Get("block/label", () =>
         Sprite.FromDrawing("block/label", DepthLabelDrawing.Draw(), pixelsPerUnit: PixelsPerUnit)
             .WithBorder(new Vector4(DepthLabelDrawing.Border)));
+
+    /// <summary>
+    /// The back wall under the last block, behind the sand (5.8 × 1.6 units), pivoted at its top edge; tinted
+    /// with <see cref="TintAt"/> like a block's wall.
+    /// </summary>
+    public static Sprite FloorWall => SpriteCache.Get("block/floor/wall", () =>
+        Sprite.FromDrawing("block/floor/wall", TankFloorDrawing.Wall(), TopEdge, PixelsPerUnit));
+
+    /// <summary>
+    /// The sand bed with its chest, shells, pebbles and weeds on the tank's bolted bottom plate, over the
+    /// machine's berry base (5.8 × 2.9 units), pivoted at its top edge, which meets the wall's.
+    /// </summary>
+    public static Sprite FloorBed => SpriteCache.Get("block/floor/bed", () =>
+        Sprite.FromDrawing("block/floor/bed", TankFloorDrawing.Bed(), TopEdge, PixelsPerUnit));
+
+    /// <summary>How far under the bed's top edge the cabinet starts, in world units.</summary>
+    public static float FloorCabinetTop => TankFloorDrawing.CabinetTop / PixelsPerUnit;
+
+    /// <summary>
+    /// The machine's cabinet under the tank (5.8 × 1 units, pivoted at its top edge): a gradient with vertical
+    /// grooves, meant to be stretched downwards to whatever height must be covered.
+    /// </summary>
+    public static Sprite FloorCabinet => SpriteCache.Get("block/floor/cabinet", () =>
+        Sprite.FromDrawing("block/floor/cabinet", TankFloorDrawing.Cabinet(), TopEdge, PixelsPerUnit));
 
     /// <summary>The machine's top bar (6 × 1.2 units), centred.</summary>
     public static Sprite TopBar => SpriteCache.Get("machine/top_bar", () =>

@@ -35,6 +35,13 @@ internal static class BlockTile
             drawing.Circle(new Vector2(x - (r * 0.35f), y - (r * 0.35f)), r * 0.28f, Color.White.WithAlpha(0.9f));
         }
 
+        Ledge(drawing);
+        return drawing;
+    }
+
+    /// <summary>The riveted ledge across the top 27 pixels of a wall piece.</summary>
+    public static void Ledge(VectorDrawing drawing)
+    {
         drawing.Rect(new RectPixels(0, 0, Width, 22), Paint.Vertical(Tone.Hex("#ffffff"), Tone.Hex("#b4c1d8")));
         drawing.Rect(new RectPixels(0, 22, Width, 5), Tone.Hex("#98a6c2"));
         drawing.Rect(new RectPixels(0, 4, Width, 4), Color.White.WithAlpha(0.9f));
@@ -43,11 +50,10 @@ internal static class BlockTile
             drawing.Circle(new Vector2(x, 13), 4f, Tone.Rounded(Tone.Hex("#eef2f8"), 0.3f),
                 new Stroke(InkStyle.Standard.Color.WithAlpha(0.55f), 1.4f));
         }
-
-        return drawing;
     }
 
-    private static void Panel(VectorDrawing drawing, RectPixels box)
+    /// <summary>One framed glass panel with its light streaks and corner screws.</summary>
+    public static void Panel(VectorDrawing drawing, RectPixels box)
     {
         drawing.Rect(box, Paint.Vertical(Tone.Hex("#f2f7ff"), Tone.Hex("#e0e9f7")), 26, new Stroke(Frame, 5f));
         var glass = Poly.RoundedRect(new Vector2(box.X + (box.Width / 2f), box.Y + (box.Height / 2f)),
