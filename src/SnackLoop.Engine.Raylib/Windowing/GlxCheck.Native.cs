@@ -45,5 +45,17 @@ internal static unsafe partial class GlxCheck
     private static partial int glXMakeContextCurrent(IntPtr display, nuint draw, nuint read, IntPtr context);
 
     [LibraryImport(Gl)]
+    private static partial IntPtr glXGetCurrentContext();
+
+    [LibraryImport(Gl)]
+    private static partial IntPtr glXGetCurrentDisplay();
+
+    [LibraryImport(Gl)]
+    private static partial nuint glXGetCurrentDrawable();
+
+    [LibraryImport(Gl)]
+    private static partial nuint glXGetCurrentReadDrawable();
+
+    [LibraryImport(Gl)]
     private static partial IntPtr glGetString(uint name);
 }

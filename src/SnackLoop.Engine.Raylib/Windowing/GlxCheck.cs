@@ -91,13 +91,18 @@ internal static unsafe partial class GlxCheck
 
     private static string MakeCurrent(IntPtr handle, nuint surface, IntPtr context)
     {
+        // The window's own context may be current on this thread already; it must be current again afterwards.
+        var window = (Display: glXGetCurrentDisplay(), Draw: glXGetCurrentDrawable(),
+            Read: glXGetCurrentReadDrawable(), Context: glXGetCurrentContext());
         if (glXMakeContextCurrent(handle, surface, surface, context) == 0)
         {
             return "an OpenGL context could not be made current";
         }
 
         var version = glGetString(GlVersion);
-        _ = glXMakeContextCurrent(handle, 0, 0, IntPtr.Zero);
+        _ = window.Context == IntPtr.Zero
+            ? glXMakeContextCurrent(handle, 0, 0, IntPtr.Zero)
+            : glXMakeContextCurrent(window.Display, window.Draw, window.Read, window.Context);
         return version == IntPtr.Zero ? "the current OpenGL context does not answer" : string.Empty;
     }
 
