@@ -17,7 +17,11 @@ internal sealed class XvfbServer : IDisposable
     public string Display { get; }
 
     /// <summary>Where Xvfb is installed, or null.</summary>
-    public static string? Program { get; } = FindOnPath("Xvfb");
+    public static string? Program { get; } = OperatingSystem.IsLinux() ? FindOnPath("Xvfb") : null;
+
+    /// <summary>Why tests that start servers are skipped, or null when Xvfb is there.</summary>
+    public static string? Missing =>
+        Program is null ? "Xvfb is not installed (apt-get install xvfb) to start test displays." : null;
 
     /// <summary>
     /// Starts a server with a screen of <paramref name="geometry"/> and the extra server

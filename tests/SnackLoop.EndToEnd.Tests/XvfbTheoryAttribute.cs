@@ -3,11 +3,5 @@ namespace SnackLoop.EndToEnd.Tests;
 /// <summary>A theory that starts X servers of its own; skipped with a message where Xvfb is not installed.</summary>
 public sealed class XvfbTheoryAttribute : TheoryAttribute
 {
-    public XvfbTheoryAttribute()
-    {
-        if (!OperatingSystem.IsLinux() || XvfbServer.Program is null)
-        {
-            Skip = "Xvfb is not installed (apt-get install xvfb) to start test displays.";
-        }
-    }
+    public XvfbTheoryAttribute() => Skip = XvfbServer.Missing;
 }
