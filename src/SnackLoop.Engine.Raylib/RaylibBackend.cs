@@ -58,7 +58,9 @@ public sealed partial class RaylibBackend : IBackend
     public int BakeCount => _textures?.BakeCount ?? 0;
 
     /// <summary>Opens the window and plugs input polling and drawing into <paramref name="host"/>'s frames.</summary>
-    /// <exception cref="InvalidOperationException">There is no display to open a window on.</exception>
+    /// <exception cref="InvalidOperationException">
+    /// There is no display to open a window on, or it cannot make an OpenGL context current.
+    /// </exception>
     public void Attach(EngineHost host)
     {
         if (_windowOpen)
@@ -115,20 +117,14 @@ public sealed partial class RaylibBackend : IBackend
 
     private void OpenWindow()
     {
-        if (!DisplayProbe.CanOpenWindow())
-        {
-            throw new InvalidOperationException(
-                "No display to open the window on (DISPLAY is unset or does not answer); use the headless backend.");
-        }
-
         var flags = (ConfigFlags)0;
         flags |= Options.Vsync ? ConfigFlags.VSyncHint : 0;
         flags |= Options.Msaa ? ConfigFlags.Msaa4xHint : 0;
         flags |= Options.Resizable ? ConfigFlags.ResizableWindow : 0;
-        SetTraceLogLevel(TraceLogLevel.Error);
-        if (!NativeWindow.Open(Options.WindowWidth, Options.WindowHeight, Options.Title, flags))
+        if (!NativeWindow.Open(Options.WindowWidth, Options.WindowHeight, Options.Title, flags, out var failure))
         {
-            throw new InvalidOperationException("The window could not be opened (is there a display?).");
+            throw new InvalidOperationException(
+                "The window could not be opened: " + failure + "; use the headless backend.");
         }
 
         _windowOpen = true;

@@ -5,7 +5,15 @@ namespace SnackLoop.EndToEnd.Tests;
 /// <summary>Runs the built executable with arguments and collects what it printed.</summary>
 internal static class GameProcess
 {
-    public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] arguments)
+    public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] arguments) =>
+        Run(null, timeout, arguments);
+
+    /// <summary>As <see cref="Run(TimeSpan, string[])"/>, on the X display <paramref name="display"/>.</summary>
+    public static (int ExitCode, string Output) RunOnDisplay(
+        string display, TimeSpan timeout, params string[] arguments) =>
+        Run(display, timeout, arguments);
+
+    private static (int ExitCode, string Output) Run(string? display, TimeSpan timeout, string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -13,6 +21,11 @@ internal static class GameProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "SnackLoop.dll"));
         foreach (var argument in arguments)
         {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SnackLoop.Engine.Raylib;
@@ -13,7 +12,7 @@ namespace SnackLoop.EndToEnd.Tests;
 internal static partial class VirtualDisplay
 {
     private const string ScreenGeometry = "1080x1920x24";
-    private static Process? _server;
+    private static XvfbServer? _server;
 
     [ModuleInitializer]
     internal static void EnsureDisplay()
@@ -23,63 +22,28 @@ internal static partial class VirtualDisplay
             return;
         }
 
-        var xvfb = FindOnPath("Xvfb");
-        if (xvfb is null)
+        // Without -noreset the server resets whenever its last client leaves and drops the connections that
+        // come in meanwhile; between tests and game processes that happens all the time.
+        var server = XvfbServer.Start(ScreenGeometry, "-noreset");
+        if (server is null)
         {
             return;
         }
 
-        TryStart(xvfb);
-    }
-
-    // Xvfb picks a free display number itself and writes it to standard output (-displayfd 1), so stale lock
-    // files of other servers on a shared machine cannot make us guess a taken one.
-    private static bool TryStart(string xvfb)
-    {
-        var start = new ProcessStartInfo(xvfb)
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        };
-        foreach (var argument in new[] { "-displayfd", "1", "-screen", "0", ScreenGeometry, "-nolisten", "tcp" })
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        var server = Process.Start(start);
-        if (server is null)
-        {
-            return false;
-        }
-
-        var announced = server.StandardOutput.ReadLineAsync();
-        if (!announced.Wait(TimeSpan.FromSeconds(10)) || !int.TryParse(announced.Result, out var number))
-        {
-            server.Kill();
-            return false;
-        }
-
-        // Keep draining what the server prints: a full pipe would stall it and every window with it.
-        server.ErrorDataReceived += (_, _) => { };
-        server.BeginErrorReadLine();
-        _ = server.StandardOutput.ReadToEndAsync();
-
-        SetDisplay(":" + number);
+        SetDisplay(server.Display);
         if (DisplayProbe.CanOpenWindow())
         {
             _server = server;
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
-            return true;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => _server.Dispose();
+            return;
         }
 
         SetDisplay(null);
-        server.Kill();
-        return false;
+        server.Dispose();
     }
 
     // The window library reads the C runtime's environment, which .NET's own copy does not update.
-    private static void SetDisplay(string? display)
+    internal static void SetDisplay(string? display)
     {
         Environment.SetEnvironmentVariable("DISPLAY", display);
         if (display is null)
@@ -97,19 +61,4 @@ internal static partial class VirtualDisplay
 
     [LibraryImport("libc", EntryPoint = "unsetenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int UnsetEnv(string name);
-
-    private static void Stop()
-    {
-        if (_server is { HasExited: false })
-        {
-            _server.Kill();
-            _server.WaitForExit(2000);
-        }
-    }
-
-    private static string? FindOnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(folder => Path.Combine(folder, program))
-            .FirstOrDefault(File.Exists);
 }
