@@ -15,9 +15,10 @@ public static class BackendChoice
             return new HeadlessBackend();
         }
 
-        if (!DisplayProbe.CanOpenWindow())
+        if (!DisplayProbe.CanOpenWindow(out var failure))
         {
-            error = "no display to open the window on (set DISPLAY, run under xvfb-run, or use --headless)";
+            error = "no display to open the window on: " + failure
+                + " (set DISPLAY, run under xvfb-run, or use --headless)";
             return null;
         }
 
