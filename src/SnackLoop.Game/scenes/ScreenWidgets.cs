@@ -1,6 +1,7 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
+using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
 using Tumble.Content.Audio;
 using Tumble.Screens;
@@ -10,7 +11,7 @@ namespace Tumble.Scenes;
 
 /// <summary>
 /// The building blocks of the screens, in canvas units of the 1080×1920 reference: pictures, nine-sliced frames,
-/// labels, glossy buttons and dimmed backdrops.
+/// labels, glossy buttons, dimmed backdrops and the cards' ribbon titles and turning sunbursts.
 /// </summary>
 internal static class ScreenWidgets
 {
@@ -61,6 +62,29 @@ internal static class ScreenWidgets
         text.Wrap = false;
         text.RaycastTarget = false;
         return text;
+    }
+
+    /// <summary>A card's title on a ribbon across its top edge, <paramref name="width"/> canvas units wide.</summary>
+    public static Text RibbonTitle(RectTransform card, float width, string title)
+    {
+        var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(width, 160f));
+        var text = Label("Title", ribbon.Transform, title, 72f, Color.White, Centre, new Vector2(0f, 6f),
+            new Vector2(680f, 110f));
+        text.BestFit = true;
+        return text;
+    }
+
+    /// <summary>
+    /// A gold sunburst at <paramref name="alpha"/> (0-1) behind a card's picture, turning once every
+    /// <paramref name="turnSeconds"/> seconds, forever.
+    /// </summary>
+    public static Image TurningBurst(Transform parent, Vector2 position, Vector2 size, float alpha, float turnSeconds)
+    {
+        var burst = Picture("Sunburst", parent, ScreenArt.Burst, Centre, position, size);
+        burst.Color = Gold.WithAlpha(alpha);
+        Tween.Float(0f, -360f, turnSeconds, a => burst.Transform.LocalEulerAngles = new Vector3(0f, 0f, a))
+            .SetEase(Ease.Linear).SetLoops(-1);
+        return burst;
     }
 
     /// <summary>
