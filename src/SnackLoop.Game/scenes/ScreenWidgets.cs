@@ -106,6 +106,16 @@ internal static class ScreenWidgets
         return button;
     }
 
+    /// <summary>Makes <paramref name="face"/> a plain game button: it takes presses and clicks with a sound.</summary>
+    public static ButtonMarlin GameButton(Graphic face)
+    {
+        face.RaycastTarget = true;
+        var button = face.GameObject.AddComponent<ButtonMarlin>();
+        button.TargetGraphic = face;
+        button.ClickSound = SoundNames.ButtonClick;
+        return button;
+    }
+
     /// <summary>A video button: it takes clicks while a video is available and then pulses gently.</summary>
     public static ButtonMarlin Rewarded(ButtonMarlin button)
     {
