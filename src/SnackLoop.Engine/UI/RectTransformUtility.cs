@@ -1,4 +1,5 @@
 using System.Numerics;
+using SnackLoop.Engine.Core;
 
 namespace SnackLoop.Engine.UI;
 
@@ -61,8 +62,24 @@ public static class RectTransformUtility
     public static Rendering.RectPixels ScreenBounds(RectTransform rect)
     {
         ArgumentNullException.ThrowIfNull(rect);
-        var local = rect.Rect;
-        var matrix = rect.LocalToWorldMatrix;
+        var box = BoxOf(rect.Rect, rect.LocalToWorldMatrix);
+        return new Rendering.RectPixels(box.X, box.Y, box.Width, box.Height);
+    }
+
+    /// <summary>
+    /// The axis-aligned box around <paramref name="rect"/>'s corners in the local space of
+    /// <paramref name="space"/>, in its units with its pivot at the origin: where a scaled, turned or nested
+    /// rectangle lies as <paramref name="space"/> sees it.
+    /// </summary>
+    public static Rect BoundsIn(RectTransform rect, Transform space)
+    {
+        ArgumentNullException.ThrowIfNull(rect);
+        ArgumentNullException.ThrowIfNull(space);
+        return BoxOf(rect.Rect, rect.LocalToWorldMatrix * space.WorldToLocalMatrix);
+    }
+
+    private static Rect BoxOf(Rect local, Matrix4x4 matrix)
+    {
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         Span<Vector2> corners =
@@ -71,11 +88,11 @@ public static class RectTransformUtility
         ];
         foreach (var corner in corners)
         {
-            var world = Vector2.Transform(corner, matrix);
-            min = Vector2.Min(min, world);
-            max = Vector2.Max(max, world);
+            var point = Vector2.Transform(corner, matrix);
+            min = Vector2.Min(min, point);
+            max = Vector2.Max(max, point);
         }
 
-        return new Rendering.RectPixels(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        return Rect.FromMinMax(min, max);
     }
 }

@@ -129,19 +129,9 @@ public sealed partial class ScrollRect
         var viewRect = ViewRect;
         var view = viewRect.Rect;
         var content = Content!;
-        var toView = content.LocalToWorldMatrix * viewRect.WorldToLocalMatrix;
-        var local = content.Rect;
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[local.Min, new(local.X, local.YMax), local.Max,
-                     new(local.XMax, local.Y)])
-        {
-            var point = Vector2.Transform(corner, toView);
-            min = Vector2.Min(min, point);
-            max = Vector2.Max(max, point);
-        }
-
-        var size = max - min;
+        var box = RectTransformUtility.BoundsIn(content, viewRect);
+        var min = box.Min;
+        var size = box.Size;
         var excess = view.Size - size;
         var pivot = content.Pivot;
         if (excess.X > 0f)

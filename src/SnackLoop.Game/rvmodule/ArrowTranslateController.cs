@@ -11,16 +11,10 @@ namespace Scripts.RVModule;
 /// </summary>
 public sealed class ArrowTranslateController : ArrowMovement
 {
-    private Sequence? _sequence;
     private RectTransform _current = null!;
     private RectTransform _upD = null!;
     private RectTransform _downD = null!;
     private RectTransform _center = null!;
-    private float _interval;
-    private float _speedHalf = 1f;
-
-    /// <summary>Whether the arrow is moving now.</summary>
-    public bool IsMoving => _sequence?.IsPlaying() ?? false;
 
     /// <summary>
     /// Scene wiring: the arrow, the marks of its two ends and its middle, the rest before each swing and the
@@ -33,26 +27,14 @@ public sealed class ArrowTranslateController : ArrowMovement
         _upD = upD;
         _downD = downD;
         _center = center;
-        _interval = interval;
-        _speedHalf = speedHalf;
+        ConfigureSwing(interval, speedHalf);
     }
-
-    /// <inheritdoc />
-    public override void Play() => _sequence?.Play();
-
-    /// <inheritdoc />
-    public override void Pause() => _sequence?.Pause();
-
-    /// <inheritdoc />
-    public override void TestPause() => PauseForTest(_sequence);
 
     /// <inheritdoc />
     protected override void Start()
     {
         Debug.Log("ArrowTranslateController started");
-        var up = _current.TweenPosition(_upD.Position, _speedHalf);
-        var down = _current.TweenPosition(_downD.Position, 2f * _speedHalf);
-        var middle = _current.TweenPosition(_center.Position, _speedHalf);
-        _sequence = Swing(_interval, up, down, middle);
+        Swing(_upD.Position, _downD.Position, _center.Position,
+            (position, seconds) => _current.TweenPosition(position, seconds));
     }
 }

@@ -3,6 +3,7 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Physics2D;
 using SnackLoop.Engine.Rendering;
 using Tumble.Content.Art.Blocks;
+using static Tumble.Scenes.WorldBuild;
 
 namespace Tumble.Scenes;
 
@@ -48,11 +49,9 @@ internal sealed class BlockTemplate : IBlockTemplate
         var middle = Decoration(root, "Middle border", new Vector3(0f, 0.5f, 0f), 1, flip: false);
         middle.Transform.LocalScale = new Vector3(MiddleScale, MiddleScale, 1f);
         var labelObject = Child(root, "Depth label", new Vector3(LabelX, (Core.BlockHeight / 2f) - LabelFromTop, 0f));
-        var plate = Child(labelObject.Transform, "Plate", Vector3.Zero).AddComponent<SpriteRenderer>();
-        plate.Sprite = BlockArt.DepthLabelPlate;
+        var plate = SpriteChild(labelObject.Transform, "Plate", BlockArt.DepthLabelPlate, Vector3.Zero,
+            MachineLayers.Tank, 3);
         plate.Transform.LocalScale = new Vector3(PlateScale, PlateScale, 1f);
-        plate.SortingLayer = MachineLayers.Tank;
-        plate.SortingOrder = 3;
         var label = labelObject.AddComponent<WorldText>();
         label.FontSize = LabelSize;
         label.Color = LabelColor;
@@ -117,18 +116,8 @@ internal sealed class BlockTemplate : IBlockTemplate
 
     private static SpriteRenderer Decoration(Transform root, string name, Vector3 local, int order, bool flip)
     {
-        var renderer = Child(root, name, local).AddComponent<SpriteRenderer>();
+        var renderer = SpriteChild(root, name, null, local, MachineLayers.Tank, order);
         renderer.FlipX = flip;
-        renderer.SortingLayer = MachineLayers.Tank;
-        renderer.SortingOrder = order;
         return renderer;
-    }
-
-    private static GameObject Child(Transform parent, string name, Vector3 local)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent, keepWorld: false);
-        child.Transform.LocalPosition = local;
-        return child;
     }
 }

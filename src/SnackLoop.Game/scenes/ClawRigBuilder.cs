@@ -5,6 +5,7 @@ using SnackLoop.Engine.Physics2D;
 using SnackLoop.Engine.Rendering;
 using Tumble.Content.Art.Claw;
 using ArtSkin = Tumble.Content.Art.Claw.ClawSkin;
+using static Tumble.Scenes.WorldBuild;
 
 namespace Tumble.Scenes;
 
@@ -86,19 +87,6 @@ internal static class ClawRigBuilder
     private static Claw.ClawSkin Skin(ArtSkin skin) => new(ClawArt.RightProng(skin, ClawPose.Open),
         ClawArt.LeftProng(skin, ClawPose.Open), ClawArt.Body(skin, ClawPose.Open));
 
-    private static SpriteRenderer Part(Transform parent, string name, int order)
-    {
-        var renderer = Child(parent, name, Vector3.Zero).AddComponent<SpriteRenderer>();
-        renderer.SortingLayer = MachineLayers.Claw;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
-
-    private static GameObject Child(Transform parent, string name, Vector3 local)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent, keepWorld: false);
-        child.Transform.LocalPosition = local;
-        return child;
-    }
+    private static SpriteRenderer Part(Transform parent, string name, int order) =>
+        SpriteChild(parent, name, null, Vector3.Zero, MachineLayers.Claw, order);
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
 using Tumble.Content.Art.Icons;
-using Tumble.Content.Audio;
 using Tumble.Screens;
 using static Tumble.Scenes.ScreenWidgets;
 
@@ -23,12 +22,8 @@ internal static class CornerButton
     public static ButtonMarlin Build(string name, Transform parent, IconKind icon, Vector2 place)
     {
         var tile = Frame(name, parent, ScreenArt.DarkPanel, TopRight, place, new Vector2(Size, Size));
-        tile.RaycastTarget = true;
         Picture("Icon", tile.Transform, ScreenArt.Icon(icon), Centre, new Vector2(0f, 4f),
             new Vector2(IconSize, IconSize));
-        var button = tile.GameObject.AddComponent<ButtonMarlin>();
-        button.TargetGraphic = tile;
-        button.ClickSound = SoundNames.ButtonClick;
-        return button;
+        return GameButton(tile);
     }
 }

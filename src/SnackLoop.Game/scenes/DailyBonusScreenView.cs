@@ -28,9 +28,7 @@ internal static class DailyBonusScreenView
         Dim("Backdrop", screen, 0.55f);
         var card = Frame("Card", screen, ScreenArt.Panel, Centre, new Vector2(0f, 20f), new Vector2(960f, 1560f))
             .RectTransform;
-        var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(860f, 160f));
-        Label("Title", ribbon.Transform, "DAILY BONUS", 72f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(680f, 110f)).BestFit = true;
+        RibbonTitle(card, 860f, "DAILY BONUS");
         Label("Caption", card, "Play every day for bigger gifts!", 42f, Ink.WithAlpha(0.7f), Centre,
             new Vector2(0f, 565f), new Vector2(820f, 60f)).BestFit = true;
 

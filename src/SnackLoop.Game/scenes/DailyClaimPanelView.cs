@@ -1,7 +1,6 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
-using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
 using Tumble.Content.Art.Icons;
 using Tumble.Content.Art.Ui;
@@ -30,10 +29,7 @@ internal static class DailyClaimPanelView
         var title = Label("Title", ribbon.Transform, "YAY!", 76f, Color.White, Centre, new Vector2(0f, 6f),
             new Vector2(640f, 110f));
         title.BestFit = true;
-        var burst = Picture("Sunburst", card, ScreenArt.Burst, Centre, new Vector2(0f, 150f), new Vector2(560f, 560f));
-        burst.Color = Gold.WithAlpha(0.6f);
-        Tween.Float(0f, -360f, BurstTurnSeconds, a => burst.Transform.LocalEulerAngles = new Vector3(0f, 0f, a))
-            .SetEase(Ease.Linear).SetLoops(-1);
+        TurningBurst(card, new Vector2(0f, 150f), new Vector2(560f, 560f), 0.6f, BurstTurnSeconds);
         var icon = Picture("Icon", card, ScreenArt.Icon(IconKind.Gift), Centre, new Vector2(0f, 150f),
             new Vector2(290f, 290f));
         var value = Label("Value", card, "", 120f, Ink, Centre, new Vector2(0f, -190f), new Vector2(760f, 150f));

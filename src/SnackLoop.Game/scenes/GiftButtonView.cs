@@ -3,8 +3,6 @@ using Scripts.RVModule;
 using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
 using Tumble.Content.Art.Icons;
-using Tumble.Content.Audio;
-using Tumble.Screens;
 using static Tumble.Scenes.ScreenWidgets;
 
 namespace Tumble.Scenes;
@@ -32,11 +30,8 @@ internal static class GiftButtonView
 
         var face = Picture("Gift button", box, ScreenArt.Icon(IconKind.Gift), Centre, Vector2.Zero,
             new Vector2(170f, 170f));
-        face.RaycastTarget = true;
-        var button = face.GameObject.AddComponent<ButtonMarlin>();
-        button.TargetGraphic = face;
+        var button = GameButton(face);
         button.Transition = SelectableTransition.None;
-        button.ClickSound = SoundNames.ButtonClick;
         var breathe = face.GameObject.AddComponent<ButtonNextAnimation>();
         button.InteractableChanged += ready =>
         {

@@ -6,6 +6,7 @@ using Tumble.Content.Art.Icons;
 using Tumble.Scenery;
 using SnackLoop.Engine.Tweening;
 using Tumble.Screens;
+using static Tumble.Scenes.WorldBuild;
 
 namespace Tumble.Scenes;
 
@@ -158,20 +159,6 @@ internal static class MachineLightsBuilder
             .SetTarget(holder);
     }
 
-    private static SpriteRenderer Renderer(Transform parent, string name, Sprite sprite, Vector3 local, int order)
-    {
-        var renderer = Child(parent, name, local).AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingLayer = MachineLayers.Tank;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
-
-    private static GameObject Child(Transform parent, string name, Vector3 local)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent, keepWorld: false);
-        child.Transform.LocalPosition = local;
-        return child;
-    }
+    private static SpriteRenderer Renderer(Transform parent, string name, Sprite sprite, Vector3 local, int order) =>
+        SpriteChild(parent, name, sprite, local, MachineLayers.Tank, order);
 }

@@ -5,6 +5,7 @@ using SnackLoop.Engine.Rendering;
 using Tumble.Content.Art.Blocks;
 using Tumble.Content.Art.Claw;
 using Tumble.Content.Art.Icons;
+using static Tumble.Scenes.WorldBuild;
 
 namespace Tumble.Scenes;
 
@@ -22,14 +23,14 @@ internal static class MachineTopBuilder
         var top = Child(parent, "Machine top", Vector3.Zero).Transform;
         var panelBottom = Core.BlockHeight * 0.5f;
         var panelHeight = GameplayTuning.CameraSize + 1f - panelBottom;
-        var wall = Renderer(top, "Back wall", BlockArt.Background,
+        var wall = SpriteChild(top, "Back wall", BlockArt.Background,
             new Vector3(0f, panelBottom + (panelHeight / 2f), 0f), MachineLayers.Tank, -5);
         wall.Size = new Vector2(MathF.Max(halfWidth * 2f, BlockArt.Background.WorldSize.X), panelHeight);
         wall.Color = BlockArt.TintAt(0f);
-        var rail = Renderer(top, "Rail", ClawArt.Rail, new Vector3(0f, GameplayTuning.RailHeight, 0f),
+        var rail = SpriteChild(top, "Rail", ClawArt.Rail, new Vector3(0f, GameplayTuning.RailHeight, 0f),
             MachineLayers.Machine, 1);
         rail.Transform.LocalScale = new Vector3(halfWidth * 2f / ClawArt.Rail.WorldSize.X, 1f, 1f);
-        var holder = Renderer(top, "Claw holder", ClawArt.Holder(Content.Art.Claw.ClawSkin.Common),
+        var holder = SpriteChild(top, "Claw holder", ClawArt.Holder(Content.Art.Claw.ClawSkin.Common),
             new Vector3(0f, GameplayTuning.RailHeight, 0f), MachineLayers.Machine, 2);
         holder.GameObject.AddComponent<ClawHolder>();
         foreach (var position in GameplayTuning.FlyerPositions)
@@ -88,23 +89,5 @@ internal static class MachineTopBuilder
 
         flyerObject.AddComponent<ToysFlyer>().Configure(food, sprites);
         flyerObject.SetActive(true);
-    }
-
-    private static SpriteRenderer Renderer(Transform parent, string name, Sprite sprite, Vector3 local, string layer,
-        int order)
-    {
-        var renderer = Child(parent, name, local).AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingLayer = layer;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
-
-    private static GameObject Child(Transform parent, string name, Vector3 local)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent, keepWorld: false);
-        child.Transform.LocalPosition = local;
-        return child;
     }
 }

@@ -3,7 +3,6 @@ using System.Numerics;
 using Scripts.RVModule;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
-using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
 using Tumble.Content.Art.Icons;
 using Tumble.Content.Art.Ui;
@@ -29,13 +28,8 @@ internal static class RewardWheelView
         Dim("Backdrop", root, 0.78f);
         var card = Frame("Card", root, ScreenArt.Panel, Centre, new Vector2(0f, 40f), new Vector2(900f, 1180f))
             .RectTransform;
-        var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(820f, 160f));
-        Label("Title", ribbon.Transform, "GOLDEN CLAW!", 72f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(680f, 110f)).BestFit = true;
-        var burst = Picture("Sunburst", card, ScreenArt.Burst, Centre, new Vector2(0f, 290f), new Vector2(440f, 440f));
-        burst.Color = Gold.WithAlpha(0.6f);
-        Tween.Float(0f, -360f, BurstTurnSeconds, a => burst.Transform.LocalEulerAngles = new Vector3(0f, 0f, a))
-            .SetEase(Ease.Linear).SetLoops(-1);
+        RibbonTitle(card, 820f, "GOLDEN CLAW!");
+        TurningBurst(card, new Vector2(0f, 290f), new Vector2(440f, 440f), 0.6f, BurstTurnSeconds);
         Picture("Golden claw", card, ScreenArt.Icon(IconKind.GoldenClaw), Centre, new Vector2(0f, 290f),
             new Vector2(270f, 270f));
         Label("Caption", card, "EVERY SNACK PAYS DOUBLE!", 50f, Ink, Centre, new Vector2(0f, 110f),

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
+using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
 using Tumble.Content.Audio;
 using Tumble.Screens;
@@ -10,7 +11,7 @@ namespace Tumble.Scenes;
 
 /// <summary>
 /// The building blocks of the screens, in canvas units of the 1080×1920 reference: pictures, nine-sliced frames,
-/// labels, glossy buttons and dimmed backdrops.
+/// labels, glossy buttons, dimmed backdrops and the cards' ribbon titles and turning sunbursts.
 /// </summary>
 internal static class ScreenWidgets
 {
@@ -63,6 +64,29 @@ internal static class ScreenWidgets
         return text;
     }
 
+    /// <summary>A card's title on a ribbon across its top edge, <paramref name="width"/> canvas units wide.</summary>
+    public static Text RibbonTitle(RectTransform card, float width, string title)
+    {
+        var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(width, 160f));
+        var text = Label("Title", ribbon.Transform, title, 72f, Color.White, Centre, new Vector2(0f, 6f),
+            new Vector2(680f, 110f));
+        text.BestFit = true;
+        return text;
+    }
+
+    /// <summary>
+    /// A gold sunburst at <paramref name="alpha"/> (0-1) behind a card's picture, turning once every
+    /// <paramref name="turnSeconds"/> seconds, forever.
+    /// </summary>
+    public static Image TurningBurst(Transform parent, Vector2 position, Vector2 size, float alpha, float turnSeconds)
+    {
+        var burst = Picture("Sunburst", parent, ScreenArt.Burst, Centre, position, size);
+        burst.Color = Gold.WithAlpha(alpha);
+        Tween.Float(0f, -360f, turnSeconds, a => burst.Transform.LocalEulerAngles = new Vector3(0f, 0f, a))
+            .SetEase(Ease.Linear).SetLoops(-1);
+        return burst;
+    }
+
     /// <summary>
     /// A glossy button face with a click that sinks onto its lip while pressed and greys out while disabled;
     /// <see cref="SinkPartsOnPress"/> makes its labels and icons sink with it.
@@ -78,6 +102,16 @@ internal static class ScreenWidgets
         button.Transition = SelectableTransition.SpriteSwap;
         button.SpriteState = new SpriteState(null, ScreenArt.Button(look, pressed: true),
             ScreenArt.Button(ButtonStyle.Grey));
+        button.ClickSound = SoundNames.ButtonClick;
+        return button;
+    }
+
+    /// <summary>Makes <paramref name="face"/> a plain game button: it takes presses and clicks with a sound.</summary>
+    public static ButtonMarlin GameButton(Graphic face)
+    {
+        face.RaycastTarget = true;
+        var button = face.GameObject.AddComponent<ButtonMarlin>();
+        button.TargetGraphic = face;
         button.ClickSound = SoundNames.ButtonClick;
         return button;
     }

@@ -4,6 +4,7 @@ using SnackLoop.Engine.Physics2D;
 using SnackLoop.Engine.Rendering;
 using Tumble.Content.Art.Icons;
 using Tumble.Content.Art.Seasonal;
+using static Tumble.Scenes.WorldBuild;
 
 namespace Tumble.Scenes;
 
@@ -89,14 +90,6 @@ internal sealed class SeasonalBlockTemplate : IBlockTemplate
         root.SetActive(true);
     }
 
-    private static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, int order)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent, keepWorld: false);
-        var renderer = child.AddComponent<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingLayer = MachineLayers.Foods;
-        renderer.SortingOrder = order;
-        return renderer;
-    }
+    private static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, int order) =>
+        SpriteChild(parent, name, sprite, Vector3.Zero, MachineLayers.Foods, order);
 }

@@ -3,7 +3,6 @@ using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
 using Tumble.Content.Art.Icons;
 using Tumble.Content.Art.Ui;
-using Tumble.Content.Audio;
 using Tumble.Screens;
 using Utils.Animation;
 using static Tumble.Scenes.ScreenWidgets;
@@ -59,10 +58,7 @@ internal static class SettingsPanelView
         var rate = RateUs(card);
         var close = Picture("Close", card, ScreenArt.Icon(IconKind.Close), TopRight, new Vector2(-20f, -20f),
             new Vector2(130f, 130f));
-        close.RaycastTarget = true;
-        var closeButton = close.GameObject.AddComponent<ButtonMarlin>();
-        closeButton.TargetGraphic = close;
-        closeButton.ClickSound = SoundNames.ButtonClick;
+        var closeButton = GameButton(close);
         root.GameObject.SetActive(false);
 
         var settings = root.GameObject.AddComponent<SettingsUI>();

@@ -26,13 +26,13 @@ public sealed partial class FinishUI
                 ServiceProvider.Ads?.ShowInter();
                 break;
             case 2:
-                PlayVideo(GlobalConstants.RVDoubleSessionCoins, OnRVDoubleSessionCoins);
+                MultipliedOffer.PlayVideo(GlobalConstants.RVDoubleSessionCoins, OnRVDoubleSessionCoins);
                 break;
             case 3:
-                PlayVideo(GlobalConstants.RVTripleSessionCoins, OnRVTripleSessionCoins);
+                MultipliedOffer.PlayVideo(GlobalConstants.RVTripleSessionCoins, OnRVTripleSessionCoins);
                 break;
             case 5:
-                PlayVideo(DescendingPlacement, OnRVMultiplierSessionCoins);
+                MultipliedOffer.PlayVideo(DescendingPlacement, OnRVMultiplierSessionCoins);
                 break;
         }
     }
@@ -77,14 +77,6 @@ public sealed partial class FinishUI
         MoneyController.AddMoney(amount);
         SessionController.Instance?.IdleSession();
         ServiceProvider.Analytics?.SendEvent(DescendingPlacement, null);
-    }
-
-    private static void PlayVideo(string placement, Action<bool> onClosed)
-    {
-        if (ServiceProvider.Ads is { RVAvailable: true } ads)
-        {
-            ads.ShowRV(placement, onClosed);
-        }
     }
 
     private static void SendWatched(string placement, string eventName)

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Marlin;
-using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.Tweening;
@@ -21,14 +20,11 @@ public sealed partial class FinishUI : UIGoup
 
     private DescendingRV _descRv = null!;
     private CanvasGroup _finishGroup = null!;
-    private Button _claimCoins = null!;
-    private Button _doubleCoins = null!;
-    private Button _tripleCoins = null!;
+    private MultipliedOffer _offer = null!;
     private Button _rvExtension = null!;
     private Button _noThanks = null!;
     private ParticleEffect? _particleLeft;
     private ParticleEffect? _particleRight;
-    private float _tripleShowChance;
     private Text _moneyText = null!;
     private int _multiplier = 1;
     private Tween? _hide;
@@ -51,27 +47,24 @@ public sealed partial class FinishUI : UIGoup
     public Text MoneyText => _moneyText;
 
     /// <summary>The plain claim button.</summary>
-    public Button ClaimCoins => _claimCoins;
+    public Button ClaimCoins => _offer.Claim;
 
     /// <summary>The ×2 video button.</summary>
-    public Button DoubleCoins => _doubleCoins;
+    public Button DoubleCoins => _offer.DoubleCoins;
 
     /// <summary>The ×3 video button.</summary>
-    public Button TripleCoins => _tripleCoins;
+    public Button TripleCoins => _offer.TripleCoins;
 
     /// <summary>Scene wiring of the screen's pieces.</summary>
     internal void Configure(FinishUIParts parts)
     {
         _descRv = parts.DescRv;
         _finishGroup = parts.FinishGroup;
-        _claimCoins = parts.ClaimCoins;
-        _doubleCoins = parts.DoubleCoins;
-        _tripleCoins = parts.TripleCoins;
+        _offer = new MultipliedOffer(parts.ClaimCoins, parts.DoubleCoins, parts.TripleCoins, parts.TripleShowChance);
         _rvExtension = parts.RvExtension;
         _noThanks = parts.NoThanks;
         _particleLeft = parts.ParticleLeft;
         _particleRight = parts.ParticleRight;
-        _tripleShowChance = parts.TripleShowChance;
         _moneyText = parts.MoneyText;
     }
 
@@ -79,9 +72,7 @@ public sealed partial class FinishUI : UIGoup
     public override void Initialize()
     {
         _noThanks.OnClick.AddListener(() => ClaimMoney(1));
-        _claimCoins.OnClick.AddListener(() => ClaimMoney(1));
-        _doubleCoins.OnClick.AddListener(() => ClaimMoney(2));
-        _tripleCoins.OnClick.AddListener(() => ClaimMoney(3));
+        _offer.Wire(ClaimMoney);
         _rvExtension.OnClick.AddListener(() =>
         {
             var multiplier = _descRv.GetMultiplier();
@@ -104,18 +95,14 @@ public sealed partial class FinishUI : UIGoup
         _noThanks.GameObject.SetActive(false);
         if (CanShowRvExtension())
         {
-            _claimCoins.GameObject.SetActive(false);
+            _offer.Claim.GameObject.SetActive(false);
             _descRv.Run();
         }
         else
         {
-            var r = GameRandom.Value;
+            _multiplier = _offer.ShowOne();
             _rvExtension.GameObject.SetActive(false);
-            _claimCoins.GameObject.SetActive(true);
-            var offerDouble = r < _tripleShowChance / 100f;
-            _doubleCoins.GameObject.SetActive(offerDouble);
-            _tripleCoins.GameObject.SetActive(!offerDouble);
-            _multiplier = offerDouble ? 2 : 3;
+            _offer.Claim.GameObject.SetActive(true);
         }
 
         _moneyText.Content = "$" + MoneyController.SessionMoney.ToString(CultureInfo.InvariantCulture);
@@ -131,7 +118,7 @@ public sealed partial class FinishUI : UIGoup
     public override void Hide() => _hide = _finishGroup.TweenAlpha(0f, FadeSeconds).OnComplete(() =>
     {
         _rvExtension.GameObject.SetActive(false);
-        _claimCoins.GameObject.SetActive(true);
+        _offer.Claim.GameObject.SetActive(true);
         GameObject.SetActive(false);
     });
 
@@ -139,8 +126,7 @@ public sealed partial class FinishUI : UIGoup
     public override void Reset()
     {
         _hide?.Kill();
-        _doubleCoins.GameObject.SetActive(false);
-        _tripleCoins.GameObject.SetActive(false);
+        _offer.Withdraw();
         _multiplier = 1;
         GameObject.SetActive(false);
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Marlin;
-using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Storage;
 using SnackLoop.Engine.Tweening;
@@ -24,10 +23,7 @@ public sealed class OfflineUI : UIGoup
     private const float FadeSeconds = 0.15f;
 
     private CanvasGroup _offlineGroup = null!;
-    private Button _claimCoins = null!;
-    private Button _doubleCoins = null!;
-    private Button _tripleCoins = null!;
-    private float _tripleShowChance;
+    private MultipliedOffer _offer = null!;
     private Text _moneyText = null!;
     private int _multiplier = 2;
     private long _claimedAmount;
@@ -48,31 +44,26 @@ public sealed class OfflineUI : UIGoup
     public Text MoneyText => _moneyText;
 
     /// <summary>The plain claim button.</summary>
-    public Button ClaimCoins => _claimCoins;
+    public Button ClaimCoins => _offer.Claim;
 
     /// <summary>The ×2 video button.</summary>
-    public Button DoubleCoins => _doubleCoins;
+    public Button DoubleCoins => _offer.DoubleCoins;
 
     /// <summary>The ×3 video button.</summary>
-    public Button TripleCoins => _tripleCoins;
+    public Button TripleCoins => _offer.TripleCoins;
 
     /// <summary>Scene wiring of the screen's pieces.</summary>
     internal void Configure(OfflineUIParts parts)
     {
         _offlineGroup = parts.OfflineGroup;
-        _claimCoins = parts.ClaimCoins;
-        _doubleCoins = parts.DoubleCoins;
-        _tripleCoins = parts.TripleCoins;
-        _tripleShowChance = parts.TripleShowChance;
+        _offer = new MultipliedOffer(parts.ClaimCoins, parts.DoubleCoins, parts.TripleCoins, parts.TripleShowChance);
         _moneyText = parts.MoneyText;
     }
 
     /// <summary>Wires the three claim buttons.</summary>
     public override void Initialize()
     {
-        _claimCoins.OnClick.AddListener(() => ClaimMoney(1));
-        _doubleCoins.OnClick.AddListener(() => ClaimMoney(2));
-        _tripleCoins.OnClick.AddListener(() => ClaimMoney(3));
+        _offer.Wire(ClaimMoney);
         IsInitialized = true;
     }
 
@@ -88,10 +79,7 @@ public sealed class OfflineUI : UIGoup
         _showGroup?.Invoke(this);
         GameObject.SetActive(true);
         GameSounds.PlaySound(GameSounds.Welcome);
-        var offerDouble = GameRandom.Value < _tripleShowChance / 100f;
-        _doubleCoins.GameObject.SetActive(offerDouble);
-        _tripleCoins.GameObject.SetActive(!offerDouble);
-        _multiplier = offerDouble ? 2 : 3;
+        _multiplier = _offer.ShowOne();
         _moneyText.Content = "$" + MoneyController.OfflineMoney.ToString(CultureInfo.InvariantCulture);
         _offlineGroup.TweenAlpha(1f, FadeSeconds);
     }
@@ -104,8 +92,7 @@ public sealed class OfflineUI : UIGoup
     public override void Reset()
     {
         _hide?.Kill();
-        _doubleCoins.GameObject.SetActive(false);
-        _tripleCoins.GameObject.SetActive(false);
+        _offer.Withdraw();
         GameObject.SetActive(false);
     }
 
@@ -119,10 +106,10 @@ public sealed class OfflineUI : UIGoup
         switch (multiplier)
         {
             case 3:
-                PlayVideo(GlobalConstants.RVTripleOfflineCoins, OnRVTripleOfflineCoins);
+                MultipliedOffer.PlayVideo(GlobalConstants.RVTripleOfflineCoins, OnRVTripleOfflineCoins);
                 break;
             case 2:
-                PlayVideo(GlobalConstants.RVDoubleOfflineCoins, OnRVDoubleOfflineCoins);
+                MultipliedOffer.PlayVideo(GlobalConstants.RVDoubleOfflineCoins, OnRVDoubleOfflineCoins);
                 break;
             default:
                 MoneyController.AddMoney(_claimedAmount);
@@ -145,14 +132,6 @@ public sealed class OfflineUI : UIGoup
     /// <summary>The triple offer's video closed.</summary>
     public void OnRVTripleOfflineCoins(bool rewardReceived) =>
         PayMultiplied(rewardReceived, "OnRVTripleOfflineCoins", TripleEvent);
-
-    private static void PlayVideo(string placement, Action<bool> onClosed)
-    {
-        if (ServiceProvider.Ads is { RVAvailable: true } ads)
-        {
-            ads.ShowRV(placement, onClosed);
-        }
-    }
 
     // The claim has cleared the offline amount by the time the video closes: pay on the amount the player saw.
     private void PayMultiplied(bool rewardReceived, string handler, string eventName)

@@ -101,7 +101,7 @@ public sealed partial class TrophyUI : UIGoup, ITrophyTutorial
     public void ScrollTo(ToyBox box)
     {
         var view = _scrollRect.Viewport ?? UIObject.RectOf(_scrollRect.GameObject);
-        var bounds = InViewport(UIObject.RectOf(box.GameObject), view);
+        var bounds = RectTransformUtility.BoundsIn(UIObject.RectOf(box.GameObject), view);
         var viewRect = view.Rect;
         var y = _content.AnchoredPosition.Y;
         if (bounds.YMax > viewRect.YMax - ScrollMargin)
@@ -121,26 +121,8 @@ public sealed partial class TrophyUI : UIGoup, ITrophyTutorial
     public bool IsInView(ToyBox box)
     {
         var view = _scrollRect.Viewport ?? UIObject.RectOf(_scrollRect.GameObject);
-        var bounds = InViewport(UIObject.RectOf(box.GameObject), view);
+        var bounds = RectTransformUtility.BoundsIn(UIObject.RectOf(box.GameObject), view);
         var viewRect = view.Rect;
         return bounds.Y >= viewRect.Y - 0.5f && bounds.YMax <= viewRect.YMax + 0.5f;
-    }
-
-    // The rectangle's box in the viewport's local space.
-    private static Rect InViewport(RectTransform rect, RectTransform view)
-    {
-        var toView = rect.LocalToWorldMatrix * view.WorldToLocalMatrix;
-        var local = rect.Rect;
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[local.Min, new(local.X, local.YMax), local.Max,
-                     new(local.XMax, local.Y)])
-        {
-            var point = Vector2.Transform(corner, toView);
-            min = Vector2.Min(min, point);
-            max = Vector2.Max(max, point);
-        }
-
-        return Rect.FromMinMax(min, max);
     }
 }

@@ -57,4 +57,29 @@ public sealed class RectTransformUtilityTests
         Assert.Equal(new Vector2(270f - 150f, 480f + 20f), screen);
         Assert.Equal(panel.Position, world);
     }
+
+    // A 200×100 box centred at (40, 30) in a list that is itself moved and doubled on the canvas: in the list's
+    // units the box spans 200×100 plain, 100×200 turned a quarter, and 100×50 at half scale.
+    [Theory]
+    [InlineData(0f, 1f, 40f, 30f, -60f, -20f, 200f, 100f)]
+    [InlineData(90f, 1f, 40f, 30f, -10f, -70f, 100f, 200f)]
+    [InlineData(0f, 0.5f, 40f, 30f, -10f, 5f, 100f, 50f)]
+    public void A_box_is_measured_in_the_space_of_its_list_through_turns_and_scales(float turn, float scale,
+        float x, float y, float left, float bottom, float width, float height)
+    {
+        using var fixture = new UIFixture();
+        var canvas = UIFixture.CreateCanvas();
+        var list = UIFixture.CreateRect("List", canvas.Transform, new Vector2(-200f, 300f), new Vector2(600f, 800f));
+        list.LocalScale = new Vector3(2f, 2f, 1f);
+        var box = UIFixture.CreateRect("Box", list, new Vector2(x, y), new Vector2(200f, 100f));
+        box.LocalEulerAngles = new Vector3(0f, 0f, turn);
+        box.LocalScale = new Vector3(scale, scale, 1f);
+
+        var bounds = RectTransformUtility.BoundsIn(box, list);
+
+        Assert.Equal(left, bounds.X, 3);
+        Assert.Equal(bottom, bounds.Y, 3);
+        Assert.Equal(width, bounds.Width, 3);
+        Assert.Equal(height, bounds.Height, 3);
+    }
 }

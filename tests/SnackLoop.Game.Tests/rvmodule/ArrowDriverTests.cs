@@ -67,6 +67,26 @@ public sealed class ArrowDriverTests : EngineTest
         Assert.True(driver.IsMoving);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_test_pause_freezes_the_arrow_for_its_seconds_and_then_it_swings_on(bool rotate)
+    {
+        _ = rotate ? Rotating() : Sliding();
+        var driver = _arrow.GameObject.GetComponent<ArrowMovement>()!;
+        _arrow.GameObject.SetActive(true);
+        Host.Step(Rest + 0.1);
+        driver.TestPause();
+        var frozen = Where(rotate);
+        Host.Step(ArrowMovement.TestPauseSeconds - 0.1);
+        Assert.Equal(frozen, Where(rotate));
+        Assert.False(driver.IsMoving);
+
+        Host.Step(0.2);
+        Assert.True(driver.IsMoving);
+        Assert.NotEqual(frozen, Where(rotate));
+    }
+
     private (float Middle, float Up, float Down) Sliding()
     {
         var (left, right, centre) = (Mark(-300f), Mark(300f), Mark(0f));
@@ -79,6 +99,8 @@ public sealed class ArrowDriverTests : EngineTest
         _arrow.GameObject.AddComponent<ArrowRotateController>().Configure(_arrow, EndAngle, -EndAngle, Rest, Half);
         return (0f, EndAngle, -EndAngle);
     }
+
+    private float Where(bool rotate) => rotate ? SignedAngle() : _arrow.Position.X;
 
     private float SignedAngle()
     {
