@@ -1,5 +1,6 @@
 using System.Numerics;
 using Scripts.RVModule;
+using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
 using Tumble.Content.Art.Icons;
@@ -31,6 +32,10 @@ internal static class GiftButtonView
         var face = Picture("Gift button", box, ScreenArt.Icon(IconKind.Gift), Centre, Vector2.Zero,
             new Vector2(170f, 170f));
         var button = GameButton(face);
+        // The countdown pill reads as part of the button, so a tap on it opens the wheel instead of diving.
+        var reach = UiBuild.Rect("Tap area", face.Transform, Centre, new Vector2(0f, -60f), new Vector2(180f, 290f))
+            .GameObject.AddComponent<Image>();
+        reach.Color = Color.White.WithAlpha(0f);
         button.Transition = SelectableTransition.None;
         var breathe = face.GameObject.AddComponent<ButtonNextAnimation>();
         button.InteractableChanged += ready =>

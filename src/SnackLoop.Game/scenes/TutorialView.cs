@@ -31,7 +31,7 @@ internal static class TutorialView
         var steer = Label("Steer", card, "Drag left and right\nto steer the claw.", 52f, Ink, Centre,
             new Vector2(0f, 10f), new Vector2(820f, 140f));
         steer.Wrap = true;
-        var avoid = Label("Avoid", card, "Grab the snacks, dodge the spoiled ones!", 42f, Ink.WithAlpha(0.75f),
+        var avoid = Label("Avoid", card, "Grab the snacks, dodge the spoiled ones!", 38f, Ink.WithAlpha(0.75f),
             Centre, new Vector2(0f, -110f), new Vector2(820f, 110f));
         avoid.Wrap = true;
         var exit = GlossyButton("Got it", card, ButtonStyle.Green, Centre, new Vector2(0f, -280f),
