@@ -33,7 +33,7 @@ internal static class GiftButtonView
             new Vector2(170f, 170f));
         var button = GameButton(face);
         // The countdown pill reads as part of the button, so a tap on it opens the wheel instead of diving.
-        var reach = UiBuild.Rect("Tap area", face.Transform, Centre, new Vector2(0f, -60f), new Vector2(180f, 290f))
+        var reach = UiBuild.Rect("Tap area", face.Transform, Centre, new Vector2(0f, -35f), new Vector2(180f, 240f))
             .GameObject.AddComponent<Image>();
         reach.Color = Color.White.WithAlpha(0f);
         button.Transition = SelectableTransition.None;
