@@ -22,7 +22,10 @@ internal static class NoConnectionPopupView
         canvas.Enabled = false;
         root.GameObject.AddComponent<GraphicRaycaster>();
 
-        var panel = UiBuild.Image("Panel", root, new Color(0f, 0f, 0f, 0.6f), stretch: true).GameObject;
+        // The dim takes the taps around the card: the game waits behind it and must not start a dive.
+        var dim = UiBuild.Image("Panel", root, new Color(0f, 0f, 0f, 0.6f), stretch: true);
+        ScreenWidgets.SwallowPresses(dim);
+        var panel = dim.GameObject;
         panel.SetActive(false);
 
         var card = UiBuild.Rect("Popup", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 620f));

@@ -51,6 +51,23 @@ public sealed class DrawnPiecesTests
         Assert.False(popup.GetComponent<Canvas>()!.Enabled);
     }
 
+    [Fact]
+    public void While_the_no_connection_popup_is_up_a_tap_beside_its_card_starts_no_dive()
+    {
+        using var game = PlayedGame.Launch();
+        game.Harness.Network.IsNetworkAvailable = false;
+        var popup = ServiceProvider.Instance!.GetComponentInChildren<InternetConnectionPopup>()!;
+        Assert.True(game.RunUntil(() => popup.IsOpened, 6));
+        game.Step(1.2);
+
+        game.Press(2.6f);
+        game.Release();
+        game.Step(0.5);
+
+        Assert.Equal(SessionState.Idle, PlayedGame.Session.CurrentSessionState);
+        Assert.Equal(Claw.ClawState.idle, PlayedGame.Claw.State);
+    }
+
     [Theory]
     [InlineData(true, "Reward in 10", true)]
     [InlineData(false, "3", false)]
