@@ -25,6 +25,7 @@ public sealed class GiftTimer : Behaviour
     private float _secondsLeft = 2f;
     private Transform? _light;
     private bool _isReady;
+    private int _shownFace = -1;
 
     /// <summary>The remaining seconds of the countdown; negative while idle.</summary>
     public float SecondsLeft => _secondsLeft;
@@ -94,6 +95,7 @@ public sealed class GiftTimer : Behaviour
         if (_timerText is { } text)
         {
             text.Content = ReadyText;
+            _shownFace = -1;
         }
 
         if (_claww is { } claw)
@@ -116,8 +118,15 @@ public sealed class GiftTimer : Behaviour
             _secondsLeft -= Time.DeltaTime;
             if (_timerText is { } text)
             {
-                // The last frame may overshoot below zero; it reads 00:00 rather than a signed zero.
-                text.Content = Format(MathF.Max(0f, _secondsLeft));
+                // The last frame may overshoot below zero; it reads 00:00 rather than a signed zero. The text is
+                // made again only when what it reads changes, not on every frame of the countdown.
+                var left = MathF.Max(0f, _secondsLeft);
+                var face = Face(left);
+                if (face != _shownFace)
+                {
+                    _shownFace = face;
+                    text.Content = Format(left);
+                }
             }
         }
         else if (!_isReady)
@@ -125,6 +134,13 @@ public sealed class GiftTimer : Behaviour
             ResetTimer();
             SetLight(0f);
         }
+    }
+
+    // What the countdown reads, as one number: the whole minutes and the rounded seconds that Format shows.
+    private static int Face(float seconds)
+    {
+        var minutes = (int)((seconds - ((int)(seconds / 3600f) * 3600f)) / 60f);
+        return (minutes * 1000) + (int)MathF.Round(seconds % 60f, MidpointRounding.AwayFromZero);
     }
 
     private void ShowVideo()

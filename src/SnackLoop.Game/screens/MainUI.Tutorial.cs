@@ -20,14 +20,17 @@ public sealed partial class MainUI
     private Canvas? _toysButtonCanvas;
     private GraphicRaycaster? _toysButtonRaycaster;
 
+    /// <summary>Whether the trophy tutorial can still come: it was never shown and the dives are still shallow.</summary>
+    public bool TrophyTutorialAhead => !(Core.Upgrades?.DepthUpgrade.Level > TutorialDepthLevelLimit)
+        && !StorageModule.GetValue(TrophyTutorialKey, false);
+
     /// <summary>
     /// Points a new player at the trophy room once: a bouncing arrow over the button, which is lifted above a
     /// dark background. Nothing happens past depth level 2 or once the tutorial has been shown.
     /// </summary>
     public void TryShowTutorial()
     {
-        if (Core.Upgrades?.DepthUpgrade.Level > TutorialDepthLevelLimit
-            || StorageModule.GetValue(TrophyTutorialKey, false))
+        if (!TrophyTutorialAhead)
         {
             return;
         }

@@ -35,6 +35,12 @@ public sealed class TrophyTutorialCue : Behaviour
 
     private IEnumerator WatchIdle()
     {
+        // Once the tutorial has been shown or the dives went deep, there is nothing left to watch for.
+        if (_main is not { TrophyTutorialAhead: true })
+        {
+            yield break;
+        }
+
         yield return new WaitForSeconds(_main?.HideDelay ?? 0f);
 
         // One frame more: the slide-in ends in this frame's tween pass, after this routine.
