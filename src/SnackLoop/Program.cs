@@ -31,6 +31,7 @@ public static class Program
             return SoundExport.Run(soundsDir, Console.Out, Console.Error);
         }
 
+        using var signals = QuitSignals.Listen();
         var dataDir = Path.GetFullPath(options.DataDir ?? DataFolder.Default());
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
@@ -40,7 +41,7 @@ public static class Program
         Debug.AddSink(console);
         try
         {
-            return Run(options, dataDir, errors);
+            return Run(options, dataDir, errors, signals);
         }
         finally
         {
@@ -50,7 +51,7 @@ public static class Program
         }
     }
 
-    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors)
+    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors, QuitSignals signals)
     {
         var wall = System.Diagnostics.Stopwatch.StartNew();
         var settings = SettingsFiles.Load(options.SettingsFile, dataDir);
@@ -86,7 +87,7 @@ public static class Program
         }
 
         var screenshot = ScreenshotTrigger.For(options, backend);
-        while (!host.HasQuit && !Finished(options, backend, screenshot) && !RunsDone(options))
+        while (!host.HasQuit && !signals.QuitRequested && !Finished(options, backend, screenshot) && !RunsDone(options))
         {
             host.Tick();
             screenshot?.Update();

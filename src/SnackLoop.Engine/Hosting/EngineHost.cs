@@ -126,15 +126,12 @@ public sealed partial class EngineHost : IDisposable
     }
 
     // The application may be killed once in the background, so player settings are written whenever it leaves.
+    // A game that commits its saves itself has written them by now, and this finds nothing to write.
     private static void SavePlayerPrefs()
     {
-        try
+        if (PlayerPrefs.Save() is { } fault)
         {
-            PlayerPrefs.Save();
-        }
-        catch (IOException ex)
-        {
-            Debug.LogException(ex);
+            Debug.LogError("PlayerPrefs: the settings could not be written, they are kept in memory: " + fault);
         }
     }
 

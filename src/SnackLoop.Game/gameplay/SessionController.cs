@@ -78,6 +78,8 @@ public sealed class SessionController : MonoSingleton<SessionController>
     /// <summary>Returns to idle: resets the run, shows the main screen and puts the claw back to rest.</summary>
     public void IdleSession()
     {
+        // A run's catch (its boxes, its foods) is kept together with the money its claim paid.
+        StorageModule.SavePoint();
         ResetSession();
         CurrentSessionState = SessionState.Idle;
         SessionIdle?.Invoke();

@@ -54,6 +54,7 @@ public sealed partial class UpgradeController
     public void SetDepth()
     {
         _depthUpgrade.Level = Math.Clamp(_debugDepth, 0, _levelCount - 1);
-        Store(GlobalConstants.DepthUpgrade, _depthUpgrade.Level);
+        PlayerPrefs.SetInt(GlobalConstants.DepthUpgrade, _depthUpgrade.Level);
+        StorageModule.SavePoint();
     }
 }

@@ -104,12 +104,13 @@ public sealed partial class UpgradeController : Behaviour
     /// <summary>Offline money per second: the offline upgrade's per-minute value ÷ 60.</summary>
     public void UpdateCoinsPerSec() => _offlineEarningsPerSecond = _offlineEarningUpgrade.Value / 60f;
 
-    /// <summary>Writes the depth, toys and offline levels, saving the settings after each.</summary>
+    /// <summary>Writes the depth, toys and offline levels; the frame ends with a save point of both files.</summary>
     public void UpdateStorage()
     {
-        Store(GlobalConstants.DepthUpgrade, _depthUpgrade.Level);
-        Store(GlobalConstants.FishCountUpgrade, _toyCountUpgrade.Level);
-        Store(GlobalConstants.OfflineEarningUpgrade, _offlineEarningUpgrade.Level);
+        PlayerPrefs.SetInt(GlobalConstants.DepthUpgrade, _depthUpgrade.Level);
+        PlayerPrefs.SetInt(GlobalConstants.FishCountUpgrade, _toyCountUpgrade.Level);
+        PlayerPrefs.SetInt(GlobalConstants.OfflineEarningUpgrade, _offlineEarningUpgrade.Level);
+        StorageModule.SavePoint();
     }
 
     /// <inheritdoc />
@@ -128,24 +129,6 @@ public sealed partial class UpgradeController : Behaviour
         if (SessionController.HasInstance)
         {
             SessionController.Instance!.SessionIdle -= InitializeUpgradeButtons;
-        }
-    }
-
-    private static void Store(string key, int level)
-    {
-        PlayerPrefs.SetInt(key, level);
-        SavePrefs();
-    }
-
-    private static void SavePrefs()
-    {
-        try
-        {
-            PlayerPrefs.Save();
-        }
-        catch (IOException ex)
-        {
-            Debug.LogWarning("UpgradeController: the levels could not be written now, they are kept: " + ex.Message);
         }
     }
 

@@ -55,7 +55,11 @@ public sealed class GameContext : IDisposable
         Probe = options.Probe ?? new IcmpEchoProbe();
         Links = options.Links ?? new LinkOpener();
         Haptics = new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
-            on => StorageModule.SetValue(VibrationKey, on));
+            on =>
+            {
+                StorageModule.SetValue(VibrationKey, on);
+                StorageModule.SavePoint();
+            });
         _desktopNotifications = options.Notifications is null
             ? FreedesktopNotifications.FromEnvironment(NotificationAppName)
             : null;

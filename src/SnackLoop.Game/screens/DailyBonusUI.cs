@@ -108,8 +108,6 @@ public sealed class DailyBonusUI : UIGoup
 
         Reset();
         _showGroup?.Invoke(this);
-        StorageModule.SetValue(GlobalConstants.ExConsecutiveDays,
-            StorageModule.GetValue(GlobalConstants.ConsecutiveDays, 1));
         _dayCount = days;
         FindCurrentBonus();
         GameObject.SetActive(true);
@@ -176,6 +174,12 @@ public sealed class DailyBonusUI : UIGoup
         }
 
         _claimScreen.SetActive(true);
+
+        // The mark that today's bonus was shown is saved with what it paid, in one save point: a game stopped
+        // between showing and collecting offers the bonus again, and one stopped after never pays it twice.
+        StorageModule.SetValue(GlobalConstants.ExConsecutiveDays,
+            StorageModule.GetValue(GlobalConstants.ConsecutiveDays, 1));
         _currentBonus?.GetReward();
+        StorageModule.SavePoint();
     }
 }
