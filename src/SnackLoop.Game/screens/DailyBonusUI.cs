@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Marlin;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
 using Tumble.Content.Audio;
@@ -181,5 +183,7 @@ public sealed class DailyBonusUI : UIGoup
             StorageModule.GetValue(GlobalConstants.ConsecutiveDays, 1));
         _currentBonus?.GetReward();
         StorageModule.SavePoint();
+        Debug.Log("DailyBonusUI: the bonus of streak day " + _dayCount.ToString(CultureInfo.InvariantCulture)
+            + " is paid.");
     }
 }
