@@ -33,6 +33,18 @@ public static class Program
 
         using var signals = QuitSignals.Listen();
         var dataDir = Path.GetFullPath(options.DataDir ?? DataFolder.Default());
+        if (!DataFolder.IsWritable(dataDir, out var problem))
+        {
+            if (options.DataDir is not null)
+            {
+                Console.Error.WriteLine("SnackLoop: --data-dir " + dataDir + " " + problem);
+                return 2;
+            }
+
+            Console.Error.WriteLine("SnackLoop: the data folder " + dataDir + " " + problem
+                + "; this launch plays on without saving.");
+        }
+
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
         var console = new ConsoleLogSink(LogLevel.Warning);
@@ -112,9 +124,11 @@ public static class Program
             State = SessionController.HasInstance ? SessionController.Instance!.CurrentSessionState.ToString() : "",
         };
         host.Quit();
-        if (options.SummaryFile is not null)
+        if (options.SummaryFile is not null && !summary.TryWriteTo(options.SummaryFile, out var summaryProblem))
         {
-            summary.WriteTo(options.SummaryFile);
+            Console.Error.WriteLine("SnackLoop: the summary " + options.SummaryFile + " cannot be written ("
+                + summaryProblem + ")");
+            return 1;
         }
 
         Console.WriteLine($"SnackLoop: {summary.Frames} frames, {summary.GameSeconds} s of game time, "

@@ -21,7 +21,7 @@ public sealed partial class EngineHost : IDisposable
         Backend = backend;
         Clock = Options.Clock ?? new SystemClock();
         DataPath = Options.DataPath ?? Path.Combine(Path.GetTempPath(), "SnackLoop-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(DataPath);
+        CreateDataFolder(DataPath);
 
         Current?.Dispose();
         World.MakeCurrent(_world);
@@ -123,6 +123,20 @@ public sealed partial class EngineHost : IDisposable
         _world.Scenes.UnloadEverything();
         SavePlayerPrefs();
         HasQuit = true;
+    }
+
+    // A folder that cannot be made still runs the game: every write into it reports its own fault, and the
+    // launcher has already said which folder it is.
+    private static void CreateDataFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("EngineHost: the data folder " + path + " cannot be made (" + ex.Message + ").");
+        }
     }
 
     // The application may be killed once in the background, so player settings are written whenever it leaves.
