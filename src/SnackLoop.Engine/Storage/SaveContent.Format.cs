@@ -23,6 +23,7 @@ internal sealed partial class SaveContent
     public const string ChecksumMember = "#sha256";
 
     private const int ChecksumDigits = 16;
+    private const char ReservedMark = '#';
     private static readonly JsonWriterOptions WriterOptions = new()
     {
         // The file is never embedded in a web page; keep "<", ">" and non-ASCII text readable in it.
@@ -91,16 +92,22 @@ internal sealed partial class SaveContent
             }
 
             var content = new SaveContent();
+            var stamped = false;
+            var summed = false;
             foreach (var property in root.EnumerateObject())
             {
                 switch (property.Name)
                 {
                     case GenerationMember:
                         content.Generation = ReadGeneration(property.Value);
+                        stamped = true;
                         break;
                     case ChecksumMember:
                         CheckSum(json.Span, property.Value);
+                        summed = true;
                         break;
+                    case [ReservedMark, ..]:
+                        throw new SaveFormatException($"Save content has an unknown member '{property.Name}'.");
                     default:
                         if (ParseEntry(property.Name, property.Value) is { } entry)
                         {
@@ -111,7 +118,10 @@ internal sealed partial class SaveContent
                 }
             }
 
-            return content;
+            // Content stamped with a save point always carries its checksum: one without it lost it to damage.
+            return stamped && !summed
+                ? throw new SaveFormatException("Save content has lost its checksum (the file is damaged).")
+                : content;
         }
         catch (JsonException ex)
         {
