@@ -57,6 +57,12 @@ internal sealed class SaveCommit
     public void CommitAndWait()
     {
         Commit();
+        WaitForWrites();
+    }
+
+    /// <summary>Waits until every save point handed to the writer is on the disk or has failed.</summary>
+    public void WaitForWrites()
+    {
         try
         {
             _writer.Flush();

@@ -89,6 +89,9 @@ public sealed partial class StorageModule : MonoSingleton<StorageModule>
         }
     }
 
+    /// <summary>Waits until every save point handed to the writer is on the disk (tests read the files after it).</summary>
+    internal static void WaitForSaves() => OpenStore?._commit?.WaitForWrites();
+
     /// <summary>The value of <paramref name="key"/>, or the zero value of T.</summary>
     public static T GetValue<T>(string key) => GetValue<T>(key, default!);
 
@@ -169,11 +172,13 @@ public sealed partial class StorageModule : MonoSingleton<StorageModule>
         }
     }
 
+    // A paused application may be ended without another word, so its save point is on the disk before it sleeps.
     private void OnPauseChanged(bool paused)
     {
         if (paused)
         {
             Commit();
+            _commit?.WaitForWrites();
         }
     }
 
