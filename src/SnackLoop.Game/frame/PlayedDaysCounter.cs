@@ -42,6 +42,12 @@ public sealed class PlayedDaysCounter : Behaviour
             StorageModule.SetValue(GlobalConstants.LastDailyTime, last);
             StorageModule.SetValue(GlobalConstants.ConsecutiveDays, 1);
         }
+        else if (FutureStamp.NotAhead(last, today) != last)
+        {
+            // Written under a clock that ran ahead: today is the day the count last moved.
+            last = today;
+            StorageModule.SetValue(GlobalConstants.LastDailyTime, last);
+        }
 
         var days = (int)TimeSpan.FromTicks(now.Ticks - last).TotalDays;
         if (days <= 0)

@@ -26,8 +26,8 @@ public sealed class DailyBonus : Behaviour
     public int GetDaysCount() => StorageModule.GetValue(GlobalConstants.ConsecutiveDays, -1);
 
     /// <summary>
-    /// Moves the streak when whole days have passed since the day it last moved. A clock set back before that day
-    /// gives no whole day, so it leaves the streak alone.
+    /// Moves the streak when whole days have passed since the day it last moved. A day that lies ahead of the clock
+    /// reads as today, so a clock that was wrong once leaves the streak alone and never locks it.
     /// </summary>
     public void UpdateInfo()
     {
@@ -38,6 +38,13 @@ public sealed class DailyBonus : Behaviour
             last = today;
             StorageModule.SetValue(GlobalConstants.LastDailyTime, today);
             StorageModule.SetValue(GlobalConstants.ConsecutiveDays, 1);
+        }
+        else if (FutureStamp.NotAhead(last, today) != last)
+        {
+            // Written under a clock that ran ahead (or the clock now runs behind): the streak stays, and counts
+            // on from today.
+            last = today;
+            StorageModule.SetValue(GlobalConstants.LastDailyTime, today);
         }
 
         var days = (int)Times.TimeSince(last).TotalDays;
