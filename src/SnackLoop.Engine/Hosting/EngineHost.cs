@@ -139,11 +139,11 @@ public sealed partial class EngineHost : IDisposable
         }
     }
 
-    // The application may be killed once in the background, so player settings are written whenever it leaves.
-    // A game that commits its saves itself has written them by now, and this finds nothing to write.
+    // The application may be killed once in the background, so player settings are written whenever it leaves,
+    // unless the game writes them with its own save points (in their order, which a lone write would break).
     private static void SavePlayerPrefs()
     {
-        if (PlayerPrefs.Save() is { } fault)
+        if (!PlayerPrefs.SavedWithSavePoints && PlayerPrefs.Save() is { } fault)
         {
             Debug.LogError("PlayerPrefs: the settings could not be written, they are kept in memory: " + fault);
         }

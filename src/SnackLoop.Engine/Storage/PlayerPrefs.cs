@@ -41,6 +41,12 @@ public static class PlayerPrefs
     public static bool IsBound => _path is not null;
 
     /// <summary>
+    /// Set by a game that writes the settings together with its own save as one save point: the host then leaves
+    /// the settings' writing to it instead of saving them alone at pause and quit. Cleared by <see cref="Bind"/>.
+    /// </summary>
+    public static bool SavedWithSavePoints { get; set; }
+
+    /// <summary>
     /// Loads <paramref name="filePath"/> and saves to it from now on; unsaved changes made before are
     /// dropped. A file that does not parse is moved aside and its backup used, with an error logged.
     /// </summary>
@@ -50,6 +56,7 @@ public static class PlayerPrefs
         _content = AtomicFile.ReadRecovering(filePath, SaveContent.Parse, Owner) ?? new SaveContent();
         _path = filePath;
         _changes = new ChangeCount();
+        SavedWithSavePoints = false;
         MistypedWarned.Clear();
     }
 
@@ -144,6 +151,7 @@ public static class PlayerPrefs
         _content = new SaveContent();
         _path = null;
         _changes = new ChangeCount();
+        SavedWithSavePoints = false;
         MistypedWarned.Clear();
     }
 

@@ -22,6 +22,7 @@ internal sealed class SaveCommit
     {
         _store = store;
         _generation = SaveReconciler.Reconcile(store);
+        PlayerPrefs.SavedWithSavePoints = true;
     }
 
     /// <summary>Whether either file has changes that are not on the disk yet (a failed write counts).</summary>

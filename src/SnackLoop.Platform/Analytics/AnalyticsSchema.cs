@@ -11,6 +11,8 @@ internal static class AnalyticsSchema
     private const string Script = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 16;
+        PRAGMA journal_size_limit = 65536;
         CREATE TABLE IF NOT EXISTS events (
             id INTEGER PRIMARY KEY AUTOINCREMENT,
             time_utc TEXT NOT NULL,

@@ -27,6 +27,7 @@ public sealed partial class AnalyticsStore : IDisposable
     private readonly SqliteConnection? _connection;
     private readonly HashSet<string> _switchedOff = new(StringComparer.Ordinal);
     private SqliteCommand? _insertEvent;
+    private readonly HashSet<int> _writeFaults = [];
     private int _sincePrune;
     private bool _readFailed;
 
@@ -121,7 +122,12 @@ public sealed partial class AnalyticsStore : IDisposable
         }
         catch (SqliteException ex)
         {
-            Debug.LogError("AnalyticsStore: could not store the event '" + name + "': " + ex.Message);
+            // A full disk refuses every event: one line per kind of refusal, not one per event.
+            if (_writeFaults.Add(ex.SqliteErrorCode))
+            {
+                Debug.LogError("AnalyticsStore: could not store the event '" + name + "': " + ex.Message
+                    + " (later events refused the same way are dropped without a word)");
+            }
         }
     }
 
