@@ -239,7 +239,8 @@ public static class LabCharts
 
     private static string Save(Plot plot, string path)
     {
-        plot.ShowLegend(Alignment.UpperLeft);
+        // Beside the plot, so the legend never hides a line or a band.
+        plot.ShowLegend(Edge.Right);
         plot.Legend.FontSize = 14;
         plot.SavePng(path, Width, Height);
         return path;
