@@ -51,7 +51,7 @@ public sealed class GameContext : IDisposable
             BannerRefreshSeconds = settings.AdsBannerRefreshSeconds,
             CloseWhenPlayedOut = options.CloseAdsWhenPlayedOut,
             Seed = options.Seed,
-        });
+        }, online: () => InternetChecker.InternetAvailable);
         Network = options.Network ?? new SystemNetworkStatus();
         Probe = options.Probe ?? new IcmpEchoProbe();
         Links = options.Links ?? new LinkOpener();
