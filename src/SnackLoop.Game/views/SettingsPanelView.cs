@@ -48,8 +48,7 @@ internal static class SettingsPanelView
         var card = Frame("Card", root, ScreenArt.Panel, Centre, new Vector2(0f, 20f), new Vector2(860f, 1040f))
             .RectTransform;
         var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(700f, 150f));
-        Label("Title", ribbon.Transform, "SETTINGS", 72f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(560f, 110f));
+        RibbonLabel(ribbon.Transform, "SETTINGS", 72f, 560f);
 
         var (sound, soundImage) = Switch(card, "Sound", "SOUND", -190f);
         var (vibro, vibroImage) = Switch(card, "Vibration", "VIBRATION", 190f);
