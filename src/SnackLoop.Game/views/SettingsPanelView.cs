@@ -23,6 +23,10 @@ internal static class SettingsPanelView
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 TileSize = new(300f, 250f);
     private static readonly Vector2 PageSize = new(360f, 140f);
+    private const float PageIconSize = 92f;
+    private const float PageIconGap = 18f;
+    private const float PageTextWidth = 220f;
+    private const float PageFontSize = 50f;
 
     /// <summary>
     /// The main screen's top-right corner: the gear, which opens the coordinator's settings panel, and the
@@ -73,6 +77,8 @@ internal static class SettingsPanelView
             VibroOn = ScreenArt.Icon(IconKind.VibrationOn),
             VibroOff = ScreenArt.Icon(IconKind.VibrationOff),
             SoundButton = sound,
+            SwitchOnFace = ScreenArt.Button(ButtonStyle.Blue),
+            SwitchOffFace = ScreenArt.Button(ButtonStyle.Grey),
             VibroButton = vibro,
             FirstPageButton = first,
             SecondPageButton = second,
@@ -104,10 +110,14 @@ internal static class SettingsPanelView
         string url)
     {
         var button = GlossyButton(name, card, ButtonStyle.Blue, Centre, new Vector2(x, -140f), PageSize);
-        var picture = Picture("Icon", button.Transform, ScreenArt.Icon(icon), Centre, new Vector2(-122f, 8f),
-            new Vector2(92f, 92f));
-        var text = Label("Label", button.Transform, label, 50f, Color.White, Centre, new Vector2(52f, 6f),
-            new Vector2(220f, 90f));
+
+        // The icon and its word sit together in the middle of the button, whatever the word's length.
+        var textWidth = MathF.Min(PageTextWidth, FontMetrics.Current.MeasureWidth(label, PageFontSize));
+        var groupWidth = PageIconSize + PageIconGap + textWidth;
+        var picture = Picture("Icon", button.Transform, ScreenArt.Icon(icon), Centre,
+            new Vector2((PageIconSize - groupWidth) / 2f, 8f), new Vector2(PageIconSize, PageIconSize));
+        var text = Label("Label", button.Transform, label, PageFontSize, Color.White, Centre,
+            new Vector2((groupWidth - textWidth) / 2f, 6f), new Vector2(textWidth, 90f));
         text.BestFit = true;
         button.Interactable = url.Length > 0;
         if (!button.Interactable)

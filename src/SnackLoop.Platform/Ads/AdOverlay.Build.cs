@@ -57,6 +57,9 @@ public sealed partial class AdOverlay
         var stripRect = Rect(banner, new(0.5f, 0.5f), Vector2.Zero, new(960, 140));
         var strip = Image(stripRect, Color.Black);
         var bannerText = Label(stripRect, 44f, Color.White);
+        // One line across the strip: a long tagline shrinks instead of wrapping out of it.
+        bannerText.Wrap = false;
+        bannerText.BestFit = true;
         var debugger = UIObject.Create("TestScreen", root).Stretch();
         Image(debugger, new Color(0.05f, 0.05f, 0.08f, 0.95f), stretch: true);
         var debuggerText = Label(Rect(debugger, new(0.5f, 0.5f), Vector2.Zero, new(1000, 1600)), 40f, Color.White);
