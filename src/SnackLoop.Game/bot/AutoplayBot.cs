@@ -84,7 +84,7 @@ public sealed class AutoplayBot : IPointerSource
             SessionState.Idle => AtIdle(camera, claw),
             SessionState.Running => WhileRunning(camera, claw),
             SessionState.Finished => AtFinish(camera, session),
-            _ => Lift(Centre(camera)),
+            SessionState.NotStarted or SessionState.Paused => Lift(Centre(camera)),
         };
     }
 
@@ -269,7 +269,7 @@ public sealed class AutoplayBot : IPointerSource
     {
         UpgradeType.depth => 0,
         UpgradeType.toys => 1,
-        _ => 2,
+        UpgradeType.offline => 2,
     };
 
     // A chore's panel stands in the way until its button is pressed: lift the finger, then tap the button.

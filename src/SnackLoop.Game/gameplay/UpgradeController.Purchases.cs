@@ -143,11 +143,11 @@ public sealed partial class UpgradeController
             return;
         }
 
-        Action<bool> handler = button.RVName switch
+        Action<bool> handler = button.Type switch
         {
-            GlobalConstants.RVFreeToy => OnRVFreeToy,
-            GlobalConstants.RVFreeDepth => OnRVFreeDepth,
-            _ => OnRVFreeOffline,
+            UpgradeType.toys => OnRVFreeToy,
+            UpgradeType.depth => OnRVFreeDepth,
+            UpgradeType.offline => OnRVFreeOffline,
         };
         ads.ShowRV(button.RVName, handler);
     }

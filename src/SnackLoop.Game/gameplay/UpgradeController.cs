@@ -98,7 +98,7 @@ public sealed partial class UpgradeController : Behaviour
     {
         UpgradeType.toys => _toyCountUpgrade,
         UpgradeType.depth => _depthUpgrade,
-        _ => _offlineEarningUpgrade,
+        UpgradeType.offline => _offlineEarningUpgrade,
     };
 
     /// <summary>Offline money per second: the offline upgrade's per-minute value ÷ 60.</summary>
