@@ -33,6 +33,7 @@ public sealed partial class Claw
         EnableCollider(true);
         _rollingUp = Tween.To(() => _newClawPosY, CalculateClawPos, _clawStartPosY, SlowRiseSpeed)
             .SetSpeedBased()
+            .SetEase(Ease.Linear)
             .OnComplete(() =>
             {
                 Core.Toys?.CollectToys();
