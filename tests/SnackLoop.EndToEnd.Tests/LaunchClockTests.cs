@@ -1,4 +1,5 @@
 using SnackLoop.Engine.Hosting;
+using SnackLoop.Engine.Input;
 using SnackLoop.Launch;
 
 namespace SnackLoop.EndToEnd.Tests;
@@ -43,7 +44,11 @@ public sealed class LaunchClockTests
 
         public bool CloseRequested => false;
 
-        public SnackLoop.Engine.Input.IPointerSource Pointer { get; } = new SnackLoop.Engine.Input.ScriptedPointer();
+        public IPointerSource Pointer { get; } = new ScriptedPointer();
+
+        public IKeyboardSource Keyboard { get; } = new ScriptedKeyboard();
+
+        public IGamepadSource Gamepad { get; } = new ScriptedGamepad();
 
         public void Attach(EngineHost host)
         {
