@@ -83,7 +83,7 @@ public static class Program
         {
             Seed = options.Seed,
             DataPath = dataDir,
-            Clock = GameLaunch.ClockFor(options),
+            Clock = GameLaunch.ClockFor(options, backend),
         });
         using var game = options.Demo is null ? GameLaunch.Start(host, options, settings) : null;
         if (options.Demo is not null)

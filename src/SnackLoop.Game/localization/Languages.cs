@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Marlin;
 using SnackLoop.Platform.Locale;
 using Tidepool.Audio;
@@ -52,7 +51,7 @@ public static partial class Languages
     /// <summary>Asks the sound store for <paramref name="lang"/>; a run cannot switch, so this only logs.</summary>
     public static void SetLanguage(Language lang)
     {
-        LogDebug("Languages: SetLanguage to " + lang);
+        Debug.LogInDebugBuild("Languages: SetLanguage to " + lang);
         LocalizationManager.SetLanguage(lang);
     }
 
@@ -63,7 +62,7 @@ public static partial class Languages
     public static Language GetSystemLanguage()
     {
         var device = GetOSLanguage();
-        LogDebug("Device language is " + device);
+        Debug.LogInDebugBuild("Device language is " + device);
         return Language.English;
     }
 
@@ -104,7 +103,4 @@ public static partial class Languages
     public static void SetLanguageByName(string lname)
     {
     }
-
-    [Conditional("DEBUG")]
-    private static void LogDebug(string message) => Debug.Log(message);
 }

@@ -61,9 +61,11 @@ public sealed partial class AnalyticsProvider : Behaviour
     /// <summary>Reports an event; <paramref name="payload"/> is copied if the event has to wait.</summary>
     public void SendEvent(string name, Dictionary<string, object>? payload)
     {
-#if DEBUG
-        LogEvent(name, payload);
-#endif
+        if (Debug.IsDebugBuild)
+        {
+            LogEvent(name, payload);
+        }
+
         if (InternetChecker.InternetAvailable)
         {
             SendEventInternal(name, payload);

@@ -38,9 +38,21 @@ public sealed class GameLaunch : IDisposable
         return new GameLaunch(context, context.Notifications as RecordingNotifications);
     }
 
-    /// <summary>The wall clock a launch asks for: --clock starts it at a chosen moment, else the system's.</summary>
-    public static IClock? ClockFor(LaunchOptions options) =>
-        options.ClockStart is { } start ? new SteppedClock(start) : null;
+    /// <summary>
+    /// The wall clock a launch asks for: --clock starts it at a chosen moment; a headless launch starts it at the
+    /// launch's own moment and moves it with simulated time, so that every time-paced feature (interstitial
+    /// pacing, offline earnings, session timeouts, save stamps) replays exactly whatever the machine does; a
+    /// window uses the system's clock.
+    /// </summary>
+    public static IClock? ClockFor(LaunchOptions options, IBackend backend)
+    {
+        if (options.ClockStart is { } start)
+        {
+            return new SteppedClock(start);
+        }
+
+        return BotBackend.Unwrap(backend) is HeadlessBackend ? new SteppedClock(new SystemClock().UtcNow) : null;
+    }
 
     /// <summary>The analytics events delivered in this launch, by name.</summary>
     public Dictionary<string, int> EventCounts() => _context.DeliveredEventCounts();
