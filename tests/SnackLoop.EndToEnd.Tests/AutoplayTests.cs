@@ -27,6 +27,9 @@ public sealed class AutoplayTests : IDisposable
         Assert.True(root.GetProperty("depth_level").GetInt32() + root.GetProperty("toys_level").GetInt32()
             + root.GetProperty("offline_level").GetInt32() > 3, "the bot bought upgrades");
         Assert.True(root.GetProperty("events").GetProperty("reached_upgrade").GetInt32() > 0);
+        var firstIdle = root.GetProperty("first_idle_seconds").GetDouble();
+        Assert.InRange(firstIdle, 1e-3, root.GetProperty("wall_seconds").GetDouble());
+        Assert.True(root.GetProperty("peak_memory_mb").GetDouble() > 1d, "the peak memory is reported");
     }
 
     [Fact]
