@@ -42,7 +42,12 @@ public sealed class AutoplayTests : IDisposable
                 "12", "--seed", "7", "--summary", summaryPath, "--data-dir", Path.Combine(_dataDir, name));
             Assert.True(exitCode == 0, output);
             var summary = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(summaryPath))!.AsObject();
-            summary.Remove("wall_seconds");
+            // What the machine measures (wall time, start-up, memory) is no part of the replay.
+            foreach (var measured in new[] { "wall_seconds", "first_idle_seconds", "peak_memory_mb" })
+            {
+                summary.Remove(measured);
+            }
+
             return summary.ToJsonString();
         }
 
