@@ -1,3 +1,4 @@
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 
 namespace SnackLoop.Platform.Ads;
@@ -8,7 +9,7 @@ namespace SnackLoop.Platform.Ads;
 /// the SDK's callbacks one frame later on the main thread. Its clock is the host's unscaled time, pushed in by
 /// <see cref="Advance"/>, so ads play out while the game's time scale is 0. The SDK key is never logged.
 /// </summary>
-public sealed partial class LocalAdNetwork
+public sealed partial class LocalAdNetwork : IAdNetwork
 {
     /// <summary>The network name reported in every ad's information.</summary>
     public const string NetworkName = "Local Ad Exchange";
@@ -90,6 +91,12 @@ public sealed partial class LocalAdNetwork
 
     /// <summary>Closes the test screen.</summary>
     public void CloseMediationDebugger() => IsMediationDebuggerShown = false;
+
+    /// <inheritdoc />
+    public void AddDriver(GameObject holder) => holder.AddComponent<LocalAdNetworkRunner>().Network = this;
+
+    /// <inheritdoc />
+    public void AddOverlay(Transform parent) => AdOverlay.Create(parent, this);
 
     /// <summary>
     /// Moves the network's clock to <paramref name="unscaledNow"/>: finishes due loads, plays the showing ad on

@@ -1,7 +1,7 @@
 using Marlin;
 using SnackLoop.Engine.UI;
 using Tidepool.Audio;
-using Tumble.Composition;
+using Tumble.Composition.Platform;
 using Tumble.Screens;
 using Tumble.Settings;
 using Tumble.Tests.Frame;
@@ -57,7 +57,7 @@ public sealed class SettingsUITests
 
             Assert.Equal((Panel.Parts.SoundOn, Panel.Parts.VibroOn), Pictures());
             Assert.True(AudioControllerBase.IsEnabledSounds());
-            Assert.True(StorageModule.GetValue(GameContext.VibrationKey, false));
+            Assert.True(StorageModule.GetValue(PlatformTable.VibrationKey, false));
             Assert.Contains(GameHaptics.HeavyKind, haptics);
         }
         finally
