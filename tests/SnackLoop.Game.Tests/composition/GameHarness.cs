@@ -21,10 +21,12 @@ public sealed class GameHarness : IDisposable
     public static readonly DateTime DefaultStart = new(2024, 5, 6, 10, 0, 0, DateTimeKind.Utc);
 
     private readonly bool _ownsFolder;
+    private readonly bool _closeAdsWhenPlayedOut;
 
     public GameHarness(GameSettings? settings = null, DateTime? utcStart = null, TimeZoneInfo? zone = null,
-        string? dataPath = null)
+        string? dataPath = null, bool closeAdsWhenPlayedOut = true)
     {
+        _closeAdsWhenPlayedOut = closeAdsWhenPlayedOut;
         _ownsFolder = dataPath is null;
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "snackloop-game-" + Guid.NewGuid().ToString("N"));
         Settings = settings ?? new GameSettings { AdsLoadLatencySeconds = 0.5 };
@@ -135,7 +137,7 @@ public sealed class GameHarness : IDisposable
         Context = GameContext.Create(Settings, Host, platform, new GameContextOptions
         {
             Seed = 1,
-            CloseAdsWhenPlayedOut = true,
+            CloseAdsWhenPlayedOut = _closeAdsWhenPlayedOut,
         });
     }
 }

@@ -68,7 +68,7 @@ public static class PlatformTable
         BannerRefreshSeconds = inputs.Settings.AdsBannerRefreshSeconds,
         CloseWhenPlayedOut = inputs.Options.CloseAdsWhenPlayedOut,
         Seed = inputs.Options.Seed,
-    });
+    }, online: () => InternetChecker.InternetAvailable);
 
     private static RemoteConfigService LocalRemoteConfig(PlatformInputs inputs) => new(
         new RemoteConfigOptions(inputs.Settings.RemoteConfigAddress, inputs.Settings.RemoteConfigTimeoutSeconds,
