@@ -1,0 +1,231 @@
+using System.Numerics;
+using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Engine.UI;
+
+namespace Marlin.UI.Core;
+
+/// <summary>
+/// Modal windows. At most one window is the active one. A new window either closes the active one first and is
+/// shown once that hide has completed, or is shown on top of it, the covered window going onto a stack from
+/// which it returns when the window above it closes.
+/// </summary>
+public sealed class WindowsManager : UIGroupManager
+{
+    private const int StackCapacity = 3;
+
+    private static WindowsManager? _instance;
+
+    private readonly List<(IWindow Window, IUIGroupProperties? Properties)> _nextWindowsToShow = [];
+    private bool _needPushActiveWindowToStack;
+    private IWindow? _activeWindow;
+    private IWindow? _windowToHide;
+    private List<IWindow>? _windowsStack;
+
+    /// <summary>The one window manager, made on first use.</summary>
+    public static WindowsManager Instance => _instance ??= new WindowsManager();
+
+    /// <summary>The window on top, or null.</summary>
+    public IWindow? ActiveWindow => _activeWindow;
+
+    /// <summary>The covered windows, bottom first; empty before the first push.</summary>
+    public IReadOnlyList<IWindow> Stack => _windowsStack ?? [];
+
+    /// <summary>The show requests waiting for the active window's hide, in order.</summary>
+    public IReadOnlyList<IWindow> Queue => _nextWindowsToShow.ConvertAll(r => r.Window);
+
+    public void RegisterWindow<T>(IWindow? window, bool visibleOnStart)
+        where T : IWindow => RegisterUIGroup<T>(window, visibleOnStart);
+
+    public void RegisterWindowByRef(IWindow? window, bool visibleOnStart) =>
+        RegisterUIGroupByRef(window, visibleOnStart);
+
+    public void UnregisterWindow(IWindow? window) => UnregisterUIGroup(window);
+
+    /// <summary>
+    /// Shows the window registered under <typeparamref name="T"/>: after the active one has hidden when
+    /// <paramref name="closePreviousWindow"/>, else at once on top of it. <paramref name="setNewWindowPosition"/>
+    /// (x and y) becomes the window's anchored position; <paramref name="customParentTransitionBuilder"/> replaces
+    /// its main transition.
+    /// </summary>
+    public bool ShowWindow<T>(IUIGroupProperties? windowProperties = null, bool closePreviousWindow = true,
+        bool pushActiveWindowToStack = false, Vector3? setNewWindowPosition = null,
+        UITransitionBuilder? customParentTransitionBuilder = null)
+        where T : IWindow
+    {
+        _needPushActiveWindowToStack = pushActiveWindowToStack || !closePreviousWindow;
+        if (GetUIGroup(typeof(T)) is not IWindow window)
+        {
+            return false;
+        }
+
+        if (window == _activeWindow && window.Visible && !window.TransitionsActive)
+        {
+            Debug.LogWarning("Window " + typeof(T).FullName + " is already on the screen");
+            return false;
+        }
+
+        _nextWindowsToShow.Add((window, windowProperties));
+        if (closePreviousWindow && _activeWindow is not null)
+        {
+            if (!HideWindow(_activeWindow))
+            {
+                // The request stays queued and comes with the next window the manager shows.
+                _needPushActiveWindowToStack = false;
+                return false;
+            }
+
+            Prepare(window, setNewWindowPosition, customParentTransitionBuilder);
+            return true;
+        }
+
+        if (!closePreviousWindow)
+        {
+            PushWindowToStack(_activeWindow);
+            _needPushActiveWindowToStack = false;
+        }
+
+        Prepare(window, setNewWindowPosition, customParentTransitionBuilder);
+        ShowNextWindow();
+        return true;
+    }
+
+    /// <summary>Hides the window registered under <typeparamref name="T"/>.</summary>
+    public bool HideWindow<T>()
+        where T : IWindow => HideWindow(GetUIGroup(typeof(T)) as IWindow);
+
+    /// <summary>
+    /// Hides <paramref name="window"/>. The active window's hide is waited for: then the window covered by it
+    /// returns, or the queued windows come.
+    /// </summary>
+    public bool HideWindow(IWindow? window)
+    {
+        if (window is null)
+        {
+            Debug.LogError("Window " + " is not on the screen");
+            return false;
+        }
+
+        var active = window == _activeWindow;
+        if (active)
+        {
+            window.GroupHidden += OnActiveWindowHidden;
+        }
+        else
+        {
+            _windowsStack?.Remove(window);
+        }
+
+        var result = HideGroup(window);
+        if (!result && active)
+        {
+            window.GroupHidden -= OnActiveWindowHidden;
+        }
+
+        if (active)
+        {
+            _windowToHide = _activeWindow;
+            _activeWindow = null;
+        }
+
+        return result;
+    }
+
+    /// <summary>Hides every visible window at once, waiting for none, and forgets the stack and the queue.</summary>
+    public void HideAllVisibleWindows()
+    {
+        var visible = GetVisibleGroups().OfType<IWindow>().ToList();
+        if (visible.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var window in visible)
+        {
+            window.Hide();
+        }
+
+        _windowsStack?.Clear();
+        _activeWindow = null;
+        _nextWindowsToShow.Clear();
+    }
+
+    /// <summary>Forgets the one instance, as a fresh process has none; the next use makes a new one.</summary>
+    internal static void ResetForNewRun() => _instance = null;
+
+    private static void Prepare(IWindow window, Vector3? position, UITransitionBuilder? builder)
+    {
+        if (builder is not null)
+        {
+            window.SetOrUpdateMainTransition(builder);
+        }
+
+        if (position is { } at && window is SnackLoop.Engine.Core.Component component)
+        {
+            UIObject.RectOf(component.GameObject).AnchoredPosition = new Vector2(at.X, at.Y);
+        }
+    }
+
+    private void OnActiveWindowHidden()
+    {
+        if (_windowToHide is not null)
+        {
+            _windowToHide.GroupHidden -= OnActiveWindowHidden;
+        }
+
+        if (_needPushActiveWindowToStack && _windowToHide is not null)
+        {
+            PushWindowToStack(_windowToHide);
+            _needPushActiveWindowToStack = false;
+            ShowNextWindow();
+            return;
+        }
+
+        if (_nextWindowsToShow.Count == 0 && _windowsStack is { Count: > 0 })
+        {
+            PopWindowFromStack();
+            return;
+        }
+
+        if (_nextWindowsToShow.Count > 0)
+        {
+            ShowNextWindow();
+            return;
+        }
+
+        _windowToHide = null;
+    }
+
+    private void ShowNextWindow()
+    {
+        foreach (var (window, properties) in _nextWindowsToShow)
+        {
+            ShowGroup(window, properties);
+            _activeWindow = window;
+        }
+
+        _nextWindowsToShow.Clear();
+    }
+
+    private void PopWindowFromStack()
+    {
+        var top = _windowsStack![^1];
+        _windowsStack.RemoveAt(_windowsStack.Count - 1);
+        if (!top.Visible)
+        {
+            ShowGroup(top, null);
+        }
+
+        _activeWindow = top;
+    }
+
+    private void PushWindowToStack(IWindow? window)
+    {
+        if (window is null)
+        {
+            return;
+        }
+
+        _windowsStack ??= new List<IWindow>(StackCapacity);
+        _windowsStack.Add(window);
+    }
+}

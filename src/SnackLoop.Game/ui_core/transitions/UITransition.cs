@@ -1,0 +1,139 @@
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.UI;
+
+namespace Marlin.UI.Core;
+
+/// <summary>
+/// One animation of a group's show and hide, on the group's object or anywhere below it. A transition may make
+/// every transition below it wait until it has finished (<see cref="ExecuteBeforeChildTransitions"/>).
+/// </summary>
+public abstract class UITransition : Behaviour
+{
+    private bool _overrideDuration;
+    private float _customShowDuration;
+    private float _customHideDuration;
+    private bool _executeBeforeChildTransitions;
+    private RectTransform? _rectTransform;
+    private float _showTransitionDuration;
+    private float _hideTransitionDuration;
+    private Action? _finishCallback;
+    private UITransition? _parentTransitionToWait;
+
+    /// <summary>If true the transition ignores the group's durations and uses its own.</summary>
+    public bool OverrideDuration
+    {
+        get => _overrideDuration;
+        set => _overrideDuration = value;
+    }
+
+    /// <summary>The show duration used when <see cref="OverrideDuration"/> is set, in seconds.</summary>
+    public float CustomShowDuration
+    {
+        get => _customShowDuration;
+        set => _customShowDuration = value;
+    }
+
+    /// <summary>The hide duration used when <see cref="OverrideDuration"/> is set, in seconds.</summary>
+    public float CustomHideDuration
+    {
+        get => _customHideDuration;
+        set => _customHideDuration = value;
+    }
+
+    /// <summary>If true every transition below this one starts only once this one has finished.</summary>
+    public bool ExecuteBeforeChildTransitions
+    {
+        get => _executeBeforeChildTransitions;
+        set => _executeBeforeChildTransitions = value;
+    }
+
+    /// <summary>The animated element; the transition's own rectangle unless the scene names another.</summary>
+    public RectTransform Element
+    {
+        get => _rectTransform ??= UIObject.RectOf(GameObject);
+        set => _rectTransform = value;
+    }
+
+    /// <summary>The effective show duration, fixed at initialisation.</summary>
+    public float ShowTransitionDuration => _showTransitionDuration;
+
+    /// <summary>The effective hide duration, fixed at initialisation.</summary>
+    public float HideTransitionDuration => _hideTransitionDuration;
+
+    /// <summary>True while a show or hide has been started and has not completed.</summary>
+    public bool IsRunning => _finishCallback is not null;
+
+    /// <summary>Fixes the effective durations and makes the transitions below wait when this one goes first.</summary>
+    public virtual void Initialize(float showTransitionDuration, float hideTransitionDuration)
+    {
+        _showTransitionDuration = _overrideDuration ? _customShowDuration : showTransitionDuration;
+        _hideTransitionDuration = _overrideDuration ? _customHideDuration : hideTransitionDuration;
+        if (!_executeBeforeChildTransitions)
+        {
+            return;
+        }
+
+        foreach (var child in GameObject.GetComponentsInChildren<UITransition>(includeInactive: true))
+        {
+            if (child != this)
+            {
+                child._parentTransitionToWait = this;
+            }
+        }
+    }
+
+    /// <summary>Starts the show; <paramref name="finishCallback"/> is called once when it completes.</summary>
+    public void Show(Action? finishCallback) => Start(finishCallback, () => OnShow(TransitionCompleted));
+
+    /// <summary>Starts the hide; <paramref name="finishCallback"/> is called once when it completes.</summary>
+    public void Hide(Action? finishCallback) => Start(finishCallback, () => OnHide(TransitionCompleted));
+
+    /// <summary>Puts the element into its hidden state at once, telling nobody.</summary>
+    public virtual void HideWithoutAnimation()
+    {
+        var duration = _hideTransitionDuration;
+        _hideTransitionDuration = 0f;
+        Hide(null);
+        _hideTransitionDuration = duration;
+    }
+
+    /// <summary>Forgets the pending callback and stops the running animation.</summary>
+    public void Abort()
+    {
+        _finishCallback = null;
+        OnAbort();
+    }
+
+    /// <summary>Called by the animation when it has completed: runs and clears the pending callback.</summary>
+    protected void TransitionCompleted()
+    {
+        var callback = _finishCallback;
+        _finishCallback = null;
+        callback?.Invoke();
+    }
+
+    /// <summary>Starts the show animation; <paramref name="finished"/> follows its completion.</summary>
+    protected abstract void OnShow(Action finished);
+
+    /// <summary>Starts the hide animation; <paramref name="finished"/> follows its completion.</summary>
+    protected abstract void OnHide(Action finished);
+
+    /// <summary>Stops the running animation without completing it.</summary>
+    protected abstract void OnAbort();
+
+    /// <summary>Puts the element into the state a show starts from.</summary>
+    public abstract void Reset();
+
+    // A child whose parent is still animating starts when the parent completes, after the parent's own callback.
+    private void Start(Action? finishCallback, Action begin)
+    {
+        _finishCallback = finishCallback;
+        if (_parentTransitionToWait is { _finishCallback: not null } parent)
+        {
+            parent._finishCallback += begin;
+            return;
+        }
+
+        begin();
+    }
+}
