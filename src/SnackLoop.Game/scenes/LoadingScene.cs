@@ -37,7 +37,7 @@ public static class LoadingScene
             TenjinApiKey = settings.AttributionApiKey,
             GdprConsentEnabled = settings.GdprConsentEnabled,
             ForceShowGdprWindow = settings.GdprForceShowWindow,
-        }, context.Hosted, context.Engine, context.FirstAttribution);
+        }, context.Hosted, context.Engine, context.FirstAttribution, context.AdAttribution);
         var remoteConfig = Child<RemoteConfigProvider>(root, "RemoteConfig");
         remoteConfig.Service = context.RemoteConfig;
         remoteConfig.DeploymentDefaults = settings.RemoteDefaults;

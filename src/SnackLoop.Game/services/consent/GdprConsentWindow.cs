@@ -1,0 +1,118 @@
+using Marlin.UI.Core;
+using SnackLoop.Engine.UI;
+
+namespace Marlin;
+
+/// <summary>
+/// Asks the player once, at the first start, whether data may be collected. Accept or reject stores the three
+/// consent flags, each of which switches its service; only those two buttons close the window.
+/// </summary>
+public sealed class GdprConsentWindow : WindowBase
+{
+    /// <summary>The analytics event of the answer.</summary>
+    public const string AnswerEvent = "gdpr_window";
+
+    /// <summary>The answer's parameter.</summary>
+    public const string AcceptedKey = "accepted";
+
+    private bool _showAtStart = true;
+    private Button? _acceptButton;
+    private Button? _rejectButton;
+
+    /// <summary>Whether the window may open by itself at start (true by default).</summary>
+    public bool ShowAtStart
+    {
+        get => _showAtStart;
+        set => _showAtStart = value;
+    }
+
+    public Button? AcceptButton
+    {
+        get => _acceptButton;
+        set => _acceptButton = value;
+    }
+
+    public Button? RejectButton
+    {
+        get => _rejectButton;
+        set => _rejectButton = value;
+    }
+
+    /// <summary>Opens the window if the consent flow wants it at this start.</summary>
+    public static void ShowWindowIfNeeded()
+    {
+        if (ServiceProvider.Instance is { NeedShowGdprConsentDialogOnStartup: true })
+        {
+            WindowsManager.Instance.ShowWindow<GdprConsentWindow>(null, closePreviousWindow: true,
+                pushActiveWindowToStack: false);
+        }
+    }
+
+    /// <summary>The accept button's action: every consent granted.</summary>
+    public void AcceptGdpr()
+    {
+        if (!Visible)
+        {
+            return; // a second tap while the window closes must not answer again
+        }
+
+        StorageModule.SetValue(ServiceProvider.GdprConsentDialogWasShownOnStartupKey, true);
+        var provider = ServiceProvider.Instance;
+        if (provider is not null)
+        {
+            provider.GdprAnalyticsConsentGranted = true;
+            provider.GdprPersonalizedAdsConsentGranted = true;
+            provider.GdprTenjinConsentGranted = true;
+        }
+
+        ServiceProvider.Analytics?.SendConsentAnswer(AnswerEvent, AcceptedKey, true);
+        WindowsManager.Instance.HideWindow(this);
+    }
+
+    /// <summary>The reject button's action: the answer is reported, then every consent is withdrawn.</summary>
+    public void RejectGdpr()
+    {
+        if (!Visible)
+        {
+            return;
+        }
+
+        ServiceProvider.Analytics?.SendConsentAnswer(AnswerEvent, AcceptedKey, false);
+        StorageModule.SetValue(ServiceProvider.GdprConsentDialogWasShownOnStartupKey, true);
+        var provider = ServiceProvider.Instance;
+        if (provider is not null)
+        {
+            provider.GdprAnalyticsConsentGranted = false;
+            provider.GdprPersonalizedAdsConsentGranted = false;
+            provider.GdprTenjinConsentGranted = false;
+        }
+
+        WindowsManager.Instance.HideWindow(this);
+    }
+
+    /// <inheritdoc />
+    public override void Reset()
+    {
+    }
+
+    /// <inheritdoc />
+    protected override void OnInitialize(bool visibleOnStart)
+    {
+        base.OnInitialize(visibleOnStart);
+        _acceptButton?.OnClick.AddListener(AcceptGdpr);
+        _rejectButton?.OnClick.AddListener(RejectGdpr);
+        if (!_showAtStart || ServiceProvider.Instance is not { GdprConsentEnabled: true } provider)
+        {
+            return;
+        }
+
+        if (provider.GdprRequestCompleted)
+        {
+            ShowWindowIfNeeded();
+        }
+        else
+        {
+            provider.GdprRequestCompletedEvent += ShowWindowIfNeeded;
+        }
+    }
+}
