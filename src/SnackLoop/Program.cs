@@ -3,8 +3,9 @@ using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
 using Tumble;
-using Tumble.Scenes;
-using Tumble.Scenes.Autoplay;
+using Tumble.Bot;
+using Tumble.Composition;
+using Tumble.Demo;
 
 namespace SnackLoop;
 

@@ -1,7 +1,8 @@
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Notifications;
-using Tumble.Scenes;
+using Tumble.Composition;
+using Tumble.Settings;
 
 namespace SnackLoop.Launch;
 
