@@ -5,8 +5,10 @@ using SnackLoop.Platform.Ads;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Attribution;
 using SnackLoop.Platform.Connectivity;
+using SnackLoop.Platform.GameServices;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
+using SnackLoop.Platform.Locale;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.Services;
@@ -16,7 +18,7 @@ namespace Tumble.Composition;
 
 /// <summary>
 /// Everything the scenes are built from: the settings and the local stand-ins of the outside services, made
-/// once per launch by the composition root. Disposing it closes the analytics store.
+/// once per launch by the composition root. Disposing it closes the analytics and leaderboard stores.
 /// </summary>
 public sealed class GameContext : IDisposable
 {
@@ -55,6 +57,9 @@ public sealed class GameContext : IDisposable
         Network = options.Network ?? new SystemNetworkStatus();
         Probe = options.Probe ?? new IcmpEchoProbe();
         Links = options.Links ?? new LinkOpener();
+        Region = options.Region ?? SystemLocale.RegionCode;
+        GameService = new LocalGameService(dataPath, options.UserName ?? Environment.UserName, clock,
+            settings.GameServicesRefuseSignIn);
         Haptics = new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
             on => StorageModule.SetValue(VibrationKey, on));
         _desktopNotifications = options.Notifications is null
@@ -92,6 +97,12 @@ public sealed class GameContext : IDisposable
 
     public LinkOpener Links { get; }
 
+    /// <summary>The region (ISO 3166) of the player, or null when the locale names none.</summary>
+    public string? Region { get; }
+
+    /// <summary>The platform's game service: sign-in and leaderboards.</summary>
+    public LocalGameService GameService { get; }
+
     /// <summary>Where the daily reminder is posted.</summary>
     public INotificationService Notifications { get; }
 
@@ -106,6 +117,7 @@ public sealed class GameContext : IDisposable
     public void Dispose()
     {
         _desktopNotifications?.Dispose();
+        GameService.Dispose();
         Store.Dispose();
     }
 }

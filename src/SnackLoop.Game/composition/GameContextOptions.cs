@@ -23,6 +23,12 @@ public sealed record GameContextOptions
     /// <summary>The opener of outside links; the desktop's when null (tests record instead).</summary>
     public LinkOpener? Links { get; init; }
 
+    /// <summary>The ISO 3166 region the consent rules are decided by; the system locale's when null.</summary>
+    public string? Region { get; init; }
+
+    /// <summary>The desktop user the game service signs in; the system's user name when null.</summary>
+    public string? UserName { get; init; }
+
     /// <summary>Where reminders are posted; the desktop's notification service when null.</summary>
     public INotificationService? Notifications { get; init; }
 }

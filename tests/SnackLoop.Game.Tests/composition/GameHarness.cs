@@ -21,8 +21,9 @@ public sealed class GameHarness : IDisposable
     private readonly bool _ownsFolder;
 
     public GameHarness(GameSettings? settings = null, DateTime? utcStart = null, TimeZoneInfo? zone = null,
-        string? dataPath = null)
+        string? dataPath = null, string region = "US")
     {
+        Region = region;
         _ownsFolder = dataPath is null;
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "snackloop-game-" + Guid.NewGuid().ToString("N"));
         Settings = settings ?? new GameSettings { AdsLoadLatencySeconds = 0.5 };
@@ -32,6 +33,9 @@ public sealed class GameHarness : IDisposable
     }
 
     public string DataPath { get; }
+
+    /// <summary>The player's region (ISO 3166): outside the consent rules unless a test says otherwise.</summary>
+    public string Region { get; }
 
     public GameSettings Settings { get; }
 
@@ -128,6 +132,8 @@ public sealed class GameHarness : IDisposable
                 return true;
             }),
             Notifications = Notifications,
+            Region = Region,
+            UserName = "tester",
         });
     }
 }
