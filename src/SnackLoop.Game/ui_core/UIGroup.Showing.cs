@@ -139,6 +139,18 @@ public abstract partial class UIGroup<TUIGroupProps>
         }
     }
 
+    private void OnTransitionReplaced()
+    {
+        if (Visible)
+        {
+            OnShowTransitionFinished();
+        }
+        else
+        {
+            OnHideTransitionFinished();
+        }
+    }
+
     // True when the last running transition has just finished; more finishes than starts are reported and undone.
     private bool CountDown()
     {

@@ -123,8 +123,15 @@ public abstract partial class UIGroup<TUIGroupProps> : Behaviour, IUIGroup
             return;
         }
 
+        // A replaced transition that was still running counts as finished, so the group is not left waiting.
         var old = _mainTransition;
-        old.Abort();
+        var wasRunning = old.IsRunning;
+        old.Release();
+        if (wasRunning)
+        {
+            OnTransitionReplaced();
+        }
+
         var replacement = transitionBuilder.AttachToObject(GameObject);
         Destroy(old);
         var index = _uiTransitions.IndexOf(old);

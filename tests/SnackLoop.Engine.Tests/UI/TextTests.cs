@@ -85,6 +85,26 @@ public sealed class TextTests
         Assert.Equal("<color=red>x</color>@0,0", Layout(canvas, label));
     }
 
+    [Fact]
+    public void A_link_is_found_under_its_own_characters_only_and_is_underlined()
+    {
+        using var fixture = new UIFixture();
+        var (canvas, label) = CreateLabel(new Vector2(60f, 100f), "see <link=\"we\">us</link>\nor <link=\"p\">them</link>");
+        var corners = new Vector3[4];
+        label.RectTransform.GetWorldCorners(corners);
+        var topLeft = new Vector2(corners[1].X, corners[1].Y);
+
+        // Characters are 6 units wide and lines 12 high: "us" spans x 24-36 of line one, "them" x 18-42 of line two.
+        Assert.Equal("we", label.FindLink(topLeft + new Vector2(30f, -6f)));
+        Assert.Equal("p", label.FindLink(topLeft + new Vector2(40f, -18f)));
+        Assert.Null(label.FindLink(topLeft + new Vector2(10f, -6f)));
+        Assert.Null(label.FindLink(topLeft + new Vector2(50f, -6f)));
+        Assert.Null(label.FindLink(topLeft + new Vector2(30f, -60f)));
+
+        var underlines = UIFixture.Draw(canvas).Commands.ToArray().Where(c => c.Kind == DrawCommandKind.Quad).ToArray();
+        Assert.Equal([12f, 24f], underlines.Select(u => u.Size.X));
+    }
+
     private static (Canvas Canvas, Text Label) CreateLabel(Vector2 size, string content)
     {
         var canvas = UIFixture.CreateCanvas();

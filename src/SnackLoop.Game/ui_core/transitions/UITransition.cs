@@ -17,6 +17,7 @@ public abstract class UITransition : Behaviour
     private float _showTransitionDuration;
     private float _hideTransitionDuration;
     private Action? _finishCallback;
+    private Action? _childStarts;
     private UITransition? _parentTransitionToWait;
 
     /// <summary>If true the transition ignores the group's durations and uses its own.</summary>
@@ -101,15 +102,33 @@ public abstract class UITransition : Behaviour
     public void Abort()
     {
         _finishCallback = null;
+        _childStarts = null;
         OnAbort();
     }
 
-    /// <summary>Called by the animation when it has completed: runs and clears the pending callback.</summary>
+    /// <summary>
+    /// Stops this transition for good (it is being replaced): the pending callback is forgotten and the
+    /// transitions below that wait for it start now.
+    /// </summary>
+    public void Release()
+    {
+        var starts = _childStarts;
+        Abort();
+        starts?.Invoke();
+    }
+
+    /// <summary>
+    /// Called by the animation when it has completed: runs and clears the pending callback, then starts the
+    /// transitions below that waited for this one.
+    /// </summary>
     protected void TransitionCompleted()
     {
         var callback = _finishCallback;
+        var starts = _childStarts;
         _finishCallback = null;
+        _childStarts = null;
         callback?.Invoke();
+        starts?.Invoke();
     }
 
     /// <summary>Starts the show animation; <paramref name="finished"/> follows its completion.</summary>
@@ -125,12 +144,15 @@ public abstract class UITransition : Behaviour
     public abstract void Reset();
 
     // A child whose parent is still animating starts when the parent completes, after the parent's own callback.
+    // Starting stops whatever animation still runs (such as the zero-length hide of initialisation), so its
+    // completion cannot stand in for the new one's.
     private void Start(Action? finishCallback, Action begin)
     {
+        OnAbort();
         _finishCallback = finishCallback;
         if (_parentTransitionToWait is { _finishCallback: not null } parent)
         {
-            parent._finishCallback += begin;
+            parent._childStarts += begin;
             return;
         }
 
