@@ -1,4 +1,5 @@
 using System.Numerics;
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.UI;
 
@@ -52,7 +53,6 @@ public sealed class WindowsManager : UIGroupManager
         UITransitionBuilder? customParentTransitionBuilder = null)
         where T : IWindow
     {
-        _needPushActiveWindowToStack = pushActiveWindowToStack || !closePreviousWindow;
         if (GetUIGroup(typeof(T)) is not IWindow window)
         {
             return false;
@@ -65,6 +65,21 @@ public sealed class WindowsManager : UIGroupManager
         }
 
         _nextWindowsToShow.Add((window, windowProperties));
+        if (_windowToHide is { Visible: true })
+        {
+            // Shown again behind the manager's back, its hide will never complete: stop waiting for it.
+            _windowToHide.GroupHidden -= OnActiveWindowHidden;
+            _windowToHide = null;
+        }
+
+        if (_windowToHide is not null)
+        {
+            // The manager waits for a window's hide: this request comes with the queued ones when it completes.
+            Prepare(window, setNewWindowPosition, customParentTransitionBuilder);
+            return true;
+        }
+
+        _needPushActiveWindowToStack = pushActiveWindowToStack || !closePreviousWindow;
         if (closePreviousWindow && _activeWindow is not null)
         {
             if (!HideWindow(_activeWindow))
@@ -121,7 +136,7 @@ public sealed class WindowsManager : UIGroupManager
             window.GroupHidden -= OnActiveWindowHidden;
         }
 
-        if (active)
+        if (active && result)
         {
             _windowToHide = _activeWindow;
             _activeWindow = null;
@@ -144,6 +159,12 @@ public sealed class WindowsManager : UIGroupManager
             window.Hide();
         }
 
+        if (_windowToHide is not null)
+        {
+            _windowToHide.GroupHidden -= OnActiveWindowHidden;
+            _windowToHide = null;
+        }
+
         _windowsStack?.Clear();
         _activeWindow = null;
         _nextWindowsToShow.Clear();
@@ -159,7 +180,7 @@ public sealed class WindowsManager : UIGroupManager
             window.SetOrUpdateMainTransition(builder);
         }
 
-        if (position is { } at && window is SnackLoop.Engine.Core.Component component)
+        if (position is { } at && window is Component component)
         {
             UIObject.RectOf(component.GameObject).AnchoredPosition = new Vector2(at.X, at.Y);
         }
@@ -167,14 +188,16 @@ public sealed class WindowsManager : UIGroupManager
 
     private void OnActiveWindowHidden()
     {
-        if (_windowToHide is not null)
+        var hidden = _windowToHide;
+        _windowToHide = null;
+        if (hidden is not null)
         {
-            _windowToHide.GroupHidden -= OnActiveWindowHidden;
+            hidden.GroupHidden -= OnActiveWindowHidden;
         }
 
-        if (_needPushActiveWindowToStack && _windowToHide is not null)
+        if (_needPushActiveWindowToStack && hidden is not null)
         {
-            PushWindowToStack(_windowToHide);
+            PushWindowToStack(hidden);
             _needPushActiveWindowToStack = false;
             ShowNextWindow();
             return;
@@ -189,21 +212,30 @@ public sealed class WindowsManager : UIGroupManager
         if (_nextWindowsToShow.Count > 0)
         {
             ShowNextWindow();
-            return;
         }
-
-        _windowToHide = null;
     }
 
+    // Several queued windows are all shown; the last is the active one and the earlier ones go onto the stack
+    // beneath it, so each returns in turn and none is left on screen unmanaged.
     private void ShowNextWindow()
     {
-        foreach (var (window, properties) in _nextWindowsToShow)
-        {
-            ShowGroup(window, properties);
-            _activeWindow = window;
-        }
-
+        // A window asked for twice in the gap is shown once, at its last place in the queue.
+        var requests = _nextWindowsToShow.Where((r, i) => _nextWindowsToShow.FindLastIndex(o => o.Window == r.Window) == i)
+            .ToArray();
         _nextWindowsToShow.Clear();
+        for (var i = 0; i < requests.Length; i++)
+        {
+            var (window, properties) = requests[i];
+            ShowGroup(window, properties);
+            if (i < requests.Length - 1)
+            {
+                PushWindowToStack(window);
+            }
+            else
+            {
+                _activeWindow = window;
+            }
+        }
     }
 
     private void PopWindowFromStack()
