@@ -7,7 +7,7 @@ namespace Marlin;
 /// Opens the consent text's links: a tap on "our_apps", "we" or "partners" opens its address with the desktop's
 /// browser; a tap beside them, or on a link with another id, does nothing.
 /// </summary>
-public sealed class GDPRWindowLinksClickHandler : Behaviour, IPointerClickHandler
+public sealed class GDPRWindowLinksClickHandler : Behaviour, IPointerClickHandler, IPointerDownHandler
 {
     public const string OurAppsLinkId = "our_apps";
     public const string WeLinkId = "we";
@@ -36,6 +36,11 @@ public sealed class GDPRWindowLinksClickHandler : Behaviour, IPointerClickHandle
 
     /// <summary>Opens an address with the desktop; set when the scene is built (opens only http and https).</summary>
     public Func<string, bool>? OpenLink { get; set; }
+
+    /// <summary>Takes the press itself, so its click comes here and not to the card that swallows presses.</summary>
+    public void OnPointerDown(PointerEventData eventData)
+    {
+    }
 
     /// <inheritdoc />
     public void OnPointerClick(PointerEventData eventData)
