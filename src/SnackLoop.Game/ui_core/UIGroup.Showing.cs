@@ -35,20 +35,9 @@ public abstract partial class UIGroup<TUIGroupProps>
         }
 
         BeforeShowInternal();
-        _numOfActiveTransitions = 0;
-        var started = 0;
-        foreach (var transition in _uiTransitions)
-        {
-            if (transition.Enabled)
-            {
-                started++;
-                _numOfActiveTransitions++;
-                transition.Show(OnShowTransitionFinished);
-            }
-        }
 
         // Without a transition to wait for (none, or none enabled) the show is complete at once.
-        if (started == 0)
+        if (StartTransitions(show: true) == 0)
         {
             AfterShowInternal();
         }
@@ -72,29 +61,45 @@ public abstract partial class UIGroup<TUIGroupProps>
         }
 
         BeforeHide();
-        _numOfActiveTransitions = 0;
-        var started = 0;
-        foreach (var transition in _uiTransitions)
-        {
-            if (transition.Enabled)
-            {
-                started++;
-                _numOfActiveTransitions++;
-                transition.Hide(OnHideTransitionFinished);
-            }
-            else
-            {
-                Debug.Log("skip transition on " + transition.GameObject.Name);
-            }
-        }
-
-        if (started == 0)
+        if (StartTransitions(show: false) == 0)
         {
             AfterHideInternal();
             _groupHidden?.Invoke();
         }
 
         return true;
+    }
+
+    // Starts every enabled transition, counting them; returns how many started.
+    private int StartTransitions(bool show)
+    {
+        _numOfActiveTransitions = 0;
+        var started = 0;
+        foreach (var transition in _uiTransitions)
+        {
+            if (!transition.Enabled)
+            {
+                if (!show)
+                {
+                    Debug.Log("skip transition on " + transition.GameObject.Name);
+                }
+
+                continue;
+            }
+
+            started++;
+            _numOfActiveTransitions++;
+            if (show)
+            {
+                transition.Show(OnShowTransitionFinished);
+            }
+            else
+            {
+                transition.Hide(OnHideTransitionFinished);
+            }
+        }
+
+        return started;
     }
 
     private void AbortAll()

@@ -12,9 +12,6 @@ public abstract partial class UIGroup<TUIGroupProps> : Behaviour, IUIGroup
     where TUIGroupProps : class, IUIGroupProperties
 {
     private readonly List<UITransition> _uiTransitions = [];
-    private Canvas? _canvas;
-    private float _hideTransitionDuration;
-    private float _showTransitionDuration;
     private bool _visibleOnStart;
     private int _numOfActiveTransitions;
     private UITransition? _mainTransition;
@@ -28,25 +25,13 @@ public abstract partial class UIGroup<TUIGroupProps> : Behaviour, IUIGroup
     }
 
     /// <summary>The canvas that showing and hiding switch; without one the group's object is switched.</summary>
-    public Canvas? Canvas
-    {
-        get => _canvas;
-        set => _canvas = value;
-    }
+    public Canvas? Canvas { get; set; }
 
     /// <summary>The hide duration handed to every transition at initialisation, in seconds.</summary>
-    public float HideDuration
-    {
-        get => _hideTransitionDuration;
-        set => _hideTransitionDuration = value;
-    }
+    public float HideDuration { get; set; }
 
     /// <summary>The show duration handed to every transition at initialisation, in seconds.</summary>
-    public float ShowDuration
-    {
-        get => _showTransitionDuration;
-        set => _showTransitionDuration = value;
-    }
+    public float ShowDuration { get; set; }
 
     /// <inheritdoc />
     public virtual bool Visible { get; private set; }
@@ -78,7 +63,7 @@ public abstract partial class UIGroup<TUIGroupProps> : Behaviour, IUIGroup
         _uiTransitions.AddRange(GameObject.GetComponentsInChildren<UITransition>(includeInactive: true));
         foreach (var transition in _uiTransitions)
         {
-            transition.Initialize(_showTransitionDuration, _hideTransitionDuration);
+            transition.Initialize(ShowDuration, HideDuration);
         }
 
         Initialized = true;
@@ -145,7 +130,7 @@ public abstract partial class UIGroup<TUIGroupProps> : Behaviour, IUIGroup
         }
 
         _mainTransition = replacement;
-        replacement.Initialize(_showTransitionDuration, _hideTransitionDuration);
+        replacement.Initialize(ShowDuration, HideDuration);
         if (!Visible)
         {
             replacement.HideWithoutAnimation();
@@ -187,9 +172,9 @@ public abstract partial class UIGroup<TUIGroupProps> : Behaviour, IUIGroup
 
     private void SwitchOn()
     {
-        if (_canvas is not null)
+        if (Canvas is not null)
         {
-            _canvas.Enabled = true;
+            Canvas.Enabled = true;
         }
         else
         {
@@ -199,9 +184,9 @@ public abstract partial class UIGroup<TUIGroupProps> : Behaviour, IUIGroup
 
     private void SwitchOff()
     {
-        if (_canvas is not null)
+        if (Canvas is not null)
         {
-            _canvas.Enabled = false;
+            Canvas.Enabled = false;
         }
         else
         {

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Platform.Sqlite;
 
 namespace SnackLoop.Platform.Analytics;
 
@@ -41,14 +42,7 @@ public sealed partial class AnalyticsStore : IDisposable
         SqliteConnection? connection = null;
         try
         {
-            var builder = new SqliteConnectionStringBuilder
-            {
-                DataSource = path,
-                Mode = SqliteOpenMode.ReadWriteCreate,
-                Pooling = false,
-            };
-            connection = new SqliteConnection(builder.ToString());
-            connection.Open();
+            connection = SqliteFile.Open(path);
             AnalyticsSchema.Create(connection);
             return new AnalyticsStore(path, launchId, connection);
         }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Platform.Sqlite;
 
 namespace SnackLoop.Platform.GameServices;
 
@@ -131,14 +132,7 @@ public sealed class LeaderboardStore : IDisposable
         connection = null;
         try
         {
-            var builder = new SqliteConnectionStringBuilder
-            {
-                DataSource = path,
-                Mode = SqliteOpenMode.ReadWriteCreate,
-                Pooling = false,
-            };
-            connection = new SqliteConnection(builder.ToString());
-            connection.Open();
+            connection = SqliteFile.Open(path);
             using var command = connection.CreateCommand();
             command.CommandText = Schema;
             command.ExecuteNonQuery();

@@ -13,7 +13,6 @@ public sealed class GDPRWindowLinksClickHandler : Behaviour, IPointerClickHandle
     public const string WeLinkId = "we";
     public const string PartnersLinkId = "partners";
 
-    private Text? _textWithLinks;
 
     /// <summary>The makers' other apps, on this platform's store.</summary>
     public string OurAppsAndroidLink { get; set; } = string.Empty;
@@ -28,11 +27,7 @@ public sealed class GDPRWindowLinksClickHandler : Behaviour, IPointerClickHandle
     public string PartnersLink { get; set; } = string.Empty;
 
     /// <summary>The label whose rich text carries the links.</summary>
-    public Text? TextWithLinks
-    {
-        get => _textWithLinks;
-        set => _textWithLinks = value;
-    }
+    public Text? TextWithLinks { get; set; }
 
     /// <summary>Opens an address with the desktop; set when the scene is built (opens only http and https).</summary>
     public Func<string, bool>? OpenLink { get; set; }
@@ -46,7 +41,7 @@ public sealed class GDPRWindowLinksClickHandler : Behaviour, IPointerClickHandle
     public void OnPointerClick(PointerEventData eventData)
     {
         ArgumentNullException.ThrowIfNull(eventData);
-        var address = _textWithLinks?.FindLink(eventData.Position) switch
+        var address = TextWithLinks?.FindLink(eventData.Position) switch
         {
             OurAppsLinkId => OurAppsAndroidLink,
             WeLinkId => WeLink,

@@ -15,28 +15,13 @@ public sealed class GdprConsentWindow : WindowBase
     /// <summary>The answer's parameter.</summary>
     public const string AcceptedKey = "accepted";
 
-    private bool _showAtStart = true;
-    private Button? _acceptButton;
-    private Button? _rejectButton;
 
     /// <summary>Whether the window may open by itself at start (true by default).</summary>
-    public bool ShowAtStart
-    {
-        get => _showAtStart;
-        set => _showAtStart = value;
-    }
+    public bool ShowAtStart { get; set; } = true;
 
-    public Button? AcceptButton
-    {
-        get => _acceptButton;
-        set => _acceptButton = value;
-    }
+    public Button? AcceptButton { get; set; }
 
-    public Button? RejectButton
-    {
-        get => _rejectButton;
-        set => _rejectButton = value;
-    }
+    public Button? RejectButton { get; set; }
 
     /// <summary>Opens the window if the consent flow wants it at this start.</summary>
     public static void ShowWindowIfNeeded()
@@ -99,9 +84,9 @@ public sealed class GdprConsentWindow : WindowBase
     protected override void OnInitialize(bool visibleOnStart)
     {
         base.OnInitialize(visibleOnStart);
-        _acceptButton?.OnClick.AddListener(AcceptGdpr);
-        _rejectButton?.OnClick.AddListener(RejectGdpr);
-        if (!_showAtStart || ServiceProvider.Instance is not { GdprConsentEnabled: true } provider)
+        AcceptButton?.OnClick.AddListener(AcceptGdpr);
+        RejectButton?.OnClick.AddListener(RejectGdpr);
+        if (!ShowAtStart || ServiceProvider.Instance is not { GdprConsentEnabled: true } provider)
         {
             return;
         }

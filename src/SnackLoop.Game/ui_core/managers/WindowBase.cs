@@ -9,34 +9,24 @@ namespace Marlin.UI.Core;
 public abstract class WindowBase<TUIGroupProps> : UIGroup<TUIGroupProps>, IWindow
     where TUIGroupProps : class, IUIGroupProperties
 {
-    private Button? _closeButton;
-    private bool _registerAutomatically = true;
 
     /// <summary>The button that closes the window, or null for a window only its own buttons close.</summary>
-    public Button? CloseButton
-    {
-        get => _closeButton;
-        set => _closeButton = value;
-    }
+    public Button? CloseButton { get; set; }
 
     /// <summary>Whether the window registers itself when created (true by default).</summary>
-    public bool RegisterAutomatically
-    {
-        get => _registerAutomatically;
-        set => _registerAutomatically = value;
-    }
+    public bool RegisterAutomatically { get; set; } = true;
 
     /// <inheritdoc />
     protected override void Awake()
     {
-        if (_registerAutomatically)
+        if (RegisterAutomatically)
         {
             WindowsManager.Instance.RegisterWindowByRef(this, visibleOnStart: false);
         }
     }
 
     /// <inheritdoc />
-    protected override void OnInitialize(bool visibleOnStart) => _closeButton?.OnClick.AddListener(OnClosePressedl);
+    protected override void OnInitialize(bool visibleOnStart) => CloseButton?.OnClick.AddListener(OnClosePressedl);
 
     /// <summary>The close button's action: hides the window through the manager.</summary>
     protected void OnClosePressedl() => WindowsManager.Instance.HideWindow(this);

@@ -14,34 +14,19 @@ public sealed class UIMoveOutTransition : UITransition
 {
     private const float StretchTolerance = 1e-10f;
 
-    private MoveOutDirection _moveOutDirection;
-    private Canvas? _parentCanvas;
-    private bool _returnToStartPositionAfterHide = true;
     private Tween? _activeTweener;
     private Vector3 _startPos;
     private Vector3 _hiddenPosition;
     private RectTransform? _canvasTransform;
 
     /// <summary>The edge the element leaves by.</summary>
-    public MoveOutDirection MoveOutDirection
-    {
-        get => _moveOutDirection;
-        set => _moveOutDirection = value;
-    }
+    public MoveOutDirection MoveOutDirection { get; set; }
 
     /// <summary>The canvas the element lives on; the nearest one above it unless the scene names another.</summary>
-    public Canvas? ParentCanvas
-    {
-        get => _parentCanvas;
-        set => _parentCanvas = value;
-    }
+    public Canvas? ParentCanvas { get; set; }
 
     /// <summary>After a hide, put the invisible element back at its start position (true by default).</summary>
-    public bool ReturnToStartPositionAfterHide
-    {
-        get => _returnToStartPositionAfterHide;
-        set => _returnToStartPositionAfterHide = value;
-    }
+    public bool ReturnToStartPositionAfterHide { get; set; } = true;
 
     /// <summary>The anchored position the element reached at the end of its last hide.</summary>
     public Vector3 HiddenPosition => _hiddenPosition;
@@ -51,8 +36,8 @@ public sealed class UIMoveOutTransition : UITransition
     {
         base.Initialize(showTransitionDuration, hideTransitionDuration);
         _startPos = Flat(Element.AnchoredPosition);
-        _parentCanvas ??= GetComponentInParent<Canvas>();
-        _canvasTransform = _parentCanvas?.RectTransform;
+        ParentCanvas ??= GetComponentInParent<Canvas>();
+        _canvasTransform = ParentCanvas?.RectTransform;
     }
 
     /// <inheritdoc />
@@ -63,7 +48,7 @@ public sealed class UIMoveOutTransition : UITransition
     /// <inheritdoc />
     protected override void OnShow(Action finished)
     {
-        if (_returnToStartPositionAfterHide)
+        if (ReturnToStartPositionAfterHide)
         {
             _startPos = Flat(Element.AnchoredPosition);
         }
@@ -86,7 +71,7 @@ public sealed class UIMoveOutTransition : UITransition
             {
                 finished();
                 _hiddenPosition = Flat(Element.AnchoredPosition);
-                if (_returnToStartPositionAfterHide)
+                if (ReturnToStartPositionAfterHide)
                 {
                     Element.AnchoredPosition = new Vector2(_startPos.X, _startPos.Y);
                 }
@@ -96,7 +81,7 @@ public sealed class UIMoveOutTransition : UITransition
     /// <inheritdoc />
     protected override void OnAbort() => _activeTweener?.Kill();
 
-    private bool Horizontal => _moveOutDirection is MoveOutDirection.left or MoveOutDirection.right;
+    private bool Horizontal => MoveOutDirection is MoveOutDirection.left or MoveOutDirection.right;
 
     private float HiddenTarget()
     {
@@ -107,7 +92,7 @@ public sealed class UIMoveOutTransition : UITransition
         var centre = CentreOnCanvas();
         var canvas = _canvasTransform?.SizeDelta ?? Vector2.Zero;
         var size = element.SizeDelta;
-        return _moveOutDirection switch
+        return MoveOutDirection switch
         {
             MoveOutDirection.left => centre.X - (canvas.X / divisor) - size.X,
             MoveOutDirection.right => centre.X + (canvas.X / divisor) + size.X,

@@ -10,16 +10,11 @@ namespace Zephra.UI;
 /// </summary>
 public sealed class UIScaleTransition : UITransition
 {
-    private Vector3 _startScale;
     private Vector3 _finishScale;
     private Tween? _activeTweener;
 
     /// <summary>The scale of the hidden element, where a show begins.</summary>
-    public Vector3 StartScale
-    {
-        get => _startScale;
-        set => _startScale = value;
-    }
+    public Vector3 StartScale { get; set; }
 
     /// <inheritdoc />
     public override void Initialize(float showTransitionDuration, float hideTransitionDuration)
@@ -29,7 +24,7 @@ public sealed class UIScaleTransition : UITransition
     }
 
     /// <inheritdoc />
-    public override void Reset() => Element.LocalScale = _startScale;
+    public override void Reset() => Element.LocalScale = StartScale;
 
     /// <inheritdoc />
     protected override void OnShow(Action finished)
@@ -40,7 +35,7 @@ public sealed class UIScaleTransition : UITransition
 
     /// <inheritdoc />
     protected override void OnHide(Action finished) =>
-        _activeTweener = Element.TweenScale(_startScale, HideTransitionDuration).OnComplete(finished);
+        _activeTweener = Element.TweenScale(StartScale, HideTransitionDuration).OnComplete(finished);
 
     /// <inheritdoc />
     protected override void OnAbort()

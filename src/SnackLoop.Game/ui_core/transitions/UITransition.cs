@@ -9,10 +9,6 @@ namespace Marlin.UI.Core;
 /// </summary>
 public abstract class UITransition : Behaviour
 {
-    private bool _overrideDuration;
-    private float _customShowDuration;
-    private float _customHideDuration;
-    private bool _executeBeforeChildTransitions;
     private RectTransform? _rectTransform;
     private float _showTransitionDuration;
     private float _hideTransitionDuration;
@@ -21,32 +17,16 @@ public abstract class UITransition : Behaviour
     private UITransition? _parentTransitionToWait;
 
     /// <summary>If true the transition ignores the group's durations and uses its own.</summary>
-    public bool OverrideDuration
-    {
-        get => _overrideDuration;
-        set => _overrideDuration = value;
-    }
+    public bool OverrideDuration { get; set; }
 
     /// <summary>The show duration used when <see cref="OverrideDuration"/> is set, in seconds.</summary>
-    public float CustomShowDuration
-    {
-        get => _customShowDuration;
-        set => _customShowDuration = value;
-    }
+    public float CustomShowDuration { get; set; }
 
     /// <summary>The hide duration used when <see cref="OverrideDuration"/> is set, in seconds.</summary>
-    public float CustomHideDuration
-    {
-        get => _customHideDuration;
-        set => _customHideDuration = value;
-    }
+    public float CustomHideDuration { get; set; }
 
     /// <summary>If true every transition below this one starts only once this one has finished.</summary>
-    public bool ExecuteBeforeChildTransitions
-    {
-        get => _executeBeforeChildTransitions;
-        set => _executeBeforeChildTransitions = value;
-    }
+    public bool ExecuteBeforeChildTransitions { get; set; }
 
     /// <summary>The animated element; the transition's own rectangle unless the scene names another.</summary>
     public RectTransform Element
@@ -67,9 +47,9 @@ public abstract class UITransition : Behaviour
     /// <summary>Fixes the effective durations and makes the transitions below wait when this one goes first.</summary>
     public virtual void Initialize(float showTransitionDuration, float hideTransitionDuration)
     {
-        _showTransitionDuration = _overrideDuration ? _customShowDuration : showTransitionDuration;
-        _hideTransitionDuration = _overrideDuration ? _customHideDuration : hideTransitionDuration;
-        if (!_executeBeforeChildTransitions)
+        _showTransitionDuration = OverrideDuration ? CustomShowDuration : showTransitionDuration;
+        _hideTransitionDuration = OverrideDuration ? CustomHideDuration : hideTransitionDuration;
+        if (!ExecuteBeforeChildTransitions)
         {
             return;
         }
