@@ -20,10 +20,10 @@ public sealed partial class AnalyticsProvider : Behaviour
     private readonly Dictionary<string, object> _payloadDictionary = new(2);
     private readonly StringBuilder _stringBuilder = new(100);
     private AnalyticsSettings _settings = new();
-    private HostedAnalytics? _hosted;
-    private EngineAnalytics? _engine;
-    private FirstAttribution? _attribution;
-    private AdAttribution? _adAttribution;
+    private IHostedAnalytics? _hosted;
+    private IEngineAnalytics? _engine;
+    private IFirstAttribution? _attribution;
+    private IAdAttribution? _adAttribution;
 
     /// <summary>Whether the consent flow is used at all.</summary>
     public bool GdprConsentEnabled => _settings.GdprConsentEnabled;
@@ -40,7 +40,7 @@ public sealed partial class AnalyticsProvider : Behaviour
     /// <summary>
     /// At application load, before any scene: the engine's analytics stays silent until consent is given.
     /// </summary>
-    internal static void OnApplicationLoad(EngineAnalytics engine)
+    internal static void OnApplicationLoad(IEngineAnalytics engine)
     {
         engine.Enabled = false;
         engine.DeviceStatsEnabled = false;
@@ -53,8 +53,8 @@ public sealed partial class AnalyticsProvider : Behaviour
     /// Wires the settings and the services; done when the scene is built. The second attribution service, when
     /// given, follows the first one's consent.
     /// </summary>
-    internal void Configure(AnalyticsSettings settings, HostedAnalytics hosted, EngineAnalytics engine,
-        FirstAttribution attribution, AdAttribution? adAttribution = null)
+    internal void Configure(AnalyticsSettings settings, IHostedAnalytics hosted, IEngineAnalytics engine,
+        IFirstAttribution attribution, IAdAttribution? adAttribution = null)
     {
         _settings = settings;
         _hosted = hosted;
@@ -80,9 +80,11 @@ public sealed partial class AnalyticsProvider : Behaviour
 
     private void SendEvent(string name, Dictionary<string, object>? payload, bool deliverWhileOptedOut)
     {
-#if DEBUG
-        LogEvent(name, payload);
-#endif
+        if (Debug.IsDebugBuild)
+        {
+            LogEvent(name, payload);
+        }
+
         if (InternetChecker.InternetAvailable)
         {
             SendEventInternal(name, payload, deliverWhileOptedOut);

@@ -8,7 +8,7 @@ namespace SnackLoop.Platform.GameServices;
 /// the main thread; <see cref="RefuseSignIn"/> makes it refuse every sign-in, for tests. Scores of a player who is
 /// not signed in are refused.
 /// </summary>
-public sealed class LocalGameService : IDisposable
+public sealed class LocalGameService : IGameService, IDisposable
 {
     private readonly string _folder;
     private readonly string? _userName;

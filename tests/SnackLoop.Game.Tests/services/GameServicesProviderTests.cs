@@ -13,7 +13,7 @@ public sealed class GameServicesProviderTests
     public void The_player_signs_in_at_start_and_a_report_lands_on_the_desktop_s_default_leaderboard()
     {
         using var game = new GameHarness().Start();
-        var service = game.Context.GameService;
+        var service = (LocalGameService)game.Context.GameService;
 
         Assert.True(service.IsAuthenticated);
         Provider.ReportScore(42, null);
@@ -30,7 +30,7 @@ public sealed class GameServicesProviderTests
     public void Signed_out_a_report_signs_in_once_and_is_then_reported_while_a_second_report_signs_in_no_more()
     {
         using var game = new GameHarness(new GameSettings { GameServicesAuthenticateOnStart = false }).Start();
-        var service = game.Context.GameService;
+        var service = (LocalGameService)game.Context.GameService;
         Assert.Equal(0, service.SignInRequests);
 
         Provider.ReportScore(5, null);
@@ -46,7 +46,7 @@ public sealed class GameServicesProviderTests
     public void A_refused_sign_in_is_logged_at_start_and_a_report_tries_once_drops_the_score_and_tries_no_more()
     {
         using var game = new GameHarness(new GameSettings { GameServicesRefuseSignIn = true }).Start();
-        var service = game.Context.GameService;
+        var service = (LocalGameService)game.Context.GameService;
 
         Provider.ReportScore(5, null);
         game.Step(0.1);
@@ -68,7 +68,7 @@ public sealed class GameServicesProviderTests
         Provider.ReportScore(5, null);
         game.Step(0.1);
 
-        Assert.Equal(0, game.Context.GameService.SignInRequests);
+        Assert.Equal(0, ((LocalGameService)game.Context.GameService).SignInRequests);
         Assert.Empty(game.Log.Errors);
     }
 }

@@ -12,7 +12,7 @@ public sealed class GameServicesProvider : BaseGameServicesProvider
 {
     private GameServicesSettings _settings = new();
     private int _authenticateAttempts;
-    private LocalGameService? _service;
+    private IGameService? _service;
 
     /// <summary>The settings in use.</summary>
     public GameServicesSettings Settings => _settings;
@@ -54,7 +54,7 @@ public sealed class GameServicesProvider : BaseGameServicesProvider
     }
 
     /// <summary>Wires the settings and the platform service; done when the scene is built.</summary>
-    internal void Configure(GameServicesSettings settings, LocalGameService service)
+    internal void Configure(GameServicesSettings settings, IGameService service)
     {
         _settings = settings;
         _service = service;

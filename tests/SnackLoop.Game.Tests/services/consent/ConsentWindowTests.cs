@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marlin;
 using SnackLoop.Engine.UI;
+using SnackLoop.Platform.Ads;
 using SnackLoop.Platform.Analytics;
 using Tumble.Settings;
 
@@ -50,14 +51,14 @@ public sealed class ConsentWindowTests
         Assert.False(ConsentGame.WindowSettled);
         Assert.True(ConsentGame.Stored(ServiceProvider.GdprConsentDialogWasShownOnStartupKey));
         Assert.False(game.Harness.Context.AdNetwork.HasUserConsent);
-        Assert.Equal(0, game.Harness.Context.AdNetwork.PersonalizedRequests);
+        Assert.Equal(0, ((LocalAdNetwork)game.Harness.Context.AdNetwork).PersonalizedRequests);
     }
 
     [Fact]
     public void An_accept_stores_every_consent_and_switches_analytics_personalised_ads_and_attribution_on()
     {
         using var game = new ConsentGame().Start();
-        var network = game.Harness.Context.AdNetwork;
+        var network = (LocalAdNetwork)game.Harness.Context.AdNetwork;
         Assert.False(network.HasUserConsent);
 
         game.Tap(ConsentGame.Window.AcceptButton!);
