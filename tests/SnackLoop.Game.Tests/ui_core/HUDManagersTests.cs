@@ -1,5 +1,6 @@
 using System.Numerics;
 using Marlin.UI.Core;
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.UI;
 using Tumble.Tests.Frame;
@@ -78,5 +79,31 @@ public sealed class HUDManagersTests : EngineTest
             Log.Messages(LogLevel.Error));
     }
 
+    [Fact]
+    public void A_screen_passes_properties_to_its_first_group_of_their_class_only()
+    {
+        var first = new GameObject("First").AddComponent<PropsHud>();
+        var second = new GameObject("Second").AddComponent<PropsHud>();
+        var screen = new PropsScreen([_a, first, second]);
+
+        screen.UpdateProperties(new TestProps { Caption = "hi" });
+
+        Assert.Equal(["hi"], first.Captions);
+        Assert.Empty(second.Captions);
+    }
+
     private sealed class UnknownScreen() : HUDScreenBase([]);
+
+    private sealed class PropsScreen(IReadOnlyList<IHUDUIGroup> groups) : HUDScreenBase<TestProps>(groups);
+
+    private sealed class PropsHud : HUDUIGroup<TestProps>
+    {
+        public List<string> Captions { get; } = [];
+
+        public override void Reset()
+        {
+        }
+
+        protected override void SetProperties(TestProps props) => Captions.Add(props.Caption);
+    }
 }

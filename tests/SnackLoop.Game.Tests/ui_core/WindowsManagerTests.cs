@@ -1,3 +1,6 @@
+using System.Numerics;
+using Marlin;
+using Marlin.UI;
 using Marlin.UI.Core;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
@@ -154,6 +157,22 @@ public sealed class WindowsManagerTests : EngineTest
 
         Assert.False(Manager.IsRegistered(typeof(WindowB)));
         Assert.True(Manager.IsRegistered(typeof(WindowA)));
+    }
+
+    [Fact]
+    public void A_window_shown_at_a_position_with_its_own_transition_comes_there_with_that_transition()
+    {
+        Manager.ShowWindow<WindowA>();
+        Settle();
+
+        Manager.ShowWindow<WindowB>(setNewWindowPosition: new Vector3(120f, -340f, 5f),
+            customParentTransitionBuilder: new UIMoveOutTransitionBuilder(false).SetMoveOutDirection(
+                MoveOutDirection.bottom));
+        Settle();
+
+        Assert.Same(_b, Manager.ActiveWindow);
+        Assert.IsType<UIMoveOutTransition>(_b.MainTransition);
+        Assert.Equal(new Vector2(120f, -340f), UIObject.RectOf(_b.GameObject).AnchoredPosition);
     }
 
     private void Settle() => Host.Step(0.3);

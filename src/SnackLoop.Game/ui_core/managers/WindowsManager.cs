@@ -173,16 +173,17 @@ public sealed class WindowsManager : UIGroupManager
     /// <summary>Forgets the one instance, as a fresh process has none; the next use makes a new one.</summary>
     internal static void ResetForNewRun() => _instance = null;
 
+    // The position comes first, so a new main transition learns the window's start where the window will stand.
     private static void Prepare(IWindow window, Vector3? position, UITransitionBuilder? builder)
     {
-        if (builder is not null)
-        {
-            window.SetOrUpdateMainTransition(builder);
-        }
-
         if (position is { } at && window is Component component)
         {
             UIObject.RectOf(component.GameObject).AnchoredPosition = new Vector2(at.X, at.Y);
+        }
+
+        if (builder is not null)
+        {
+            window.SetOrUpdateMainTransition(builder);
         }
     }
 
