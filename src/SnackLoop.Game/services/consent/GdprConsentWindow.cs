@@ -23,10 +23,13 @@ public sealed class GdprConsentWindow : WindowBase
 
     public Button? RejectButton { get; set; }
 
+    // Without a start-up object (a scene built on its own) there is no consent flow to follow.
+    private static ServiceProvider? Provider => ServiceProvider.HasInstance ? ServiceProvider.Instance : null;
+
     /// <summary>Opens the window if the consent flow wants it at this start.</summary>
     public static void ShowWindowIfNeeded()
     {
-        if (ServiceProvider.Instance is { NeedShowGdprConsentDialogOnStartup: true })
+        if (Provider is { NeedShowGdprConsentDialogOnStartup: true })
         {
             WindowsManager.Instance.ShowWindow<GdprConsentWindow>(null, closePreviousWindow: true,
                 pushActiveWindowToStack: false);
@@ -42,7 +45,7 @@ public sealed class GdprConsentWindow : WindowBase
         }
 
         StorageModule.SetValue(ServiceProvider.GdprConsentDialogWasShownOnStartupKey, true);
-        var provider = ServiceProvider.Instance;
+        var provider = Provider;
         if (provider is not null)
         {
             provider.GdprAnalyticsConsentGranted = true;
@@ -64,7 +67,7 @@ public sealed class GdprConsentWindow : WindowBase
 
         ServiceProvider.Analytics?.SendConsentAnswer(AnswerEvent, AcceptedKey, false);
         StorageModule.SetValue(ServiceProvider.GdprConsentDialogWasShownOnStartupKey, true);
-        var provider = ServiceProvider.Instance;
+        var provider = Provider;
         if (provider is not null)
         {
             provider.GdprAnalyticsConsentGranted = false;
@@ -86,7 +89,7 @@ public sealed class GdprConsentWindow : WindowBase
         base.OnInitialize(visibleOnStart);
         AcceptButton?.OnClick.AddListener(AcceptGdpr);
         RejectButton?.OnClick.AddListener(RejectGdpr);
-        if (!ShowAtStart || ServiceProvider.Instance is not { GdprConsentEnabled: true } provider)
+        if (!ShowAtStart || Provider is not { GdprConsentEnabled: true } provider)
         {
             return;
         }

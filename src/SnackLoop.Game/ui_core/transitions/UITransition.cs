@@ -64,10 +64,10 @@ public abstract class UITransition : Behaviour
     }
 
     /// <summary>Starts the show; <paramref name="finishCallback"/> is called once when it completes.</summary>
-    public void Show(Action? finishCallback) => Start(finishCallback, () => OnShow(TransitionCompleted));
+    public void Show(Action? finishCallback) => Begin(finishCallback, () => OnShow(TransitionCompleted));
 
     /// <summary>Starts the hide; <paramref name="finishCallback"/> is called once when it completes.</summary>
-    public void Hide(Action? finishCallback) => Start(finishCallback, () => OnHide(TransitionCompleted));
+    public void Hide(Action? finishCallback) => Begin(finishCallback, () => OnHide(TransitionCompleted));
 
     /// <summary>Puts the element into its hidden state at once, telling nobody.</summary>
     public virtual void HideWithoutAnimation()
@@ -126,7 +126,7 @@ public abstract class UITransition : Behaviour
     // A child whose parent is still animating starts when the parent completes, after the parent's own callback.
     // Starting stops whatever animation still runs (such as the zero-length hide of initialisation), so its
     // completion cannot stand in for the new one's.
-    private void Start(Action? finishCallback, Action begin)
+    private void Begin(Action? finishCallback, Action begin)
     {
         OnAbort();
         _finishCallback = finishCallback;
