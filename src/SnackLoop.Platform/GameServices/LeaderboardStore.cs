@@ -97,7 +97,8 @@ public sealed class LeaderboardStore : IDisposable
             command.Parameters.AddWithValue("$leaderboard", leaderboardId);
             command.Parameters.AddWithValue("$player", player);
             command.Parameters.AddWithValue("$score", score);
-            command.Parameters.AddWithValue("$time", utcTime.ToUniversalTime().ToString("O", CultureInfo.InvariantCulture));
+            command.Parameters.AddWithValue("$time",
+                utcTime.ToUniversalTime().ToString("O", CultureInfo.InvariantCulture));
             command.ExecuteNonQuery();
             return true;
         }

@@ -89,7 +89,8 @@ public sealed class TextTests
     public void A_link_is_found_under_its_own_characters_only_and_is_underlined()
     {
         using var fixture = new UIFixture();
-        var (canvas, label) = CreateLabel(new Vector2(60f, 100f), "see <link=\"we\">us</link>\nor <link=\"p\">them</link>");
+        var (canvas, label) = CreateLabel(new Vector2(60f, 100f),
+            "see <link=\"we\">us</link>\nor <link=\"p\">them</link>");
         var corners = new Vector3[4];
         label.RectTransform.GetWorldCorners(corners);
         var topLeft = new Vector2(corners[1].X, corners[1].Y);

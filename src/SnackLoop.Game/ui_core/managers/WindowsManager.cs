@@ -221,7 +221,8 @@ public sealed class WindowsManager : UIGroupManager
     private void ShowNextWindow()
     {
         // A window asked for twice in the gap is shown once, at its last place in the queue.
-        var requests = _nextWindowsToShow.Where((r, i) => _nextWindowsToShow.FindLastIndex(o => o.Window == r.Window) == i)
+        var requests = _nextWindowsToShow
+            .Where((r, i) => _nextWindowsToShow.FindLastIndex(o => o.Window == r.Window) == i)
             .ToArray();
         _nextWindowsToShow.Clear();
         for (var i = 0; i < requests.Length; i++)
