@@ -70,7 +70,8 @@ public sealed class Text : Graphic
         var baseColor = DrawColor(groupAlpha);
         foreach (var run in layout.Runs)
         {
-            var topLeft = Vector3.Transform(new Vector3(rect.X + run.X, rect.YMax - run.Top, 0f), matrix);
+            var (x, width) = Placed(run, layout.FontSize, pixelSize);
+            var topLeft = Vector3.Transform(new Vector3(rect.X + x, rect.YMax - run.Top, 0f), matrix);
             var color = run.Color is { } tag
                 ? new Color(tag.R * TintColor.R, tag.G * TintColor.G, tag.B * TintColor.B, tag.A * baseColor.A)
                 : baseColor;
@@ -78,13 +79,29 @@ public sealed class Text : Graphic
             if (run.Link is not null)
             {
                 var under = Vector3.Transform(
-                    new Vector3(rect.X + run.X, rect.YMax - run.Top - (layout.LineHeight * 0.9f), 0f), matrix);
+                    new Vector3(rect.X + x, rect.YMax - run.Top - (layout.LineHeight * 0.9f), 0f), matrix);
                 var scale = rectTransform.LossyScale;
                 list.AddQuad(null, new Vector2(under.X, under.Y),
-                    new Vector2(run.Width * MathF.Abs(scale.X), MathF.Max(1f, pixelSize * LinkUnderline)),
+                    new Vector2(width * MathF.Abs(scale.X), MathF.Max(1f, pixelSize * LinkUnderline)),
                     new Vector2(0f, 0.5f), rectTransform.EulerAngles.Z, color);
             }
         }
+    }
+
+    // Where a run starts and how wide it is as drawn: the font may measure differently at the drawn pixel size
+    // than at the layout's size, so a run that follows another on its line is placed by the width of what comes
+    // before it at the drawn size, and stays flush with it.
+    private static (float X, float Width) Placed(in TextRun run, float layoutSize, float pixelSize)
+    {
+        if (run.Before is null || pixelSize <= 0f || layoutSize <= 0f)
+        {
+            return (run.X, run.Width);
+        }
+
+        var metrics = FontMetrics.Current;
+        var perUnit = pixelSize / layoutSize;
+        return (run.LineLeft + (metrics.MeasureWidth(run.Before, pixelSize) / perUnit),
+            metrics.MeasureWidth(run.Text, pixelSize) / perUnit);
     }
 
     /// <summary>
@@ -101,11 +118,13 @@ public sealed class Text : Graphic
 
         var layout = Refresh();
         var rect = rectTransform.Rect;
+        var pixelSize = layout.FontSize * MathF.Abs(rectTransform.LossyScale.Y);
         foreach (var run in layout.Runs)
         {
-            var left = rect.X + run.X;
+            var (x, width) = Placed(run, layout.FontSize, pixelSize);
+            var left = rect.X + x;
             var top = rect.YMax - run.Top;
-            if (run.Link is not null && local.X >= left && local.X <= left + run.Width
+            if (run.Link is not null && local.X >= left && local.X <= left + width
                 && local.Y <= top && local.Y >= top - layout.LineHeight)
             {
                 return run.Link;

@@ -214,7 +214,7 @@ internal sealed class TextLayout
                     var x = left + Measure(metrics, size, start, runStart);
                     var span = _spans[_spanOf[runStart]];
                     _runs.Add(new TextRun(_plain[runStart..i], x, lineTop, Measure(metrics, size, runStart, i),
-                        span.Color, span.Link));
+                        span.Color, span.Link, left, runStart > start ? _plain[start..runStart] : null));
                     runStart = i;
                 }
             }
