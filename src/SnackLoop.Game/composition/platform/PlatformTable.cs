@@ -38,7 +38,11 @@ public static class PlatformTable
         Probe = _ => new IcmpEchoProbe(),
         Links = _ => new LinkOpener(),
         Haptics = _ => new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
-            on => StorageModule.SetValue(VibrationKey, on)),
+            on =>
+            {
+                StorageModule.SetValue(VibrationKey, on);
+                StorageModule.SavePoint();
+            }),
         Notifications = _ => FreedesktopNotifications.FromEnvironment(NotificationAppName),
     };
 
