@@ -9,6 +9,7 @@ using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
+using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
 using Tumble.Settings;
 
@@ -27,6 +28,7 @@ public sealed class GameContext : IDisposable
     public const string NotificationAppName = "Snack Loop";
 
     private readonly FreedesktopNotifications? _desktopNotifications;
+    private readonly FreedesktopScreenSaver? _desktopScreenSaver;
 
     private GameContext(GameSettings settings, string dataPath, GameContextOptions options, IClock clock)
     {
@@ -61,6 +63,10 @@ public sealed class GameContext : IDisposable
             ? FreedesktopNotifications.FromEnvironment(NotificationAppName)
             : null;
         Notifications = options.Notifications ?? _desktopNotifications!;
+        _desktopScreenSaver = options.ScreenSaver is null
+            ? FreedesktopScreenSaver.FromEnvironment(NotificationAppName)
+            : null;
+        ScreenSaver = options.ScreenSaver ?? _desktopScreenSaver!;
     }
 
     public GameSettings Settings { get; }
@@ -95,6 +101,9 @@ public sealed class GameContext : IDisposable
     /// <summary>Where the daily reminder is posted.</summary>
     public INotificationService Notifications { get; }
 
+    /// <summary>What keeps the screen awake during play.</summary>
+    public IScreenSaverInhibitor ScreenSaver { get; }
+
     /// <summary>Creates the stand-ins for a launch on the running host's data folder and clock.</summary>
     public static GameContext Create(GameSettings settings, EngineHost host, GameContextOptions? options = null) =>
         new(settings, host.DataPath, options ?? new GameContextOptions(), host.Clock);
@@ -106,6 +115,7 @@ public sealed class GameContext : IDisposable
     public void Dispose()
     {
         _desktopNotifications?.Dispose();
+        _desktopScreenSaver?.Dispose();
         Store.Dispose();
     }
 }

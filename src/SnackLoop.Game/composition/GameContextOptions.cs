@@ -2,6 +2,7 @@ using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Connectivity;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
+using SnackLoop.Platform.ScreenSaver;
 
 namespace Tumble.Composition;
 
@@ -25,4 +26,7 @@ public sealed record GameContextOptions
 
     /// <summary>Where reminders are posted; the desktop's notification service when null.</summary>
     public INotificationService? Notifications { get; init; }
+
+    /// <summary>What keeps the screen awake during play; the desktop's screen-saver service when null.</summary>
+    public IScreenSaverInhibitor? ScreenSaver { get; init; }
 }

@@ -51,6 +51,7 @@ public static class LoadingScene
         NoConnectionPopupView.Build(root.Transform);
         AdOverlay.Create(root.Transform, context.AdNetwork);
 
+        root.AddComponent<ScreenAwakeKeeper>().Inhibitor = context.ScreenSaver;
         var provider = root.AddComponent<ServiceProvider>();
         provider.PersistAcrossScenes = true;
         provider.Configure(new ServiceProviderWiring

@@ -1,6 +1,7 @@
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Notifications;
+using SnackLoop.Platform.ScreenSaver;
 using Tumble.Composition;
 using Tumble.Settings;
 
@@ -34,6 +35,7 @@ public sealed class GameLaunch : IDisposable
             CloseAdsWhenPlayedOut = headless || options.Autoplay,
             Network = options.Offline ? new ManualNetworkStatus(available: false) : null,
             Notifications = recorded,
+            ScreenSaver = headless ? new NoScreenSaver() : null,
         });
         GameScenes.Start(context);
         return new GameLaunch(context, recorded);
