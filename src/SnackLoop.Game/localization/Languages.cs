@@ -29,7 +29,13 @@ public static partial class Languages
         var stored = StorageModule.GetValue(settings_lang_pref, 0);
         if (stored != 0)
         {
-            return (Language)stored;
+            if (Enum.IsDefined((Language)stored))
+            {
+                return (Language)stored;
+            }
+
+            Debug.LogError("Languages: the stored language " + stored + " is not one the game knows; English is used");
+            return Language.English;
         }
 
         GetSystemLanguage();
@@ -79,7 +85,12 @@ public static partial class Languages
     {
         Language.Belarusian or Language.Ukrainian => Language.Russian,
         Language.Catalan => Language.Spanish,
-        _ => target,
+        Language.None or Language.Arabic or Language.Chinese or Language.Czech or Language.Danish or Language.Dutch
+            or Language.English or Language.Finnish or Language.French or Language.German or Language.Greek
+            or Language.Italian or Language.Japanese or Language.Norwegian or Language.Polish
+            or Language.Portuguese or Language.Romanian or Language.Russian or Language.Spanish
+            or Language.Swedish or Language.Turkish or Language.Hindi or Language.Hebrew or Language.Indonesian
+            or Language.Korean or Language.Thai or Language.Vietnamese => target,
     };
 
     /// <summary>Whether <paramref name="lang"/> can be chosen: never in this game.</summary>

@@ -1,8 +1,7 @@
 using SnackLoop.Engine.Hosting;
-using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Notifications;
-using SnackLoop.Platform.ScreenSaver;
 using Tumble.Composition;
+using Tumble.Composition.Platform;
 using Tumble.Settings;
 
 namespace SnackLoop.Launch;
@@ -27,18 +26,16 @@ public sealed class GameLaunch : IDisposable
     public static GameLaunch Start(EngineHost host, LaunchOptions options, GameSettings settings)
     {
         var headless = BotBackend.Unwrap(host.Backend) is HeadlessBackend;
-        var recorded = headless ? new RecordingNotifications() : null;
-        var context = GameContext.Create(settings, host, new GameContextOptions
+        var platform = headless ? PlatformTable.Headless : PlatformTable.Desktop;
+        var context = GameContext.Create(settings, host, platform, new GameContextOptions
         {
             Seed = options.Seed,
             // Nobody presses an ad's close button in a headless run or while the bot plays.
             CloseAdsWhenPlayedOut = headless || options.Autoplay,
-            Network = options.Offline ? new ManualNetworkStatus(available: false) : null,
-            Notifications = recorded,
-            ScreenSaver = headless ? new NoScreenSaver() : null,
+            Offline = options.Offline,
         });
         GameScenes.Start(context);
-        return new GameLaunch(context, recorded);
+        return new GameLaunch(context, context.Notifications as RecordingNotifications);
     }
 
     /// <summary>
