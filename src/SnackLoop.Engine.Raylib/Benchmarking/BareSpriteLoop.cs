@@ -65,10 +65,7 @@ public sealed class BareSpriteLoop : IDisposable
     {
         foreach (var texture in _textures)
         {
-            if (texture.Target is { } target)
-            {
-                UnloadRenderTexture(target);
-            }
+            UnloadTexture(texture.Texture);
         }
 
         CloseWindow();
