@@ -1,8 +1,8 @@
 using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
-using Tumble.Scenes;
-using Tumble.Tests.Scenes;
+using Tumble.Settings;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Ads;
 
@@ -101,7 +101,7 @@ public sealed class AdsProviderMaxTests
         scales.Add(Time.TimeScale);
         if (closeEarly)
         {
-            game.Context.AdNetwork.CloseShowingAd();
+            game.Exchange.CloseShowingAd();
         }
 
         game.Step(12);

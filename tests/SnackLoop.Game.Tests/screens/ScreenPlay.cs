@@ -2,7 +2,7 @@ using System.Numerics;
 using Marlin;
 using SnackLoop.Engine.UI;
 using Tumble.Screens;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Screens;
 
@@ -35,7 +35,7 @@ public sealed class ScreenPlay : IDisposable
     public static DailyBonusUI Daily => (DailyBonusUI)UI.DailyBonusUI;
 
     public static ScreenPlay Launch(bool firstDiveHint = false, bool dailyBonus = false,
-        Tumble.Scenes.GameSettings? settings = null) =>
+        Tumble.Settings.GameSettings? settings = null) =>
         new(PlayedGame.Launch(settings: settings, firstDiveHint: firstDiveHint, dailyBonus: dailyBonus));
 
     /// <summary>The screens up now: those whose object is on, and the revive offer while its panel is.</summary>
@@ -89,14 +89,14 @@ public sealed class ScreenPlay : IDisposable
     /// <summary>Plays the showing video to its end (reward) or closes it at once (no reward).</summary>
     public void EndVideo(bool watch)
     {
-        Assert.True(RunUntil(() => Game.Harness.Context.AdNetwork.Showing is not null, 5), "no video is showing");
+        Assert.True(RunUntil(() => Game.Harness.Exchange.Showing is not null, 5), "no video is showing");
         if (watch)
         {
-            Assert.True(RunUntil(() => Game.Harness.Context.AdNetwork.Showing is null, 20), "the video did not end");
+            Assert.True(RunUntil(() => Game.Harness.Exchange.Showing is null, 20), "the video did not end");
         }
         else
         {
-            Game.Harness.Context.AdNetwork.CloseShowingAd();
+            Game.Harness.Exchange.CloseShowingAd();
         }
 
         Step(0.5);
