@@ -1,7 +1,6 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
-using SnackLoop.Engine.Tweening;
 using Tumble.Content.Art.Blocks;
 using Tumble.Content.Art.Icons;
 using Tumble.Scenery;
