@@ -9,6 +9,7 @@ using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
+using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
 using Tumble.Composition.Platform;
 using Tumble.Settings;
@@ -43,6 +44,7 @@ public sealed class GameContext : IDisposable
         Notifications = platform.Notifications(inputs);
         GameService = platform.GameService(inputs);
         Region = platform.Region(inputs);
+        ScreenSaver = platform.ScreenSaver(inputs);
     }
 
     public GameSettings Settings { get; }
@@ -84,6 +86,9 @@ public sealed class GameContext : IDisposable
     /// <summary>Where the daily reminder is posted.</summary>
     public INotificationService Notifications { get; }
 
+    /// <summary>What keeps the screen awake during play.</summary>
+    public IScreenSaverInhibitor ScreenSaver { get; }
+
     /// <summary>
     /// Creates the services of <paramref name="platform"/> for a launch on the running host's data folder and
     /// clock.
@@ -99,7 +104,7 @@ public sealed class GameContext : IDisposable
     public void Dispose()
     {
         object[] services = [Hosted, Engine, FirstAttribution, AdAttribution, Dependencies, RemoteConfig, AdNetwork,
-            Network, Probe, Haptics, Links, Notifications, GameService];
+            Network, Probe, Haptics, Links, Notifications, ScreenSaver, GameService];
         foreach (var service in services.OfType<IDisposable>())
         {
             service.Dispose();

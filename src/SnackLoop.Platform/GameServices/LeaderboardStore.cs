@@ -7,8 +7,9 @@ namespace SnackLoop.Platform.GameServices;
 
 /// <summary>
 /// The leaderboards of the local game service: a SQLite file with each player's best score per leaderboard and
-/// when it was reached. A file that is not a readable database is moved aside and a new one made; if even that
-/// fails the store stays closed and scores are dropped, never a failed start. Main thread only.
+/// when it was reached. A file that is not a readable database is moved aside and a new one made; a file the
+/// system refuses (or a new one that cannot be made) leaves the store closed and scores dropped, never a failed
+/// start. Main thread only.
 /// </summary>
 public sealed class LeaderboardStore : IDisposable
 {
@@ -48,38 +49,30 @@ public sealed class LeaderboardStore : IDisposable
     public bool IsOpen => _connection is not null;
 
     /// <summary>
-    /// Opens (or creates) the database at <paramref name="path"/>; a broken file is moved aside under a name
-    /// stamped with <paramref name="utcNow"/>.
+    /// Opens (or creates) the database at <paramref name="path"/>; a file that is not a readable database is moved
+    /// aside and a new one made.
     /// </summary>
-    public static LeaderboardStore Open(string path, DateTime utcNow)
+    public static LeaderboardStore Open(string path)
     {
-        if (TryOpen(path, out var connection, out var problem))
+        var connection = TryOpen(path, out var problem, out var damaged);
+        if (connection is null && damaged)
         {
-            return new LeaderboardStore(path, connection);
+            var movedTo = SqliteFile.MoveAside(path);
+            if (movedTo is not null)
+            {
+                Debug.LogWarning("LeaderboardStore: " + FileName + " could not be read (" + problem + "); it was moved to '"
+                    + System.IO.Path.GetFileName(movedTo) + "' and a new one made.");
+                connection = TryOpen(path, out problem, out _);
+            }
         }
 
-        var aside = path + ".broken-" + utcNow.ToString("yyyyMMddTHHmmss", CultureInfo.InvariantCulture);
-        try
+        if (connection is null)
         {
-            File.Move(path, aside, overwrite: true);
-            Debug.LogWarning("LeaderboardStore: " + FileName + " could not be read (" + problem + "); it was moved to '"
-                + System.IO.Path.GetFileName(aside) + "' and a new one made.");
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError("LeaderboardStore: " + FileName + " could not be read or moved aside (" + ex.Message
+            Debug.LogError("LeaderboardStore: " + FileName + " could not be opened (" + problem
                 + "); leaderboard scores of this run are not kept.");
-            return new LeaderboardStore(path, null);
         }
 
-        if (TryOpen(path, out connection, out problem))
-        {
-            return new LeaderboardStore(path, connection);
-        }
-
-        Debug.LogError("LeaderboardStore: a new " + FileName + " could not be made (" + problem
-            + "); leaderboard scores of this run are not kept.");
-        return new LeaderboardStore(path, null);
+        return new LeaderboardStore(path, connection);
     }
 
     /// <summary>Keeps <paramref name="score"/> as <paramref name="player"/>'s best if it beats the stored one.</summary>
@@ -128,24 +121,29 @@ public sealed class LeaderboardStore : IDisposable
     /// <inheritdoc />
     public void Dispose() => _connection?.Dispose();
 
-    private static bool TryOpen(string path, out SqliteConnection? connection, out string problem)
+    private static SqliteConnection? TryOpen(string path, out string problem, out bool damaged)
     {
-        connection = null;
+        SqliteConnection? connection = null;
         try
         {
             connection = SqliteFile.Open(path);
             using var command = connection.CreateCommand();
             command.CommandText = Schema;
             command.ExecuteNonQuery();
-            problem = string.Empty;
-            return true;
+            (problem, damaged) = (string.Empty, false);
+            return connection;
         }
-        catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
+        catch (SqliteException ex)
         {
             connection?.Dispose();
-            connection = null;
-            problem = ex.Message;
-            return false;
+            (problem, damaged) = (ex.Message, SqliteFile.IsDamage(ex));
+            return null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            connection?.Dispose();
+            (problem, damaged) = (ex.Message, false);
+            return null;
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed class LocalGameService : IGameService, IDisposable
         _userName = userName;
         _clock = clock;
         RefuseSignIn = refuseSignIn;
-        Leaderboards = LeaderboardStore.Open(Path.Combine(folder, LeaderboardStore.FileName), clock.UtcNow);
+        Leaderboards = LeaderboardStore.Open(Path.Combine(folder, LeaderboardStore.FileName));
     }
 
     /// <summary>Whether every sign-in is refused.</summary>

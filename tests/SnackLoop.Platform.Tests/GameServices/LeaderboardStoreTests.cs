@@ -16,7 +16,7 @@ public sealed class LeaderboardStoreTests : IDisposable
     [Fact]
     public void Each_player_keeps_the_best_score_per_leaderboard_across_reopening()
     {
-        using (var store = LeaderboardStore.Open(DbPath, When))
+        using (var store = LeaderboardStore.Open(DbPath))
         {
             Assert.True(store.ReportScore("Editor", "ann", 120, When));
             store.ReportScore("Editor", "ann", 90, When.AddMinutes(1));
@@ -25,7 +25,7 @@ public sealed class LeaderboardStoreTests : IDisposable
             store.ReportScore("Editor", "ann", 130, When.AddMinutes(2));
         }
 
-        using var reopened = LeaderboardStore.Open(DbPath, When);
+        using var reopened = LeaderboardStore.Open(DbPath);
         Assert.Equal(130, reopened.BestScore("Editor", "ann"));
         Assert.Equal(40, reopened.BestScore("Editor", "bob"));
         Assert.Equal(7, reopened.BestScore("depth", "ann"));
@@ -37,7 +37,7 @@ public sealed class LeaderboardStoreTests : IDisposable
     {
         const string Player = "o'brien\"); DROP TABLE leaderboard_scores; --";
         const string Board = "x' OR '1'='1";
-        using var store = LeaderboardStore.Open(DbPath, When);
+        using var store = LeaderboardStore.Open(DbPath);
 
         store.ReportScore(Board, Player, 5, When);
         store.ReportScore("Editor", "ann", 9, When);
@@ -54,11 +54,11 @@ public sealed class LeaderboardStoreTests : IDisposable
         File.WriteAllBytes(DbPath, garbage);
         using var log = new CaptureLogSink();
 
-        using var store = LeaderboardStore.Open(DbPath, When);
+        using var store = LeaderboardStore.Open(DbPath);
 
         Assert.True(store.IsOpen);
         Assert.True(store.ReportScore("Editor", "ann", 3, When));
-        var aside = Path.Combine(_folder, LeaderboardStore.FileName + ".broken-20240506T100000");
+        var aside = Path.Combine(_folder, LeaderboardStore.FileName + ".corrupt-1");
         Assert.Equal(garbage, File.ReadAllBytes(aside));
         var warning = Assert.Single(log.Messages(LogLevel.Warning));
         Assert.StartsWith("LeaderboardStore: game_services.db could not be read", warning, StringComparison.Ordinal);

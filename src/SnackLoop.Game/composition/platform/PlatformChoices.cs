@@ -8,6 +8,7 @@ using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
+using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
 
 namespace Tumble.Composition.Platform;
@@ -50,4 +51,7 @@ public sealed record PlatformChoices
 
     /// <summary>The player's region (ISO 3166), which decides whether the consent rules apply; null for none.</summary>
     public required Func<PlatformInputs, string?> Region { get; init; }
+
+    /// <summary>What keeps the screen from dimming or sleeping during play.</summary>
+    public required Func<PlatformInputs, IScreenSaverInhibitor> ScreenSaver { get; init; }
 }

@@ -10,6 +10,7 @@ using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Locale;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
+using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
 
 namespace Tumble.Composition.Platform;
@@ -40,16 +41,24 @@ public static class PlatformTable
         Probe = _ => new IcmpEchoProbe(),
         Links = _ => new LinkOpener(),
         Haptics = _ => new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
-            on => StorageModule.SetValue(VibrationKey, on)),
+            on =>
+            {
+                StorageModule.SetValue(VibrationKey, on);
+                StorageModule.SavePoint();
+            }),
         Notifications = _ => FreedesktopNotifications.FromEnvironment(NotificationAppName),
         GameService = i => LocalGameService(i, Environment.UserName),
         Region = _ => SystemLocale.RegionCode,
+        ScreenSaver = _ => FreedesktopScreenSaver.FromEnvironment(NotificationAppName),
     };
 
-    /// <summary>No window: reminders are recorded for the run summary instead of shown.</summary>
+    /// <summary>
+    /// No window: reminders are recorded for the run summary instead of shown, and there is no screen to keep on.
+    /// </summary>
     public static PlatformChoices Headless { get; } = Desktop with
     {
         Notifications = _ => new RecordingNotifications(),
+        ScreenSaver = _ => new NoScreenSaver(),
     };
 
     /// <summary>
