@@ -51,6 +51,7 @@ public sealed class GameContext : IDisposable
             CloseWhenPlayedOut = options.CloseAdsWhenPlayedOut,
             Seed = options.Seed,
         });
+        AdditionalAdNetwork = new AdditionalAdNetwork();
         Network = options.Network ?? new SystemNetworkStatus();
         Probe = options.Probe ?? new IcmpEchoProbe();
         Links = options.Links ?? new LinkOpener();
@@ -82,6 +83,9 @@ public sealed class GameContext : IDisposable
     public RemoteConfigService RemoteConfig { get; }
 
     public LocalAdNetwork AdNetwork { get; }
+
+    /// <summary>The additional network the mediation bids into.</summary>
+    public AdditionalAdNetwork AdditionalAdNetwork { get; }
 
     public INetworkStatus Network { get; }
 

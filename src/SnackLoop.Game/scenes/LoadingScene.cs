@@ -19,6 +19,7 @@ public static class LoadingScene
     public static void Build(GameContext context)
     {
         var settings = context.Settings;
+        StartAdditionalAdNetwork(context);
         var root = new GameObject("ServiceProvider");
         var checker = root.AddComponent<InternetChecker>();
         checker.IP1 = settings.InternetProbeAddresses[0];
@@ -64,6 +65,14 @@ public static class LoadingScene
             TimeProvider = timeProvider,
             UtilizePreloaderScene = true,
         });
+    }
+
+    private static void StartAdditionalAdNetwork(GameContext context)
+    {
+        var holder = new GameObject("FB_Init");
+        holder.SetActive(false);
+        holder.AddComponent<FB_Init>().Network = context.AdditionalAdNetwork;
+        holder.SetActive(true);
     }
 
     private static AdsProviderMax BuildAds(GameObject root, GameContext context)

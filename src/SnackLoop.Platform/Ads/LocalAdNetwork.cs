@@ -25,6 +25,7 @@ public sealed partial class LocalAdNetwork
         _settings = settings;
         _random = new Random(settings.Seed);
         FillRate = settings.FillRate;
+        RememberFailures();
     }
 
     /// <summary>Raised once, a frame after <see cref="InitializeSdk"/>, when the network can serve ads.</summary>

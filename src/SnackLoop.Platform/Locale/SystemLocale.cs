@@ -11,6 +11,7 @@ public static class SystemLocale
     /// <summary>The two-letter ISO 639-1 code, e.g. "en"; "iv" for the invariant culture.</summary>
     public static string LanguageCode => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
-    private static CultureInfo Neutral(CultureInfo culture) =>
+    /// <summary>The language of <paramref name="culture"/> without its region.</summary>
+    internal static CultureInfo Neutral(CultureInfo culture) =>
         culture.IsNeutralCulture || culture.Parent == CultureInfo.InvariantCulture ? culture : culture.Parent;
 }
