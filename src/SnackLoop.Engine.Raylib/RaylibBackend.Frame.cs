@@ -1,5 +1,6 @@
 using Raylib_cs;
 using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Engine.Raylib.Drawing;
 using static Raylib_cs.Raylib;
 using RColor = Raylib_cs.Color;
 
@@ -24,6 +25,7 @@ public sealed partial class RaylibBackend
 
     private void DrawFrame()
     {
+        Vertices.ResetCounts();
         var list = _composer.Compose();
         _executor!.Prepare(list);
 
@@ -41,7 +43,13 @@ public sealed partial class RaylibBackend
             WriteScreenshot(path);
         }
 
+        // The batch goes to the GPU here, so what is left of presenting is the swap and the wait for the frame's turn.
+        Rlgl.DrawRenderBatchActive();
+        var stats = _host!.Stats;
+        stats.ReportBatches(Vertices.Batches, Vertices.Count);
+        var presenting = System.Diagnostics.Stopwatch.GetTimestamp();
         EndDrawing();
+        stats.ReportPresent(System.Diagnostics.Stopwatch.GetTimestamp() - presenting);
     }
 
     private void WriteScreenshot(string path)

@@ -21,6 +21,7 @@ public sealed partial class RaylibBackend : IBackend
 {
     private readonly Stopwatch _clock = new();
     private readonly FrameComposer _composer = new();
+    private readonly RaylibClipboard _clipboard = new();
     private EngineHost? _host;
     private TextureCache? _textures;
     private FontLibrary? _fonts;
@@ -74,6 +75,7 @@ public sealed partial class RaylibBackend : IBackend
         _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans());
         _executor = new CommandExecutor(_textures, _fonts);
         FontMetrics.Current = _fonts;
+        Clipboard.Device = _clipboard;
         host.AddStep(FrameStage.Input, PollWindow);
         host.AddStep(FrameStage.Draw, DrawFrame);
         Engine.Audio.AudioSystem.Attach(host, new Audio.RaylibAudioOutput());
@@ -108,6 +110,11 @@ public sealed partial class RaylibBackend : IBackend
         if (FontMetrics.Current == _fonts)
         {
             FontMetrics.Current = FontMetrics.Estimate;
+        }
+
+        if (Clipboard.Device == _clipboard)
+        {
+            Clipboard.Device = null;
         }
 
         _fonts?.Dispose();

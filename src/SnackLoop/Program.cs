@@ -1,4 +1,5 @@
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
@@ -35,22 +36,25 @@ public static class Program
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
         var console = new ConsoleLogSink(LogLevel.Warning);
+        var history = new LogHistory();
         Debug.AddSink(errors);
         Debug.AddSink(fileLog);
         Debug.AddSink(console);
+        Debug.AddSink(history);
         try
         {
-            return Run(options, dataDir, errors);
+            return Run(options, dataDir, errors, history);
         }
         finally
         {
+            Debug.RemoveSink(history);
             Debug.RemoveSink(console);
             Debug.RemoveSink(fileLog);
             Debug.RemoveSink(errors);
         }
     }
 
-    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors)
+    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors, LogHistory history)
     {
         var wall = System.Diagnostics.Stopwatch.StartNew();
         var settings = SettingsFiles.Load(options.SettingsFile, dataDir);
@@ -78,7 +82,7 @@ public static class Program
             DataPath = dataDir,
             Clock = GameLaunch.ClockFor(options),
         });
-        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings) : null;
+        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings, history) : null;
         if (options.Demo is not null)
         {
             GalleryScene.Register();

@@ -1,4 +1,6 @@
 using Marlin;
+using SnackLoop.Engine.DevTools;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Ads;
@@ -26,11 +28,20 @@ public sealed class GameContext : IDisposable
     public const string NotificationAppName = "Snack Loop";
 
     private readonly FreedesktopNotifications? _desktopNotifications;
+    private readonly LogHistory? _ownLogHistory;
 
     private GameContext(GameSettings settings, string dataPath, GameContextOptions options, IClock clock)
     {
         Settings = settings;
         DataPath = dataPath;
+        Developer = options.Developer;
+        if (options.LogHistory is null)
+        {
+            _ownLogHistory = new LogHistory();
+            Debug.AddSink(_ownLogHistory);
+        }
+
+        LogHistory = options.LogHistory ?? _ownLogHistory!;
         Store = AnalyticsStore.Open(Path.Combine(dataPath, AnalyticsStore.FileName), Guid.NewGuid().ToString("N"));
         Hosted = new HostedAnalytics(Store, clock);
         Engine = new EngineAnalytics(Store, clock);
@@ -64,6 +75,12 @@ public sealed class GameContext : IDisposable
     }
 
     public GameSettings Settings { get; }
+
+    /// <summary>Developer mode (--dev).</summary>
+    public bool Developer { get; }
+
+    /// <summary>The last log lines, for the in-game console.</summary>
+    public LogHistory LogHistory { get; }
 
     /// <summary>The data folder (saves, analytics, activated configuration, logs).</summary>
     public string DataPath { get; }
@@ -109,6 +126,11 @@ public sealed class GameContext : IDisposable
     public void Dispose()
     {
         _desktopNotifications?.Dispose();
+        if (_ownLogHistory is not null)
+        {
+            Debug.RemoveSink(_ownLogHistory);
+        }
+
         Store.Dispose();
     }
 }

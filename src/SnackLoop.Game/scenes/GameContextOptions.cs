@@ -1,3 +1,4 @@
+using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Connectivity;
 using SnackLoop.Platform.Links;
@@ -22,6 +23,15 @@ public sealed record GameContextOptions
 
     /// <summary>The opener of outside links; the desktop's when null (tests record instead).</summary>
     public LinkOpener? Links { get; init; }
+
+    /// <summary>Developer mode (--dev): the developer panel and the frame figures in the log.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>
+    /// The log lines the in-game console shows, recorded by the composition root from before the engine started;
+    /// when null the context records its own from its creation on.
+    /// </summary>
+    public LogHistory? LogHistory { get; init; }
 
     /// <summary>Where reminders are posted; the desktop's notification service when null.</summary>
     public INotificationService? Notifications { get; init; }

@@ -50,6 +50,7 @@ public static class LoadingScene
         var preloader = LoadingScreenView.Build(root.Transform);
         NoConnectionPopupView.Build(root.Transform);
         AdOverlay.Create(root.Transform, context.AdNetwork);
+        DeveloperToolsBuilder.Build(root.Transform, context);
 
         var provider = root.AddComponent<ServiceProvider>();
         provider.PersistAcrossScenes = true;

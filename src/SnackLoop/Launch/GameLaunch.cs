@@ -1,3 +1,4 @@
+using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Notifications;
@@ -21,8 +22,12 @@ public sealed class GameLaunch : IDisposable
         _recorded = recorded;
     }
 
-    /// <summary>Starts the game on <paramref name="host"/>.</summary>
-    public static GameLaunch Start(EngineHost host, LaunchOptions options, GameSettings settings)
+    /// <summary>
+    /// Starts the game on <paramref name="host"/>; the in-game console shows <paramref name="history"/>, the lines
+    /// recorded since launch (from the context's creation on when null).
+    /// </summary>
+    public static GameLaunch Start(EngineHost host, LaunchOptions options, GameSettings settings,
+        LogHistory? history = null)
     {
         var headless = BotBackend.Unwrap(host.Backend) is HeadlessBackend;
         var recorded = headless ? new RecordingNotifications() : null;
@@ -33,6 +38,8 @@ public sealed class GameLaunch : IDisposable
             CloseAdsWhenPlayedOut = headless || options.Autoplay,
             Network = options.Offline ? new ManualNetworkStatus(available: false) : null,
             Notifications = recorded,
+            Developer = options.Developer,
+            LogHistory = history,
         });
         GameScenes.Start(context);
         return new GameLaunch(context, recorded);
