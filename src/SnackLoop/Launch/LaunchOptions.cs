@@ -61,4 +61,7 @@ public sealed record LaunchOptions
 
     /// <summary>Developer mode: the developer panel, and the frame figures logged once a second.</summary>
     public bool Developer { get; init; }
+
+    /// <summary>Write a CSV row per claimed run to this file (what the balance lab reads).</summary>
+    public string? RunLogFile { get; init; }
 }
