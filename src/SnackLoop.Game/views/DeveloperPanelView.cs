@@ -3,9 +3,9 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
-using static Tumble.Scenes.ScreenWidgets;
+using static Tumble.Views.ScreenWidgets;
 
-namespace Tumble.Scenes;
+namespace Tumble.Views;
 
 /// <summary>
 /// The main screen's developer pieces: the two invisible hold zones in the top corners, where no player holds a

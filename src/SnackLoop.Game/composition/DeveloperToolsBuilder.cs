@@ -1,7 +1,7 @@
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.DevTools;
 
-namespace Tumble.Scenes;
+namespace Tumble.Composition;
 
 /// <summary>
 /// The tools that come with every build: the locale log, the in-game log console (closed) and the performance
