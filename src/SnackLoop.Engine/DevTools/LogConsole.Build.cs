@@ -46,9 +46,11 @@ public sealed partial class LogConsole
 
     private Parts BuildParts(RectTransform canvas)
     {
+        // Touches anywhere while the console is open belong to it, never to the game beneath.
+        Swallow(UIObject.Create("Touch blocker", canvas).Stretch(), Color.Clear);
         var panel = UIObject.Create("Console", canvas);
         panel.SizeDelta = PanelSize;
-        panel.GameObject.AddComponent<Image>().Color = Backdrop;
+        Swallow(panel, Backdrop);
 
         var title = Label(Rect(panel, TopLeft, new Vector2(270f, -55f), new Vector2(500f, 80f)), 36f, Color.White);
         title.Alignment = TextAnchor.MiddleLeft;
@@ -132,6 +134,12 @@ public sealed partial class LogConsole
         rect.GameObject.AddComponent<Button>().OnClick.AddListener(() => click());
         Label(UIObject.Create("Label", rect).Stretch(), 30f, Color.Black).Content = label;
         return face;
+    }
+
+    private static void Swallow(RectTransform rect, Color color)
+    {
+        rect.GameObject.AddComponent<Image>().Color = color;
+        rect.GameObject.AddComponent<Button>().Transition = SelectableTransition.None;
     }
 
     private static RectTransform Rect(RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size)

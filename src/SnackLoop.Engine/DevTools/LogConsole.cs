@@ -9,7 +9,8 @@ namespace SnackLoop.Engine.DevTools;
 /// <summary>
 /// The in-game log console: a panel over every canvas with the last lines of the log in their level colours
 /// (colour tags rendered), level filters, scrolling by drag or buttons, and a tap that selects a line for the
-/// clipboard. Closed, its canvas is switched off: nothing is laid out, drawn or hit-tested, and only the history
+/// clipboard. The backquote key or F1 opens and closes it; while open, the arrows and page keys scroll, End
+/// returns to the newest line and Ctrl+C copies the selected one. Closed, its canvas is switched off: nothing is laid out, drawn or hit-tested, and only the history
 /// keeps recording. Built by <see cref="Create"/>.
 /// </summary>
 public sealed partial class LogConsole : Behaviour
@@ -70,6 +71,38 @@ public sealed partial class LogConsole : Behaviour
         Clipboard.Text = text;
         _parts!.Status.Content = "Copied to the clipboard";
         return true;
+    }
+
+    /// <inheritdoc />
+    protected internal override void Update()
+    {
+        if (Keyboard.WentDown(Key.Backquote) || Keyboard.WentDown(Key.F1))
+        {
+            Toggle();
+        }
+
+        if (!IsOpen)
+        {
+            return;
+        }
+
+        var page = _state!.RowCount / 2;
+        var rows = (Keyboard.WentDownOrRepeated(Key.Up) ? 1 : 0) - (Keyboard.WentDownOrRepeated(Key.Down) ? 1 : 0)
+            + (Keyboard.WentDownOrRepeated(Key.PageUp) ? page : 0) - (Keyboard.WentDownOrRepeated(Key.PageDown) ? page : 0);
+        if (rows != 0)
+        {
+            Scroll(rows);
+        }
+
+        if (Keyboard.WentDown(Key.End))
+        {
+            ShowNewest();
+        }
+
+        if (Keyboard.ControlDown && Keyboard.WentDown(Key.C))
+        {
+            CopySelected();
+        }
     }
 
     /// <inheritdoc />

@@ -3,6 +3,7 @@ using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
+using SnackLoop.Engine.Input;
 using SnackLoop.Engine.Rendering;
 
 namespace SnackLoop.Engine.DevTools;
@@ -11,7 +12,7 @@ namespace SnackLoop.Engine.DevTools;
 /// A panel over the top of the screen for tuning: frames per second, a graph of the last
 /// <see cref="FrameStats.HistoryLength"/> frames stacked as update / draw / present, and the frame's draw calls,
 /// vertices, live objects and managed allocation. It draws straight into the frame's list (no UI objects) and
-/// takes no touches; hidden, it is not in the frame at all.
+/// takes no touches; hidden, it is not in the frame at all. F3 shows and hides it.
 /// </summary>
 public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
 {
@@ -89,6 +90,15 @@ public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
         WriteFigures(list, stats, origin + new Vector2(20f * scale, height - (14f * scale)), scale);
         DrawGraph(list, stats, origin + new Vector2(20f * scale, 16f * scale),
             new Vector2(width - (40f * scale), 170f * scale));
+    }
+
+    /// <inheritdoc />
+    protected internal override void Update()
+    {
+        if (Keyboard.WentDown(Key.F3))
+        {
+            Toggle();
+        }
     }
 
     /// <inheritdoc />
