@@ -23,7 +23,7 @@ public sealed partial class LogConsole
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Color Backdrop = new(0.05f, 0.06f, 0.09f, 0.98f);
     private static readonly Color ButtonFace = Color.Hex("#3B4252");
-    private static readonly Color FilterOff = Color.Hex("#4C566A");
+    private static readonly Color FilterOffText = Color.Hex("#8892A6");
     private static readonly Color SelectedRow = Color.Hex("#5E81AC").WithAlpha(0.55f);
 
     /// <summary>
@@ -54,11 +54,11 @@ public sealed partial class LogConsole
 
         var title = Label(Rect(panel, TopLeft, new Vector2(270f, -55f), new Vector2(500f, 80f)), 36f, Color.White);
         title.Alignment = TextAnchor.MiddleLeft;
-        var filters = new List<(LogLevel, Image)>
+        var filters = new List<(LogLevel, Image, Text)>
         {
-            (LogLevel.Info, ToolButton(panel, "INFO", -590f, 112f, () => Filter(LogLevel.Info))),
-            (LogLevel.Warning, ToolButton(panel, "WARN", -470f, 112f, () => Filter(LogLevel.Warning))),
-            (LogLevel.Error, ToolButton(panel, "ERROR", -340f, 130f, () => Filter(LogLevel.Error))),
+            FilterButton(panel, LogLevel.Info, "INFO", -590f, 112f),
+            FilterButton(panel, LogLevel.Warning, "WARN", -470f, 112f),
+            FilterButton(panel, LogLevel.Error, "ERROR", -340f, 130f),
         };
         ToolButton(panel, "COPY", -200f, 130f, () => CopySelected());
         ToolButton(panel, "X", -70f, 90f, Close);
@@ -100,6 +100,13 @@ public sealed partial class LogConsole
         return new Row(highlight, text);
     }
 
+    private (LogLevel, Image, Text) FilterButton(RectTransform panel, LogLevel level, string label, float x,
+        float width)
+    {
+        var (face, text) = ToolButton(panel, label, x, width, () => Filter(level));
+        return (level, face, text);
+    }
+
     private void Filter(LogLevel level)
     {
         _state!.Toggle(level);
@@ -125,15 +132,16 @@ public sealed partial class LogConsole
         Redraw();
     }
 
-    private static Image ToolButton(RectTransform panel, string label, float x, float width, Action click,
-        float y = -55f)
+    private static (Image Face, Text Label) ToolButton(RectTransform panel, string label, float x, float width,
+        Action click, float y = -55f)
     {
         var rect = Rect(panel, TopRight, new Vector2(x, y), new Vector2(width, 72f));
         var face = rect.GameObject.AddComponent<Image>();
         face.Color = ButtonFace;
         rect.GameObject.AddComponent<Button>().OnClick.AddListener(() => click());
-        Label(UIObject.Create("Label", rect).Stretch(), 30f, Color.Black).Content = label;
-        return face;
+        var text = Label(UIObject.Create("Label", rect).Stretch(), 30f, Color.White);
+        text.Content = label;
+        return (face, text);
     }
 
     private static void Swallow(RectTransform rect, Color color)
@@ -166,5 +174,5 @@ public sealed partial class LogConsole
     private sealed record Row(Image Highlight, Text Text);
 
     private sealed record Parts(GameObject Canvas, RectTransform Panel, Text Title, Row[] Rows,
-        List<(LogLevel Level, Image Button)> Filters, Text Status, Text Selected);
+        List<(LogLevel Level, Image Face, Text Label)> Filters, Text Status, Text Selected);
 }

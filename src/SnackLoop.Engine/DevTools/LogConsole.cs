@@ -39,6 +39,8 @@ public sealed partial class LogConsole : Behaviour
             return;
         }
 
+        // The game may have declared its layers since the console was built: it goes on the front one.
+        _parts.Canvas.GetComponent<Canvas>()!.SortingLayerName = SortingLayers.Names[^1];
         _state!.ScrollToNewest();
         _parts.Canvas.SetActive(true);
         Redraw();
@@ -140,9 +142,11 @@ public sealed partial class LogConsole : Behaviour
         parts.Selected.Content = state.Selected is { } selected
             ? RichText.Strip(LogConsoleState.PlainText(selected))
             : "Tap a line to select it, then COPY.";
-        foreach (var (level, button) in parts.Filters)
+        foreach (var (level, face, label) in parts.Filters)
         {
-            button.Color = state.IsOn(level) ? ColorOf(level) : FilterOff;
+            var on = state.IsOn(level);
+            face.Color = on ? ColorOf(level) : ButtonFace;
+            label.Color = on ? Color.Black : FilterOffText;
         }
     }
 

@@ -41,7 +41,8 @@ public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
     public bool IsShown { get; private set; }
 
     /// <inheritdoc />
-    public int SortingLayerIndex => 0;
+    /// <remarks>Past the game's front layer, so nothing the game draws can cover it.</remarks>
+    public int SortingLayerIndex => SortingLayers.Names.Count;
 
     /// <inheritdoc />
     public int SortingOrder => Order;
