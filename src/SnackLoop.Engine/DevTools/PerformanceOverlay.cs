@@ -50,6 +50,11 @@ public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
     /// <summary>Starts drawing the overlay.</summary>
     public void Show()
     {
+        if (IsShown)
+        {
+            return;
+        }
+
         IsShown = true;
         _textFrame = -TextEveryFrames;
         RenderRegistry.AddLayer(this);
