@@ -24,6 +24,6 @@ internal static class LogFormat
             LogLevel.Info => "[info] ",
             LogLevel.Warning => "[warn] ",
             LogLevel.Error => "[error] ",
-            _ => "[exception] ",
+            LogLevel.Exception => "[exception] ",
         };
 }

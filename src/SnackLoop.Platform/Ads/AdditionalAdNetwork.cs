@@ -6,7 +6,7 @@ namespace SnackLoop.Platform.Ads;
 /// Stand-in for the additional ad network that the mediation bids into: it only has to be started, by its plain
 /// start call, before the mediation asks it for ads. Starting it twice does nothing.
 /// </summary>
-public sealed class AdditionalAdNetwork
+public sealed class AdditionalAdNetwork : IAdditionalAdNetwork
 {
     /// <summary>The network's name in logs.</summary>
     public const string NetworkName = "Local Audience Exchange";

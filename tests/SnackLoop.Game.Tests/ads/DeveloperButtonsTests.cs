@@ -63,7 +63,7 @@ public sealed class DeveloperButtonsTests
     public void The_banner_button_writes_Call_and_brings_the_banner_up()
     {
         using var game = PlayedGame.Launch(remote: DebugOn);
-        var network = game.Harness.Context.AdNetwork;
+        var network = game.Harness.Exchange;
         ServiceProvider.Ads!.HideBanner();
         game.Step(0.2);
 
@@ -87,7 +87,7 @@ public sealed class DeveloperButtonsTests
         game.Step(0.1);
 
         Assert.Equal(["Open Max"], game.Harness.Log.Messages(LogLevel.Info));
-        Assert.Equal(opens, game.Harness.Context.AdNetwork.IsMediationDebuggerShown);
+        Assert.Equal(opens, game.Harness.Exchange.IsMediationDebuggerShown);
     }
 
     [Fact]

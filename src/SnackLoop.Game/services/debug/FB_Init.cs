@@ -5,7 +5,7 @@ using SnackLoop.Platform.Ads;
 public sealed class FB_Init : Behaviour
 {
     /// <summary>The network to start; set when the scene is built.</summary>
-    internal AdditionalAdNetwork? Network { get; set; }
+    internal IAdditionalAdNetwork? Network { get; set; }
 
     /// <inheritdoc />
     protected override void Awake()
