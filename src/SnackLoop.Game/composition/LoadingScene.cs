@@ -52,6 +52,7 @@ public static class LoadingScene
         context.AdNetwork.AddOverlay(root.Transform);
         DeveloperToolsBuilder.Build(root.Transform, context);
 
+        root.AddComponent<ScreenAwakeKeeper>().Inhibitor = context.ScreenSaver;
         var provider = root.AddComponent<ServiceProvider>();
         provider.PersistAcrossScenes = true;
         provider.Configure(new ServiceProviderWiring
