@@ -105,6 +105,7 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
     // Scissor rectangles are in window pixels with a top-left origin; clips are screen pixels with y up.
     private static void ApplyClip(RectPixels clip, WindowArea area)
     {
+        Vertices.BatchFlushed();
         var left = (int)MathF.Floor(clip.X);
         var right = (int)MathF.Ceiling(clip.XMax);
         var bottom = (int)MathF.Floor(clip.Y);
