@@ -42,6 +42,9 @@ public sealed class Text : Graphic
     /// <summary>The smallest size <see cref="BestFit"/> may shrink to, in canvas units.</summary>
     public float MinFontSize { get; set; } = 10f;
 
+    /// <summary>A rim drawn around the letters, or null for none.</summary>
+    public TextOutline? Outline { get; set; }
+
     /// <summary>The font size used after best fit, in canvas units.</summary>
     public float AppliedFontSize => Refresh().FontSize;
 
@@ -63,8 +66,14 @@ public sealed class Text : Graphic
         var rectTransform = RectTransform;
         var rect = rectTransform.Rect;
         var matrix = rectTransform.LocalToWorldMatrix;
-        var pixelSize = layout.FontSize * MathF.Abs(rectTransform.LossyScale.Y);
+        var scale = MathF.Abs(rectTransform.LossyScale.Y);
+        var pixelSize = layout.FontSize * scale;
         var baseColor = DrawColor(groupAlpha);
+        if (Outline is { } outline)
+        {
+            EmitOutline(list, layout, outline, outline.Width * scale, baseColor.A);
+        }
+
         foreach (var run in layout.Runs)
         {
             var topLeft = Vector3.Transform(new Vector3(rect.X + run.X, rect.YMax - run.Top, 0f), matrix);
@@ -72,6 +81,23 @@ public sealed class Text : Graphic
                 ? new Color(tag.R * TintColor.R, tag.G * TintColor.G, tag.B * TintColor.B, tag.A * baseColor.A)
                 : baseColor;
             list.AddText(run.Text, new Vector2(topLeft.X, topLeft.Y), pixelSize, color);
+        }
+    }
+
+    // Every rim copy goes down before the letters, so no copy of one run covers the letters of another.
+    private void EmitOutline(DrawList list, TextLayout layout, TextOutline outline, float reach, float alpha)
+    {
+        var rect = RectTransform.Rect;
+        var matrix = RectTransform.LocalToWorldMatrix;
+        var pixelSize = layout.FontSize * MathF.Abs(RectTransform.LossyScale.Y);
+        var color = outline.Color.WithAlpha(outline.Color.A * alpha);
+        foreach (var run in layout.Runs)
+        {
+            var topLeft = Vector3.Transform(new Vector3(rect.X + run.X, rect.YMax - run.Top, 0f), matrix);
+            foreach (var direction in TextOutline.Directions)
+            {
+                list.AddText(run.Text, new Vector2(topLeft.X, topLeft.Y) + direction * reach, pixelSize, color);
+            }
         }
     }
 
