@@ -69,9 +69,11 @@ public sealed class Text : Graphic
         var scale = MathF.Abs(rectTransform.LossyScale.Y);
         var pixelSize = layout.FontSize * scale;
         var baseColor = DrawColor(groupAlpha);
+        // The letters turn with the label, about each run's own corner, which the matrix has already turned.
+        var rotation = rectTransform.EulerAngles.Z;
         if (Outline is { } outline)
         {
-            EmitOutline(list, layout, outline, outline.Width * scale, baseColor.A);
+            EmitOutline(list, layout, outline, outline.Width * scale, baseColor.A, rotation);
         }
 
         foreach (var run in layout.Runs)
@@ -80,12 +82,13 @@ public sealed class Text : Graphic
             var color = run.Color is { } tag
                 ? new Color(tag.R * TintColor.R, tag.G * TintColor.G, tag.B * TintColor.B, tag.A * baseColor.A)
                 : baseColor;
-            list.AddText(run.Text, new Vector2(topLeft.X, topLeft.Y), pixelSize, color);
+            list.AddText(run.Text, new Vector2(topLeft.X, topLeft.Y), pixelSize, color, rotation);
         }
     }
 
     // Every rim copy goes down before the letters, so no copy of one run covers the letters of another.
-    private void EmitOutline(DrawList list, TextLayout layout, TextOutline outline, float reach, float alpha)
+    private void EmitOutline(DrawList list, TextLayout layout, TextOutline outline, float reach, float alpha,
+        float rotation)
     {
         var rect = RectTransform.Rect;
         var matrix = RectTransform.LocalToWorldMatrix;
@@ -96,7 +99,8 @@ public sealed class Text : Graphic
             var topLeft = Vector3.Transform(new Vector3(rect.X + run.X, rect.YMax - run.Top, 0f), matrix);
             foreach (var direction in TextOutline.Directions)
             {
-                list.AddText(run.Text, new Vector2(topLeft.X, topLeft.Y) + direction * reach, pixelSize, color);
+                list.AddText(run.Text, new Vector2(topLeft.X, topLeft.Y) + (direction * reach), pixelSize, color,
+                    rotation);
             }
         }
     }
