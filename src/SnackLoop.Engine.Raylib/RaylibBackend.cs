@@ -25,7 +25,7 @@ public sealed partial class RaylibBackend : IBackend
     private EngineHost? _host;
     private TextureCache? _textures;
     private FontLibrary? _fonts;
-    private CommandExecutor? _executor;
+    private FramePainter? _painter;
     private WindowArea _area;
     private int _targetFps = int.MinValue;
     private bool _windowOpen;
@@ -35,6 +35,7 @@ public sealed partial class RaylibBackend : IBackend
     {
         Options = options ?? new RaylibBackendOptions();
         Pointer = new RaylibPointer(() => _area);
+        _writePending = WritePendingScreenshot;
     }
 
     /// <summary>How the window is set up.</summary>
@@ -83,7 +84,7 @@ public sealed partial class RaylibBackend : IBackend
         StartupTrace.Mark("window open");
         _textures = new TextureCache();
         _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans());
-        _executor = new CommandExecutor(_textures, _fonts);
+        _painter = new FramePainter(_textures, _fonts);
         FontMetrics.Current = _fonts;
         StartupTrace.Mark("fonts");
         host.AddStep(FrameStage.Input, PollWindow);

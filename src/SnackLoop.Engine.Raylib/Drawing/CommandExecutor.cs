@@ -69,7 +69,8 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
         EndScissorMode();
     }
 
-    private static float ScreenPerSource(in DrawCommand quad, Sprite sprite)
+    /// <summary>Screen pixels per source pixel of a quad's sprite: the size its picture must be baked for.</summary>
+    public static float ScreenPerSource(in DrawCommand quad, Sprite sprite)
     {
         if (quad.Sliced)
         {

@@ -8,6 +8,7 @@ using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
+using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
 using Tumble.Composition.Platform;
 using Tumble.Settings;
@@ -40,6 +41,7 @@ public sealed class GameContext : IDisposable
         Links = platform.Links(inputs);
         Haptics = platform.Haptics(inputs);
         Notifications = platform.Notifications(inputs);
+        ScreenSaver = platform.ScreenSaver(inputs);
     }
 
     public GameSettings Settings { get; }
@@ -75,6 +77,9 @@ public sealed class GameContext : IDisposable
     /// <summary>Where the daily reminder is posted.</summary>
     public INotificationService Notifications { get; }
 
+    /// <summary>What keeps the screen awake during play.</summary>
+    public IScreenSaverInhibitor ScreenSaver { get; }
+
     /// <summary>
     /// Creates the services of <paramref name="platform"/> for a launch on the running host's data folder and
     /// clock.
@@ -90,7 +95,7 @@ public sealed class GameContext : IDisposable
     public void Dispose()
     {
         object[] services = [Hosted, Engine, FirstAttribution, AdAttribution, Dependencies, RemoteConfig, AdNetwork,
-            Network, Probe, Haptics, Links, Notifications];
+            Network, Probe, Haptics, Links, Notifications, ScreenSaver];
         foreach (var service in services.OfType<IDisposable>())
         {
             service.Dispose();

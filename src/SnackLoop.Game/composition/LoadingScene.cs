@@ -50,6 +50,7 @@ public static class LoadingScene
         NoConnectionPopupView.Build(root.Transform);
         context.AdNetwork.AddOverlay(root.Transform);
 
+        root.AddComponent<ScreenAwakeKeeper>().Inhibitor = context.ScreenSaver;
         var provider = root.AddComponent<ServiceProvider>();
         provider.PersistAcrossScenes = true;
         provider.Configure(new ServiceProviderWiring

@@ -99,6 +99,7 @@ public sealed partial class ServiceProvider
         }
 
         StorageModule.SetValue(key, value);
+        StorageModule.SavePoint();
         return true;
     }
 

@@ -54,6 +54,7 @@ public sealed partial class UpgradeController
     public void SetDepth()
     {
         DepthUpgrade.Level = Math.Clamp(_debugDepth, 0, _levelCount - 1);
-        Store(GlobalConstants.DepthUpgrade, DepthUpgrade.Level);
+        PlayerPrefs.SetInt(GlobalConstants.DepthUpgrade, DepthUpgrade.Level);
+        StorageModule.SavePoint();
     }
 }

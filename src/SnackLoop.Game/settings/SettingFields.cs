@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Marlin;
+using SnackLoop.Engine.Storage;
 
 namespace Tumble.Settings;
 
@@ -27,10 +28,10 @@ internal static class SettingFields
         new("internet_probe_addresses", "a list of three addresses", ProbeAddresses),
         Number("internet_check_delay_seconds", 0.1, 3600, (s, v) => s with { InternetCheckDelaySeconds = v }),
         Number("internet_max_response_seconds", 0.1, 60, (s, v) => s with { InternetMaxResponseSeconds = v }),
-        new("remote_config_address", "text", RemoteAddress),
+        new("remote_config_address", "an address without control characters", RemoteAddress),
         Number("remote_config_timeout_seconds", 0.1, 600, (s, v) => s with { RemoteConfigTimeoutSeconds = v }),
         Number("remote_config_max_bytes", 1, 16 * 1024 * 1024, (s, v) => s with { RemoteConfigMaxBytes = (long)v }),
-        Text("font_path", (s, v) => s with { FontPath = v }),
+        new("font_path", "the path of a regular font file", FontPath),
         Text("store_page_url", (s, v) => s with { StorePageUrl = v }),
         Text("social_page_1_url", (s, v) => s with { SocialPage1Url = v }),
         Text("social_page_2_url", (s, v) => s with { SocialPage2Url = v }),
@@ -103,6 +104,11 @@ internal static class SettingFields
         }
 
         var address = element.GetString()!.Trim();
+        if (HasControlCharacters(address))
+        {
+            return null;
+        }
+
         var isWeb = Uri.TryCreate(address, UriKind.Absolute, out var uri) && !uri.IsFile;
         if (address.Length > 0 && !isWeb && !Path.IsPathRooted(address) && uri is not { IsFile: true })
         {
@@ -111,6 +117,20 @@ internal static class SettingFields
 
         return settings with { RemoteConfigAddress = address };
     }
+
+    // An empty path keeps the built-in font; anything else must name a regular file (a pipe would hang the loader).
+    private static GameSettings? FontPath(GameSettings settings, JsonElement element, SettingContext context)
+    {
+        if (element.ValueKind != JsonValueKind.String || element.GetString() is not { } path || HasControlCharacters(path))
+        {
+            return null;
+        }
+
+        return path.Length == 0 || RegularFile.IsRegular(path) ? settings with { FontPath = path } : null;
+    }
+
+    // A NUL cuts a path short for the system, and no address or path needs a control character.
+    private static bool HasControlCharacters(string text) => text.Any(char.IsControl);
 
     private static GameSettings? RemoteDefaults(GameSettings settings, JsonElement element, SettingContext context)
     {

@@ -105,7 +105,7 @@ internal static class MainScreenView
         var face = Picture("Trophy room", screen, ScreenArt.Icon(IconKind.Trophy), TopLeft,
             new Vector2(120f, -150f), new Vector2(170f, 170f));
         face.RaycastTarget = true;
-        var button = face.GameObject.AddComponent<Button>();
+        var button = Clicking(face.GameObject.AddComponent<Button>());
         button.TargetGraphic = face;
         var badge = Picture("Alert", face.Transform, ScreenArt.Badge, Centre, new Vector2(62f, 62f),
             new Vector2(80f, 80f));

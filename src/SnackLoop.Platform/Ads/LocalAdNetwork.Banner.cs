@@ -9,6 +9,20 @@ public sealed partial class LocalAdNetwork
     /// <summary>The created banners.</summary>
     public IReadOnlyCollection<BannerSlot> Banners => _banners.Values;
 
+    /// <summary>The first banner that shows a creative now, or null; looked up every frame without allocating.</summary>
+    public BannerSlot? ShowingBanner()
+    {
+        foreach (var slot in _banners.Values)
+        {
+            if (slot is { Visible: true, Creative: not null })
+            {
+                return slot;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>
     /// Creates (or re-creates) the banner of <paramref name="adUnitId"/> and starts loading it; hidden until shown.
     /// </summary>

@@ -53,6 +53,9 @@ public sealed class GameHarness : IDisposable
     /// <summary>The reminders the game posted, over every launch.</summary>
     public RecordingNotifications Notifications { get; } = new();
 
+    /// <summary>What the game asked of the desktop's screen saver, over every launch.</summary>
+    public RecordingScreenSaver ScreenSaver { get; } = new();
+
     public EngineHost Host { get; private set; } = null!;
 
     public GameContext Context { get; private set; } = null!;
@@ -133,6 +136,7 @@ public sealed class GameHarness : IDisposable
                 return true;
             }),
             Notifications = _ => Notifications,
+            ScreenSaver = _ => ScreenSaver,
         };
         Context = GameContext.Create(Settings, Host, platform, new GameContextOptions
         {

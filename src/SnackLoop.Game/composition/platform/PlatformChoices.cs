@@ -7,6 +7,7 @@ using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
+using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
 
 namespace Tumble.Composition.Platform;
@@ -43,4 +44,7 @@ public sealed record PlatformChoices
 
     /// <summary>Where the daily reminder is posted.</summary>
     public required Func<PlatformInputs, INotificationService> Notifications { get; init; }
+
+    /// <summary>What keeps the screen from dimming or sleeping during play.</summary>
+    public required Func<PlatformInputs, IScreenSaverInhibitor> ScreenSaver { get; init; }
 }

@@ -8,6 +8,7 @@ using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
+using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
 
 namespace Tumble.Composition.Platform;
@@ -38,14 +39,22 @@ public static class PlatformTable
         Probe = _ => new IcmpEchoProbe(),
         Links = _ => new LinkOpener(),
         Haptics = _ => new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
-            on => StorageModule.SetValue(VibrationKey, on)),
+            on =>
+            {
+                StorageModule.SetValue(VibrationKey, on);
+                StorageModule.SavePoint();
+            }),
         Notifications = _ => FreedesktopNotifications.FromEnvironment(NotificationAppName),
+        ScreenSaver = _ => FreedesktopScreenSaver.FromEnvironment(NotificationAppName),
     };
 
-    /// <summary>No window: reminders are recorded for the run summary instead of shown.</summary>
+    /// <summary>
+    /// No window: reminders are recorded for the run summary instead of shown, and there is no screen to keep on.
+    /// </summary>
     public static PlatformChoices Headless { get; } = Desktop with
     {
         Notifications = _ => new RecordingNotifications(),
+        ScreenSaver = _ => new NoScreenSaver(),
     };
 
     /// <summary>
