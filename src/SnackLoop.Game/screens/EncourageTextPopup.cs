@@ -78,18 +78,18 @@ public sealed class EncourageTextPopup : Behaviour, IEncouragement
     /// <summary>Clears the words away when the next dive starts, even if they have not finished shrinking.</summary>
     protected override void Start()
     {
-        if (SessionController.Instance is { } session)
+        if (SessionController.HasInstance)
         {
-            session.SessionStarted += Clear;
+            SessionController.Instance!.SessionStarted += Clear;
         }
     }
 
     /// <inheritdoc />
     protected override void OnDestroy()
     {
-        if (SessionController.Instance is { } session)
+        if (SessionController.HasInstance)
         {
-            session.SessionStarted -= Clear;
+            SessionController.Instance!.SessionStarted -= Clear;
         }
     }
 
