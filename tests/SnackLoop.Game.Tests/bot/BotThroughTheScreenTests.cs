@@ -25,7 +25,7 @@ public sealed class BotThroughTheScreenTests
         }
 
         var levelsBefore = Levels();
-        Drive(game, bot);
+        game.FingerFollows(bot);
 
         Assert.True(game.RunUntil(() => bot.ClaimedRuns >= runs, 900), "claimed " + bot.ClaimedRuns);
 
@@ -46,7 +46,7 @@ public sealed class BotThroughTheScreenTests
             finish.ClaimCoins.GameObject.SetActive(false);
             finish.NoThanks.GameObject.SetActive(false);
         });
-        Drive(game, bot);
+        game.FingerFollows(bot);
 
         Assert.True(game.RunUntil(() => PlayedGame.Session.CurrentSessionState == SessionState.Finished, 120));
         game.Step(15);
@@ -58,18 +58,4 @@ public sealed class BotThroughTheScreenTests
 
     private static int Levels() => PlayedGame.Upgrades.Buttons
         .Sum(b => PlayedGame.Upgrades.GetUpgradeByType(b.Type).Level);
-
-    private static void Drive(PlayedGame game, AutoplayBot bot) =>
-        game.Harness.Host.AddStep(FrameStage.Input, () =>
-        {
-            var sample = bot.Read();
-            if (sample.IsDown)
-            {
-                game.Finger.Press(sample.Position);
-            }
-            else
-            {
-                game.Finger.Release();
-            }
-        });
 }
