@@ -50,8 +50,8 @@ public sealed class AutoplayBot : IPointerSource
         _stop = stop;
         _chores =
         [
-            new HintChore(), new GiftChore(seed), new OfflineChore(), new DailyBonusChore(), new RateOfferChore(),
-            new TrophyRoomChore(), new FinishChore(),
+            new ConsentChore(), new HintChore(), new GiftChore(seed), new OfflineChore(), new DailyBonusChore(),
+            new RateOfferChore(), new TrophyRoomChore(), new FinishChore(),
         ];
     }
 
