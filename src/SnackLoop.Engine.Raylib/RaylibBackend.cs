@@ -22,6 +22,7 @@ public sealed partial class RaylibBackend : IBackend
 {
     private readonly Stopwatch _clock = new();
     private readonly FrameComposer _composer = new();
+    private readonly RaylibClipboard _clipboard = new();
     private EngineHost? _host;
     private TextureCache? _textures;
     private FontLibrary? _fonts;
@@ -86,6 +87,7 @@ public sealed partial class RaylibBackend : IBackend
         _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans());
         _painter = new FramePainter(_textures, _fonts);
         FontMetrics.Current = _fonts;
+        Clipboard.Device = _clipboard;
         StartupTrace.Mark("fonts");
         host.AddStep(FrameStage.Input, PollWindow);
         host.AddStep(FrameStage.Draw, DrawFrame);
@@ -122,6 +124,11 @@ public sealed partial class RaylibBackend : IBackend
         if (FontMetrics.Current == _fonts)
         {
             FontMetrics.Current = FontMetrics.Estimate;
+        }
+
+        if (Clipboard.Device == _clipboard)
+        {
+            Clipboard.Device = null;
         }
 
         _fonts?.Dispose();

@@ -1,5 +1,6 @@
 using SnackLoop.BalanceLab;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
@@ -55,22 +56,26 @@ public static class Program
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
         var console = new ConsoleLogSink(LogLevel.Warning);
+        var history = new LogHistory();
         Debug.AddSink(errors);
         Debug.AddSink(fileLog);
         Debug.AddSink(console);
+        Debug.AddSink(history);
         try
         {
-            return Run(options, dataDir, errors, signals);
+            return Run(options, dataDir, errors, signals, history);
         }
         finally
         {
+            Debug.RemoveSink(history);
             Debug.RemoveSink(console);
             Debug.RemoveSink(fileLog);
             Debug.RemoveSink(errors);
         }
     }
 
-    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors, QuitSignals signals)
+    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors, QuitSignals signals,
+        LogHistory history)
     {
         var wall = System.Diagnostics.Stopwatch.StartNew();
         StartupTrace.Mark("logging");
@@ -101,7 +106,7 @@ public static class Program
             Clock = GameLaunch.ClockFor(options, backend),
         });
         StartupTrace.Mark("engine and backend");
-        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings) : null;
+        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings, history) : null;
         if (options.Demo is not null)
         {
             GalleryScene.Register();

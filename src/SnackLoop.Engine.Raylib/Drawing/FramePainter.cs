@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Raylib.Text;
 using SnackLoop.Engine.Rendering;
 using static Raylib_cs.Raylib;
@@ -17,10 +18,13 @@ internal sealed class FramePainter(TextureCache textures, FontLibrary fonts)
 
     /// <summary>
     /// Paints <paramref name="list"/> over <paramref name="background"/> in <paramref name="area"/>;
-    /// <paramref name="beforePresent"/> runs once everything is drawn, before the frame is shown.
+    /// <paramref name="beforePresent"/> runs once everything is drawn, before the frame is shown. The frame's
+    /// batches, vertices and presenting time go to <paramref name="stats"/> when given.
     /// </summary>
-    public void Paint(DrawList list, Rendering.Color background, WindowArea area, Action? beforePresent = null)
+    public void Paint(DrawList list, Rendering.Color background, WindowArea area, Action? beforePresent = null,
+        FrameStats? stats = null)
     {
+        Vertices.ResetCounts();
         _executor.Prepare(list);
         BeginDrawing();
         ClearBackground(RColor.Black);
@@ -31,6 +35,12 @@ internal sealed class FramePainter(TextureCache textures, FontLibrary fonts)
         _executor.Execute(list, area);
         EndBlendMode();
         beforePresent?.Invoke();
+
+        // The batch goes to the GPU here, so what is left of presenting is the swap and the wait for the frame's turn.
+        Rlgl.DrawRenderBatchActive();
+        stats?.ReportBatches(Vertices.Batches, Vertices.Count);
+        var presenting = System.Diagnostics.Stopwatch.GetTimestamp();
         EndDrawing();
+        stats?.ReportPresent(System.Diagnostics.Stopwatch.GetTimestamp() - presenting);
     }
 }

@@ -60,6 +60,9 @@ public sealed partial class EngineHost : IDisposable
     /// <summary>The data folder (also <see cref="Application.PersistentDataPath"/>).</summary>
     public string DataPath { get; }
 
+    /// <summary>What the last frames cost (for the performance overlay and --dev logs).</summary>
+    public FrameStats Stats { get; } = new();
+
     /// <summary>True once the application has quit; no more frames run.</summary>
     public bool HasQuit { get; private set; }
 

@@ -45,6 +45,9 @@ public sealed class Text : Graphic
     /// <summary>Thickness of the line drawn under links, as a share of the font size.</summary>
     public const float LinkUnderline = 0.07f;
 
+    /// <summary>A rim drawn around the letters, or null for none.</summary>
+    public TextOutline? Outline { get; set; }
+
     /// <summary>The font size used after best fit, in canvas units.</summary>
     public float AppliedFontSize => Refresh().FontSize;
 
@@ -68,6 +71,14 @@ public sealed class Text : Graphic
         var matrix = rectTransform.LocalToWorldMatrix;
         var pixelSize = layout.FontSize * MathF.Abs(rectTransform.LossyScale.Y);
         var baseColor = DrawColor(groupAlpha);
+        // The letters turn with the label, about each run's own corner, which the matrix has already turned.
+        var rotation = rectTransform.EulerAngles.Z;
+        if (Outline is { } outline)
+        {
+            EmitOutline(list, layout, outline, outline.Width * MathF.Abs(rectTransform.LossyScale.Y),
+                baseColor.A, rotation);
+        }
+
         foreach (var run in layout.Runs)
         {
             var (x, width) = Placed(run, layout.FontSize, pixelSize);
@@ -75,7 +86,7 @@ public sealed class Text : Graphic
             var color = run.Color is { } tag
                 ? new Color(tag.R * TintColor.R, tag.G * TintColor.G, tag.B * TintColor.B, tag.A * baseColor.A)
                 : baseColor;
-            list.AddText(run.Text, new Vector2(topLeft.X, topLeft.Y), pixelSize, color);
+            list.AddText(run.Text, new Vector2(topLeft.X, topLeft.Y), pixelSize, color, rotation);
             if (run.Link is not null)
             {
                 var under = Vector3.Transform(
@@ -84,6 +95,26 @@ public sealed class Text : Graphic
                 list.AddQuad(null, new Vector2(under.X, under.Y),
                     new Vector2(width * MathF.Abs(scale.X), MathF.Max(1f, pixelSize * LinkUnderline)),
                     new Vector2(0f, 0.5f), rectTransform.EulerAngles.Z, color);
+            }
+        }
+    }
+
+    // Every rim copy goes down before the letters, so no copy of one run covers the letters of another.
+    private void EmitOutline(DrawList list, TextLayout layout, TextOutline outline, float reach, float alpha,
+        float rotation)
+    {
+        var rect = RectTransform.Rect;
+        var matrix = RectTransform.LocalToWorldMatrix;
+        var pixelSize = layout.FontSize * MathF.Abs(RectTransform.LossyScale.Y);
+        var color = outline.Color.WithAlpha(outline.Color.A * alpha);
+        foreach (var run in layout.Runs)
+        {
+            var (x, _) = Placed(run, layout.FontSize, pixelSize);
+            var topLeft = Vector3.Transform(new Vector3(rect.X + x, rect.YMax - run.Top, 0f), matrix);
+            foreach (var direction in TextOutline.Directions)
+            {
+                list.AddText(run.Text, new Vector2(topLeft.X, topLeft.Y) + (direction * reach), pixelSize, color,
+                    rotation);
             }
         }
     }

@@ -1,3 +1,5 @@
+using SnackLoop.Engine.DevTools;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Ads;
@@ -23,11 +25,21 @@ namespace Tumble.Composition;
 /// </summary>
 public sealed class GameContext : IDisposable
 {
+    private readonly LogHistory? _ownLogHistory;
+
     private GameContext(GameSettings settings, string dataPath, PlatformChoices platform, GameContextOptions options,
         IClock clock)
     {
         Settings = settings;
         DataPath = dataPath;
+        Developer = options.Developer;
+        if (options.LogHistory is null)
+        {
+            _ownLogHistory = new LogHistory();
+            Debug.AddSink(_ownLogHistory);
+        }
+
+        LogHistory = options.LogHistory ?? _ownLogHistory!;
         Store = AnalyticsStore.Open(Path.Combine(dataPath, AnalyticsStore.FileName), Guid.NewGuid().ToString("N"));
         var inputs = new PlatformInputs(settings, dataPath, clock, Store, options);
         Hosted = platform.HostedAnalytics(inputs);
@@ -37,6 +49,7 @@ public sealed class GameContext : IDisposable
         Dependencies = platform.Dependencies(inputs);
         RemoteConfig = platform.RemoteConfig(inputs);
         AdNetwork = platform.Ads(inputs);
+        AdditionalAdNetwork = platform.AdditionalAds(inputs);
         Network = platform.Network(inputs);
         Probe = platform.Probe(inputs);
         Links = platform.Links(inputs);
@@ -48,6 +61,12 @@ public sealed class GameContext : IDisposable
     }
 
     public GameSettings Settings { get; }
+
+    /// <summary>Developer mode (--dev).</summary>
+    public bool Developer { get; }
+
+    /// <summary>The last log lines, for the in-game console.</summary>
+    public LogHistory LogHistory { get; }
 
     /// <summary>The data folder (saves, analytics, activated configuration, logs).</summary>
     public string DataPath { get; }
@@ -68,6 +87,9 @@ public sealed class GameContext : IDisposable
     public IRemoteConfigService RemoteConfig { get; }
 
     public IAdNetwork AdNetwork { get; }
+
+    /// <summary>The additional network the mediation bids into.</summary>
+    public IAdditionalAdNetwork AdditionalAdNetwork { get; }
 
     public INetworkStatus Network { get; }
 
@@ -108,6 +130,11 @@ public sealed class GameContext : IDisposable
         foreach (var service in services.OfType<IDisposable>())
         {
             service.Dispose();
+        }
+
+        if (_ownLogHistory is not null)
+        {
+            Debug.RemoveSink(_ownLogHistory);
         }
 
         Store.Dispose();

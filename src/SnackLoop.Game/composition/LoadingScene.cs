@@ -19,6 +19,7 @@ public static class LoadingScene
     public static void Build(GameContext context)
     {
         var settings = context.Settings;
+        StartAdditionalAdNetwork(context);
         var root = new GameObject("ServiceProvider");
         var checker = root.AddComponent<InternetChecker>();
         checker.IP1 = settings.InternetProbeAddresses[0];
@@ -52,6 +53,7 @@ public static class LoadingScene
         var preloader = LoadingScreenView.Build(root.Transform);
         NoConnectionPopupView.Build(root.Transform);
         context.AdNetwork.AddOverlay(root.Transform);
+        DeveloperToolsBuilder.Build(root.Transform, context);
 
         root.AddComponent<ScreenAwakeKeeper>().Inhibitor = context.ScreenSaver;
         var provider = root.AddComponent<ServiceProvider>();
@@ -72,6 +74,14 @@ public static class LoadingScene
 
         // After the provider: the window asks it, when it registers, whether the consent flow is on.
         GdprConsentWindowView.Build(root.Transform, settings, context.Links.OpenUrl);
+    }
+
+    private static void StartAdditionalAdNetwork(GameContext context)
+    {
+        var holder = new GameObject("FB_Init");
+        holder.SetActive(false);
+        holder.AddComponent<FB_Init>().Network = context.AdditionalAdNetwork;
+        holder.SetActive(true);
     }
 
     private static AdsProviderMax BuildAds(GameObject root, GameContext context)

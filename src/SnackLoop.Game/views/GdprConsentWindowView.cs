@@ -57,7 +57,7 @@ internal static class GdprConsentWindowView
             new Vector2(300f));
         RibbonTitle(panel, 860f, "YOUR DATA, YOUR CHOICE");
 
-        var text = Label("Text", panel, Body, 44f, Ink, Centre, new Vector2(0f, 90f), new Vector2(780f, 640f));
+        var text = Label("Text", panel, Body, 40f, Ink, Centre, new Vector2(0f, 70f), new Vector2(780f, 680f));
         text.Wrap = true;
         text.LineSpacing = 1.12f;
         text.RaycastTarget = true;

@@ -34,8 +34,7 @@ public sealed partial class AdOverlay : Behaviour
         _parts!.Debugger.SetActive(_network.IsMediationDebuggerShown);
         if (_network.IsMediationDebuggerShown)
         {
-            _parts.DebuggerText.Content = "Local Ad Exchange test screen\n\n" + string.Join("\n",
-                _network.DescribeUnits().Select(u => u.Format + "  " + u.Unit + "  " + u.State));
+            _parts.DebuggerText.Content = TestScreenText.Describe(_network);
         }
     }
 

@@ -59,6 +59,9 @@ public interface IAdNetwork
 
     void HideBanner(string adUnitId);
 
+    /// <summary>Opens the network's built-in test screen (its ad units, fill and last errors).</summary>
+    void ShowMediationDebugger();
+
     /// <summary>
     /// Adds what the network itself needs in the scene (the local exchange: the behaviour that drives its clock)
     /// to <paramref name="holder"/>; a network that runs on its own adds nothing.

@@ -36,6 +36,7 @@ public static class SystemLocale
         }
     }
 
-    private static CultureInfo Neutral(CultureInfo culture) =>
+    /// <summary>The language of <paramref name="culture"/> without its region.</summary>
+    internal static CultureInfo Neutral(CultureInfo culture) =>
         culture.IsNeutralCulture || culture.Parent == CultureInfo.InvariantCulture ? culture : culture.Parent;
 }

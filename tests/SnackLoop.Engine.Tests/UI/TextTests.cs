@@ -76,6 +76,24 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void An_outline_draws_eight_rim_copies_of_every_run_under_all_the_letters_and_fades_with_the_label()
+    {
+        using var fixture = new UIFixture();
+        var (canvas, label) = CreateLabel(new Vector2(36f, 100f), "ab\ncd");
+        label.Color = Color.White.WithAlpha(0.5f);
+        label.Outline = new TextOutline(Color.Black, 2f);
+
+        var commands = UIFixture.Draw(canvas).Commands.ToArray();
+
+        Assert.Equal(18, commands.Length);
+        Assert.All(commands[..16], c => Assert.Equal(Color.Black.WithAlpha(0.5f), c.Color));
+        Assert.Equal(["cd", "ab"], commands[16..].Select(c => c.Text).Reverse());
+        var letters = commands[16].Position;
+        Assert.Contains(commands[..8], c => c.Position == letters + new Vector2(2f, 0f));
+        Assert.All(commands[..8], c => Assert.Equal(2f, Vector2.Distance(c.Position, letters), 3));
+    }
+
+    [Fact]
     public void Without_rich_text_tags_are_shown_as_written()
     {
         using var fixture = new UIFixture();

@@ -21,6 +21,9 @@ public sealed record PlatformChoices
 {
     public required Func<PlatformInputs, IAdNetwork> Ads { get; init; }
 
+    /// <summary>The additional ad network that the mediation bids into, started by <c>FB_Init</c>.</summary>
+    public required Func<PlatformInputs, IAdditionalAdNetwork> AdditionalAds { get; init; }
+
     public required Func<PlatformInputs, IHostedAnalytics> HostedAnalytics { get; init; }
 
     public required Func<PlatformInputs, IEngineAnalytics> EngineAnalytics { get; init; }

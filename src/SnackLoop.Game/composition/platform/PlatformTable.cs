@@ -31,6 +31,7 @@ public static class PlatformTable
     public static PlatformChoices Desktop { get; } = new()
     {
         Ads = LocalAds,
+        AdditionalAds = _ => new AdditionalAdNetwork(),
         HostedAnalytics = i => new HostedAnalytics(i.Store, i.Clock),
         EngineAnalytics = i => new EngineAnalytics(i.Store, i.Clock),
         FirstAttribution = i => new FirstAttribution(i.Store, i.Clock, DeviceIdentity.LoadOrCreate(i.DataPath)),
