@@ -12,7 +12,8 @@ namespace SnackLoop.Engine.DevTools;
 /// A panel over the top of the screen for tuning: frames per second, a graph of the last
 /// <see cref="FrameStats.HistoryLength"/> frames stacked as update / draw / present, and the frame's draw calls,
 /// vertices, live objects and managed allocation. It draws straight into the frame's list (no UI objects) and
-/// takes no touches; hidden, it is not in the frame at all. F3 shows and hides it.
+/// takes no touches; hidden, it is not in the frame at all. F3 shows and hides it (a log line says which), so
+/// the frame figures logged under --dev can be read against it.
 /// </summary>
 public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
 {
@@ -58,13 +59,20 @@ public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
         IsShown = true;
         _textFrame = -TextEveryFrames;
         RenderRegistry.AddLayer(this);
+        Debug.Log("Performance overlay shown");
     }
 
     /// <summary>Stops drawing the overlay.</summary>
     public void Hide()
     {
+        if (!IsShown)
+        {
+            return;
+        }
+
         IsShown = false;
         RenderRegistry.RemoveLayer(this);
+        Debug.Log("Performance overlay hidden");
     }
 
     /// <summary>Shows the overlay when hidden, hides it when shown.</summary>
