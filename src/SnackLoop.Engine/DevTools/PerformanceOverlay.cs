@@ -34,6 +34,7 @@ public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
     private static readonly Color PresentColor = Color.Hex("#64748B");
     private static readonly Color GuideColor = Color.White.WithAlpha(0.35f);
     private static readonly Color TextColor = Color.White;
+    private static readonly Color GuideText = Color.White.WithAlpha(0.8f);
 
     private readonly string[] _lines = [string.Empty, string.Empty, string.Empty];
     private long _textFrame = -TextEveryFrames;
@@ -102,8 +103,14 @@ public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
         var origin = new Vector2(20f * scale, Screen.Height - (20f * scale) - height);
         list.AddQuad(null, origin, new Vector2(width, height), Vector2.Zero, 0f, Backdrop);
         WriteFigures(list, stats, origin + new Vector2(20f * scale, height - (14f * scale)), scale);
-        DrawGraph(list, stats, origin + new Vector2(20f * scale, 16f * scale),
-            new Vector2(width - (40f * scale), 170f * scale));
+        var graph = origin + new Vector2(20f * scale, 16f * scale);
+        var size = new Vector2(width - (40f * scale), 170f * scale);
+        DrawGraph(list, stats, graph, size);
+
+        // The guides' times, where the oldest bars are: the eye reads the fresh frames at the right.
+        var label = 22f * scale;
+        list.AddText("33 ms", graph + new Vector2(4f * scale, size.Y - (2f * scale)), label, GuideText);
+        list.AddText("16.7 ms", graph + new Vector2(4f * scale, (size.Y / 2f) - (2f * scale)), label, GuideText);
     }
 
     /// <inheritdoc />
