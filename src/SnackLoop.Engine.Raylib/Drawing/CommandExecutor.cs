@@ -48,7 +48,7 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
                     break;
                 case DrawCommandKind.Text when command is { Text: { Length: > 0 } text, FontSize: > 0f, Color.A: > 0f }:
                     fonts.For(command.FontSize).Draw(text, area.ToWindow(command.Position), command.FontSize,
-                        command.Color);
+                        command.Color, command.Rotation);
                     break;
                 case DrawCommandKind.Line when command.Points is { } points:
                     DrawLine(points.AsSpan(0, Math.Min(command.PointCount, points.Length)), command, area);

@@ -6,6 +6,7 @@ using SnackLoop.Platform.Ads;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Attribution;
 using SnackLoop.Platform.Connectivity;
+using SnackLoop.Platform.GameServices;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
@@ -54,6 +55,8 @@ public sealed class GameContext : IDisposable
         Links = platform.Links(inputs);
         Haptics = platform.Haptics(inputs);
         Notifications = platform.Notifications(inputs);
+        GameService = platform.GameService(inputs);
+        Region = platform.Region(inputs);
         ScreenSaver = platform.ScreenSaver(inputs);
     }
 
@@ -96,6 +99,12 @@ public sealed class GameContext : IDisposable
 
     public ILinkOpener Links { get; }
 
+    /// <summary>The region (ISO 3166) of the player, or null when the locale names none.</summary>
+    public string? Region { get; }
+
+    /// <summary>The platform's game service: sign-in and leaderboards.</summary>
+    public IGameService GameService { get; }
+
     /// <summary>Where the daily reminder is posted.</summary>
     public INotificationService Notifications { get; }
 
@@ -117,7 +126,7 @@ public sealed class GameContext : IDisposable
     public void Dispose()
     {
         object[] services = [Hosted, Engine, FirstAttribution, AdAttribution, Dependencies, RemoteConfig, AdNetwork,
-            Network, Probe, Haptics, Links, Notifications, ScreenSaver];
+            Network, Probe, Haptics, Links, Notifications, ScreenSaver, GameService];
         foreach (var service in services.OfType<IDisposable>())
         {
             service.Dispose();

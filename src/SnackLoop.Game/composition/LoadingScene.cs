@@ -38,11 +38,14 @@ public static class LoadingScene
             TenjinApiKey = settings.AttributionApiKey,
             GdprConsentEnabled = settings.GdprConsentEnabled,
             ForceShowGdprWindow = settings.GdprForceShowWindow,
-        }, context.Hosted, context.Engine, context.FirstAttribution);
+        }, context.Hosted, context.Engine, context.FirstAttribution, context.AdAttribution);
         var remoteConfig = Child<RemoteConfigProvider>(root, "RemoteConfig");
         remoteConfig.Service = context.RemoteConfig;
         remoteConfig.DeploymentDefaults = settings.RemoteDefaults;
-        var gameServices = Child<BaseGameServicesProvider>(root, "GameServices");
+        var gameServices = Child<GameServicesProvider>(root, "GameServices");
+        gameServices.Configure(new GameServicesSettings(settings.GameServicesAuthenticateOnStart,
+            settings.GameServicesLeaderboardAndroid, settings.GameServicesLeaderboardIos,
+            settings.GameServicesShowLeaderboardUi, settings.GameServicesCloudSave), context.GameService);
         var dateTime = Child<DateTimeModule>(root, "DateTimeModule");
         var timeProvider = Child<TimeProvider>(root, "TimeProvider");
         Child<PlayedDaysCounter>(root, "PlayedDaysCounter");
@@ -66,7 +69,11 @@ public static class LoadingScene
             Ads = ads,
             TimeProvider = timeProvider,
             UtilizePreloaderScene = true,
+            GdprApplicable = ConsentRegion.Includes(context.Region),
         });
+
+        // After the provider: the window asks it, when it registers, whether the consent flow is on.
+        GdprConsentWindowView.Build(root.Transform, settings, context.Links.OpenUrl);
     }
 
     private static void StartAdditionalAdNetwork(GameContext context)

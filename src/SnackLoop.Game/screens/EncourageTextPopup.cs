@@ -75,6 +75,34 @@ public sealed class EncourageTextPopup : Behaviour, IEncouragement
         }
     }
 
+    /// <summary>Clears the words away when the next dive starts, even if they have not finished shrinking.</summary>
+    protected override void Start()
+    {
+        if (SessionController.HasInstance)
+        {
+            SessionController.Instance!.SessionStarted += Clear;
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        if (SessionController.HasInstance)
+        {
+            SessionController.Instance!.SessionStarted -= Clear;
+        }
+    }
+
+    private void Clear()
+    {
+        StopAllCoroutines();
+        foreach (var text in _texts)
+        {
+            text.Transform.KillTweens();
+            text.Transform.LocalScale = Vector3.Zero;
+        }
+    }
+
     private static AudioSource? EffectsSource() =>
         FindObjectsOfType<AudioSource>(includeInactive: true).Find(s => s.GameObject.Name == EffectsSourceName);
 

@@ -24,6 +24,12 @@ public interface IAdNetwork
     /// <summary>Whether the network has started.</summary>
     bool IsInitialized { get; }
 
+    /// <summary>Whether the player allows personalised ads; every later request carries it.</summary>
+    bool HasUserConsent { get; }
+
+    /// <summary>Sets the personalised-ads flag sent with every later request.</summary>
+    void SetHasUserConsent(bool hasUserConsent);
+
     /// <summary>The key the network starts with; never logged.</summary>
     void SetSdkKey(string sdkKey);
 

@@ -37,7 +37,11 @@ public sealed partial class LocalAdNetwork
             return;
         }
 
-        var slot = new BannerSlot(adUnitId, position) { LoadDoneAt = Now + _settings.LoadLatencySeconds };
+        var slot = new BannerSlot(adUnitId, position)
+        {
+            LoadDoneAt = Now + _settings.LoadLatencySeconds,
+            RequestPersonalized = RecordRequest(),
+        };
         _banners[adUnitId] = slot;
     }
 
@@ -98,6 +102,7 @@ public sealed partial class LocalAdNetwork
             {
                 slot.NextRefreshAt = double.PositiveInfinity;
                 slot.LoadDoneAt = Now + _settings.LoadLatencySeconds;
+                slot.RequestPersonalized = RecordRequest();
             }
         }
     }
@@ -119,7 +124,8 @@ public sealed partial class LocalAdNetwork
             return;
         }
 
-        var info = new AdInfo(unit, AdFormat.Banner, NetworkName, null, _settings.BannerRevenue, PickCreative());
+        var info = new AdInfo(unit, AdFormat.Banner, NetworkName, null, _settings.BannerRevenue, PickCreative(),
+            slot.RequestPersonalized);
         slot.Creative = info;
         slot.ImpressionPaid = false;
         Post(() => Banner.RaiseLoaded(unit, info));

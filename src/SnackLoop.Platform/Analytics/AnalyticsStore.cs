@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Platform.Sqlite;
 
 namespace SnackLoop.Platform.Analytics;
 
@@ -56,7 +57,7 @@ public sealed partial class AnalyticsStore : IDisposable
         var connection = AnalyticsFile.TryOpen(path, out var problem);
         if (connection is null && problem is { Damaged: true })
         {
-            var movedTo = AnalyticsFile.MoveAside(path);
+            var movedTo = SqliteFile.MoveAside(path);
             Debug.LogError("AnalyticsStore: '" + path + "' is damaged (" + problem.Message + "); "
                 + (movedTo is null ? "it could not be moved aside." : "moved it aside to '" + movedTo + "' and made a new one."));
             connection = movedTo is null ? null : AnalyticsFile.TryOpen(path, out problem);

@@ -24,9 +24,10 @@ public sealed class GameHarness : IDisposable
     private readonly bool _closeAdsWhenPlayedOut;
 
     public GameHarness(GameSettings? settings = null, DateTime? utcStart = null, TimeZoneInfo? zone = null,
-        string? dataPath = null, bool closeAdsWhenPlayedOut = true)
+        string? dataPath = null, bool closeAdsWhenPlayedOut = true, string region = "US")
     {
         _closeAdsWhenPlayedOut = closeAdsWhenPlayedOut;
+        Region = region;
         _ownsFolder = dataPath is null;
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "snackloop-game-" + Guid.NewGuid().ToString("N"));
         Settings = settings ?? new GameSettings { AdsLoadLatencySeconds = 0.5 };
@@ -36,6 +37,9 @@ public sealed class GameHarness : IDisposable
     }
 
     public string DataPath { get; }
+
+    /// <summary>The player's region (ISO 3166): outside the consent rules unless a test says otherwise.</summary>
+    public string Region { get; }
 
     public GameSettings Settings { get; }
 
@@ -136,6 +140,7 @@ public sealed class GameHarness : IDisposable
                 return true;
             }),
             Notifications = _ => Notifications,
+            Region = _ => Region,
             ScreenSaver = _ => ScreenSaver,
         };
         Context = GameContext.Create(Settings, Host, platform, new GameContextOptions

@@ -3,6 +3,7 @@ using SnackLoop.Platform.Ads;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Attribution;
 using SnackLoop.Platform.Connectivity;
+using SnackLoop.Platform.GameServices;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
@@ -47,6 +48,12 @@ public sealed record PlatformChoices
 
     /// <summary>Where the daily reminder is posted.</summary>
     public required Func<PlatformInputs, INotificationService> Notifications { get; init; }
+
+    /// <summary>The game service: the local player's sign-in and the leaderboards.</summary>
+    public required Func<PlatformInputs, IGameService> GameService { get; init; }
+
+    /// <summary>The player's region (ISO 3166), which decides whether the consent rules apply; null for none.</summary>
+    public required Func<PlatformInputs, string?> Region { get; init; }
 
     /// <summary>What keeps the screen from dimming or sleeping during play.</summary>
     public required Func<PlatformInputs, IScreenSaverInhibitor> ScreenSaver { get; init; }

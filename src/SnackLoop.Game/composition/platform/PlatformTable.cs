@@ -4,8 +4,10 @@ using SnackLoop.Platform.Ads;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Attribution;
 using SnackLoop.Platform.Connectivity;
+using SnackLoop.Platform.GameServices;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
+using SnackLoop.Platform.Locale;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.ScreenSaver;
@@ -46,6 +48,8 @@ public static class PlatformTable
                 StorageModule.SavePoint();
             }),
         Notifications = _ => FreedesktopNotifications.FromEnvironment(NotificationAppName),
+        GameService = i => LocalGameService(i, Environment.UserName),
+        Region = _ => SystemLocale.RegionCode,
         ScreenSaver = _ => FreedesktopScreenSaver.FromEnvironment(NotificationAppName),
     };
 
@@ -60,13 +64,16 @@ public static class PlatformTable
 
     /// <summary>
     /// Tests: a headless run that never reaches outside the process. Links are refused, the network is there,
-    /// and every echo is answered; a test puts its own doubles in with <c>with</c>.
+    /// every echo is answered, the player is "tester" and outside the consent rules; a test puts its own doubles
+    /// in with <c>with</c>.
     /// </summary>
     public static PlatformChoices Tests { get; } = Headless with
     {
         Network = i => new ManualNetworkStatus(available: !i.Options.Offline),
         Probe = _ => new AnsweringProbe(),
         Links = _ => new LinkOpener(_ => false),
+        GameService = i => LocalGameService(i, "tester"),
+        Region = _ => "US",
     };
 
     private static LocalAdNetwork LocalAds(PlatformInputs inputs) => new(new AdNetworkSettings
@@ -79,6 +86,9 @@ public static class PlatformTable
         CloseWhenPlayedOut = inputs.Options.CloseAdsWhenPlayedOut,
         Seed = inputs.Options.Seed,
     }, online: () => InternetChecker.InternetAvailable);
+
+    private static LocalGameService LocalGameService(PlatformInputs inputs, string userName) =>
+        new(inputs.DataPath, userName, inputs.Clock, inputs.Settings.GameServicesRefuseSignIn);
 
     private static RemoteConfigService LocalRemoteConfig(PlatformInputs inputs) => new(
         new RemoteConfigOptions(inputs.Settings.RemoteConfigAddress, inputs.Settings.RemoteConfigTimeoutSeconds,
