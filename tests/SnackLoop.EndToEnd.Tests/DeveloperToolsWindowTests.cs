@@ -23,17 +23,15 @@ public sealed class DeveloperToolsWindowTests
             Debug.LogWarning("<color=red>warned</color> in red");
             host.Tick();
             var window = XDoTool.Run("search", "--sync", "--name", title).Split('\n')[0];
-            XDoTool.Run("windowactivate", "--sync", window);
             var closed = host.Stats.Latest;
 
-            XDoTool.Run("key", "--window", window, "grave", "F3");
-            for (var i = 0; i < 10; i++)
+            Assert.True(PressUntil(host, window, "grave", () => console.IsOpen), "the backquote key opens the console");
+            Assert.True(PressUntil(host, window, "F3", () => overlay.IsShown), "F3 shows the overlay");
+            for (var i = 0; i < 5; i++)
             {
                 host.Tick();
             }
 
-            Assert.True(console.IsOpen);
-            Assert.True(overlay.IsShown);
             var open = host.Stats.Latest;
             Assert.True(open.DrawCalls > closed.DrawCalls, $"{open.DrawCalls} batches open, {closed.DrawCalls} closed");
             Assert.True(open.Vertices > closed.Vertices, $"{open.Vertices} vertices open, {closed.Vertices} closed");
@@ -43,5 +41,22 @@ public sealed class DeveloperToolsWindowTests
         {
             Debug.RemoveSink(history);
         }
+    }
+
+    // A key sent while the window is still taking the focus can be lost, as a player's first press sometimes is:
+    // press again, a few times at most, until it has done its work.
+    private static bool PressUntil(EngineHost host, string window, string key, Func<bool> done)
+    {
+        for (var attempt = 0; attempt < 3 && !done(); attempt++)
+        {
+            XDoTool.Run("windowactivate", "--sync", window);
+            XDoTool.Run("key", "--window", window, key);
+            for (var i = 0; i < 10 && !done(); i++)
+            {
+                host.Tick();
+            }
+        }
+
+        return done();
     }
 }
