@@ -12,7 +12,8 @@ public sealed class DeveloperToolsWindowTests
     public void In_a_window_the_keys_open_the_console_and_the_overlay_and_the_frame_reports_its_batches()
     {
         var title = "Snack Loop tools " + Guid.NewGuid().ToString("N")[..8];
-        var options = new RaylibBackendOptions { Vsync = false, WindowWidth = 450, WindowHeight = 800, Title = title };
+        // The default size: the process keeps one window, and a resize would reach the next test late.
+        var options = new RaylibBackendOptions { Vsync = false, Title = title };
         using var host = new EngineHost(new RaylibBackend(options));
         var history = new LogHistory();
         Debug.AddSink(history);
