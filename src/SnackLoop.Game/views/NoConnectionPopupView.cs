@@ -40,7 +40,7 @@ internal static class NoConnectionPopupView
             Color.Hex("#5A4A6B"));
         var back = UiBuild.Rect("Back", card, new Vector2(0.5f, 0.18f), Vector2.Zero, new Vector2(360f, 120f));
         var face = UiBuild.Sliced("Face", back, UiArt.Button(ButtonStyle.Green), stretch: true);
-        var button = back.GameObject.AddComponent<Button>();
+        var button = back.GameObject.AddComponent<Button>().PressedBy(KeyRole.Back).PressedBy(KeyRole.Default);
         button.TargetGraphic = face;
         UiBuild.Label(back, "OK", 60f, Color.White);
 
