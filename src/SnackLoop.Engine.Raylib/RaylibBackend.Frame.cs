@@ -24,6 +24,7 @@ public sealed partial class RaylibBackend
 
     private void DrawFrame()
     {
+        _drewFrame = true;
         var list = _composer.Compose();
         _executor!.Prepare(list);
 

@@ -32,6 +32,11 @@ public static class Program
             return SoundExport.Run(soundsDir, Console.Out, Console.Error);
         }
 
+        if (options.ExportIconsDir is { } iconsDir)
+        {
+            return ProgramIcons.Export(iconsDir, Console.Out, Console.Error);
+        }
+
         var dataDir = Path.GetFullPath(options.DataDir ?? DataFolder.Default());
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
@@ -78,6 +83,7 @@ public static class Program
             Seed = options.Seed,
             DataPath = dataDir,
             Clock = GameLaunch.ClockFor(options),
+            StopInBackground = !options.Headless && !settings.RunInBackground,
         });
         using var game = options.Demo is null ? GameLaunch.Start(host, options, settings) : null;
         if (options.Demo is not null)

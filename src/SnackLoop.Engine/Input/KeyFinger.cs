@@ -14,7 +14,7 @@ namespace SnackLoop.Engine.Input;
 internal sealed class KeyFinger
 {
     /// <summary>How fast a held steering key drags the finger, in screen widths per second.</summary>
-    public const float DragWidthsPerSecond = 0.6f;
+    public const float DragWidthsPerSecond = 0.4f;
 
     private Vector2? _tapAt;
     private bool _tapDown;

@@ -9,6 +9,12 @@ public sealed record GameSettings
     /// <summary>A TTF font file for the window; empty uses the system's bold sans, found through fontconfig.</summary>
     public string FontPath { get; init; } = string.Empty;
 
+    /// <summary>
+    /// Keeps the game running while its window is minimised; off, a minimised window is the phone's
+    /// background (saved, silent, game time stopped) until it is restored.
+    /// </summary>
+    public bool RunInBackground { get; init; }
+
     /// <summary>The game's page in the app store, opened by the rate offer; empty when the build has none.</summary>
     public string StorePageUrl { get; init; } = string.Empty;
 

@@ -28,6 +28,8 @@ public static class CommandLine
           --tap X,Y@S        tap the point X,Y of the 1080x1920 layout (from the top-left) at game time S;
                              repeatable
           --export-sounds DIR  write every packaged sound to DIR as a WAV file, then exit
+          --export-icons DIR   write the program icon to DIR in the hicolor sizes (NxN/apps/snackloop.png),
+                               then exit
           --help             show this text
         """;
 
@@ -64,6 +66,7 @@ public static class CommandLine
                     "--when" => options with { ScreenshotWhen = ParseScreen(name, Value()) },
                     "--tap" => options with { Taps = [.. options.Taps, ParseTap(name, Value())] },
                     "--export-sounds" => options with { ExportSoundsDir = Value() },
+                    "--export-icons" => options with { ExportIconsDir = Value() },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException("unknown option " + name),
                 };

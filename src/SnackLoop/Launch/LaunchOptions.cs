@@ -35,6 +35,9 @@ public sealed record LaunchOptions
     /// <summary>Write every packaged sound to this folder as a WAV file instead of running the game.</summary>
     public string? ExportSoundsDir { get; init; }
 
+    /// <summary>--export-icons: write the program icon in the hicolor sizes under this folder, then exit.</summary>
+    public string? ExportIconsDir { get; init; }
+
     /// <summary>Print the usage text and exit.</summary>
     public bool ShowHelp { get; init; }
 
