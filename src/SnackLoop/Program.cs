@@ -38,6 +38,13 @@ public static class Program
         }
 
         var dataDir = Path.GetFullPath(options.DataDir ?? DataFolder.Default());
+        using var instance = InstanceLock.TryTake(dataDir, out var lockError);
+        if (instance is null)
+        {
+            Console.Error.WriteLine("SnackLoop: " + lockError);
+            return 3;
+        }
+
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
         var console = new ConsoleLogSink(LogLevel.Warning);

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace SnackLoop.EndToEnd.Tests;
 
-/// <summary>Runs the built executable with arguments and collects what it printed.</summary>
+/// <summary>
+/// Runs the built executable with arguments and collects what it printed. A run that names no data folder gets
+/// a fresh one of its own, since one game runs per data folder and tests run side by side.
+/// </summary>
 internal static class GameProcess
 {
     public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] arguments) =>
@@ -32,6 +35,29 @@ internal static class GameProcess
             start.ArgumentList.Add(argument);
         }
 
+        var ownFolder = arguments.Contains("--data-dir") ? null
+            : Path.Combine(Path.GetTempPath(), "snackloop-run-" + Guid.NewGuid().ToString("N"));
+        if (ownFolder is not null)
+        {
+            start.ArgumentList.Add("--data-dir");
+            start.ArgumentList.Add(ownFolder);
+        }
+
+        try
+        {
+            return Wait(start, timeout);
+        }
+        finally
+        {
+            if (ownFolder is not null && Directory.Exists(ownFolder))
+            {
+                Directory.Delete(ownFolder, recursive: true);
+            }
+        }
+    }
+
+    private static (int ExitCode, string Output) Wait(ProcessStartInfo start, TimeSpan timeout)
+    {
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
