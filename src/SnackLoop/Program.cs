@@ -1,3 +1,4 @@
+using SnackLoop.BalanceLab;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
@@ -14,6 +15,11 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == BalanceCommand.Name)
+        {
+            return BalanceCommand.Run(args[1..], Console.Out, Console.Error);
+        }
+
         if (!CommandLine.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine("SnackLoop: " + error);
@@ -66,7 +72,9 @@ public static class Program
     private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors)
     {
         var wall = System.Diagnostics.Stopwatch.StartNew();
+        StartupTrace.Mark("logging");
         var settings = SettingsFiles.Load(options.SettingsFile, dataDir);
+        StartupTrace.Mark("settings");
         var backend = BackendChoice.Create(options, settings.FontPath, out var backendError);
         if (backend is null)
         {
@@ -89,9 +97,10 @@ public static class Program
         {
             Seed = options.Seed,
             DataPath = dataDir,
-            Clock = GameLaunch.ClockFor(options),
+            Clock = GameLaunch.ClockFor(options, backend),
             StopInBackground = !options.Headless && !settings.RunInBackground,
         });
+        StartupTrace.Mark("engine and backend");
         using var game = options.Demo is null ? GameLaunch.Start(host, options, settings) : null;
         if (options.Demo is not null)
         {
@@ -99,12 +108,26 @@ public static class Program
             SceneManager.LoadSceneAsync(GalleryScene.Name);
         }
 
+        StartupTrace.Mark("game start");
+        var startup = new StartupWatch(backend);
+
         var screenshot = ScreenshotTrigger.For(options, backend);
+        using var runLog = options.RunLogFile is { } runLogFile && game is not null
+            ? RunLog.Create(runLogFile, game.EventCount)
+            : null;
+        var progress = options.Runs is { } runs && BotBackend.Unwrap(backend) is HeadlessBackend
+            ? TerminalProgress.OnStandardError("runs", runs, 0)
+            : null;
         while (!host.HasQuit && !Finished(options, backend, screenshot) && !RunsDone(options))
         {
             host.Tick();
+            startup.AfterFrame();
             screenshot?.Update();
+            runLog?.Observe();
+            progress?.Report(GameplayStats.Runs, Time.UnscaledTime);
         }
+
+        progress?.Finish();
 
         var summary = new RunSummary
         {
@@ -123,6 +146,8 @@ public static class Program
             ToysLevel = Core.Upgrades?.ToyCountUpgrade.Level ?? 0,
             OfflineLevel = Core.Upgrades?.OfflineEarningUpgrade.Level ?? 0,
             State = SessionController.HasInstance ? SessionController.Instance!.CurrentSessionState.ToString() : "",
+            FirstIdleSeconds = startup.FirstIdleSeconds is { } idle ? Math.Round(idle, 3) : null,
+            PeakMemoryMb = PeakMemory.Megabytes(),
         };
         host.Quit();
         if (options.SummaryFile is not null)

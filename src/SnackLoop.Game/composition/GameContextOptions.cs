@@ -1,11 +1,6 @@
-using SnackLoop.Engine.Net;
-using SnackLoop.Platform.Connectivity;
-using SnackLoop.Platform.Links;
-using SnackLoop.Platform.Notifications;
-
 namespace Tumble.Composition;
 
-/// <summary>How the composition root wants the outside world stood in for.</summary>
+/// <summary>What a launch asks of its outside services, whichever platform makes them.</summary>
 public sealed record GameContextOptions
 {
     /// <summary>Seed of the stand-ins' own chances (ad fill), so a headless run repeats.</summary>
@@ -14,15 +9,6 @@ public sealed record GameContextOptions
     /// <summary>Full-screen ads close by themselves once played out (headless: nobody clicks).</summary>
     public bool CloseAdsWhenPlayedOut { get; init; }
 
-    /// <summary>The "any network at all" flag; the system's when null (--offline holds a false one).</summary>
-    public INetworkStatus? Network { get; init; }
-
-    /// <summary>The echo probe; real ICMP when null.</summary>
-    public IEchoProbe? Probe { get; init; }
-
-    /// <summary>The opener of outside links; the desktop's when null (tests record instead).</summary>
-    public LinkOpener? Links { get; init; }
-
-    /// <summary>Where reminders are posted; the desktop's notification service when null.</summary>
-    public INotificationService? Notifications { get; init; }
+    /// <summary>The launch plays without any network (--offline).</summary>
+    public bool Offline { get; init; }
 }

@@ -2,10 +2,12 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
+using SnackLoop.Platform.Ads;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using Tumble.Composition;
+using Tumble.Composition.Platform;
 using Tumble.Settings;
 
 namespace Tumble.Tests.Composition;
@@ -19,10 +21,12 @@ public sealed class GameHarness : IDisposable
     public static readonly DateTime DefaultStart = new(2024, 5, 6, 10, 0, 0, DateTimeKind.Utc);
 
     private readonly bool _ownsFolder;
+    private readonly bool _closeAdsWhenPlayedOut;
 
     public GameHarness(GameSettings? settings = null, DateTime? utcStart = null, TimeZoneInfo? zone = null,
-        string? dataPath = null)
+        string? dataPath = null, bool closeAdsWhenPlayedOut = true)
     {
+        _closeAdsWhenPlayedOut = closeAdsWhenPlayedOut;
         _ownsFolder = dataPath is null;
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "snackloop-game-" + Guid.NewGuid().ToString("N"));
         Settings = settings ?? new GameSettings { AdsLoadLatencySeconds = 0.5 };
@@ -97,6 +101,9 @@ public sealed class GameHarness : IDisposable
         return true;
     }
 
+    /// <summary>The local ad exchange of this launch, whose showing ads a test closes or clicks.</summary>
+    public LocalAdNetwork Exchange => (LocalAdNetwork)Context.AdNetwork;
+
     /// <summary>Hosted-analytics rows of every launch so far, in delivery order.</summary>
     public List<StoredEvent> Delivered(string? name = null) =>
         Context.Store.ReadEvents(AnalyticsSources.Hosted).Where(e => name is null || e.Name == name).ToList();
@@ -116,18 +123,21 @@ public sealed class GameHarness : IDisposable
     {
         Host = new EngineHost(new HeadlessBackend(), new EngineHostOptions { Seed = 1, DataPath = DataPath,
             Clock = Clock });
-        Context = GameContext.Create(Settings, Host, new GameContextOptions
+        var platform = PlatformTable.Tests with
         {
-            Seed = 1,
-            CloseAdsWhenPlayedOut = true,
-            Network = Network,
-            Probe = Probe,
-            Links = new LinkOpener(info =>
+            Network = _ => Network,
+            Probe = _ => Probe,
+            Links = _ => new LinkOpener(info =>
             {
                 OpenedLinks.Add(info.ArgumentList.Count > 0 ? info.ArgumentList[0] : info.FileName);
                 return true;
             }),
-            Notifications = Notifications,
+            Notifications = _ => Notifications,
+        };
+        Context = GameContext.Create(Settings, Host, platform, new GameContextOptions
+        {
+            Seed = 1,
+            CloseAdsWhenPlayedOut = _closeAdsWhenPlayedOut,
         });
     }
 }
