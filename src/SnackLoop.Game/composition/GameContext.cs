@@ -7,6 +7,7 @@ using SnackLoop.Platform.Connectivity;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
+using SnackLoop.Platform.Reminders;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.Services;
 using Tumble.Composition.Platform;
@@ -40,6 +41,7 @@ public sealed class GameContext : IDisposable
         Links = platform.Links(inputs);
         Haptics = platform.Haptics(inputs);
         Notifications = platform.Notifications(inputs);
+        ReminderTimer = platform.ReminderTimer(inputs);
     }
 
     public GameSettings Settings { get; }
@@ -74,6 +76,9 @@ public sealed class GameContext : IDisposable
 
     /// <summary>Where the daily reminder is posted.</summary>
     public INotificationService Notifications { get; }
+
+    /// <summary>What posts the daily reminder while the game is closed or in the background.</summary>
+    public IReminderTimer ReminderTimer { get; }
 
     /// <summary>
     /// Creates the services of <paramref name="platform"/> for a launch on the running host's data folder and

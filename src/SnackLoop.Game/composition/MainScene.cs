@@ -1,5 +1,7 @@
 using System.Numerics;
+using System.Reflection;
 using SnackLoop.Engine.Core;
+using SnackLoop.Platform.Reminders;
 using Tumble.Composition.Machine;
 using Tumble.Content.Art.Blocks;
 using Tumble.Tuning;
@@ -121,7 +123,8 @@ public static class MainScene
     private static NotificationController Reminders(GameObject root, GameContext context)
     {
         var reminders = root.AddComponent<NotificationController>();
-        reminders.Configure(context.Notifications);
+        reminders.Configure(context.Settings.DesktopReminders ? context.Notifications : null, context.ReminderTimer,
+            ReminderCommand.ForThisProgram(context.DataPath, Assembly.GetEntryAssembly()?.Location ?? string.Empty));
         return reminders;
     }
 

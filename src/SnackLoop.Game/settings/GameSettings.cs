@@ -15,6 +15,12 @@ public sealed record GameSettings
     /// </summary>
     public bool RunInBackground { get; init; }
 
+    /// <summary>
+    /// The daily reminder on the desktop, while the game runs and (through a user timer) while it is closed;
+    /// off, the game posts none and leaves no timer behind.
+    /// </summary>
+    public bool DesktopReminders { get; init; } = true;
+
     /// <summary>The game's page in the app store, opened by the rate offer; empty when the build has none.</summary>
     public string StorePageUrl { get; init; } = string.Empty;
 

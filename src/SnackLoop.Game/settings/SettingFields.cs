@@ -32,6 +32,7 @@ internal static class SettingFields
         Number("remote_config_max_bytes", 1, 16 * 1024 * 1024, (s, v) => s with { RemoteConfigMaxBytes = (long)v }),
         Text("font_path", (s, v) => s with { FontPath = v }),
         Switch("run_in_background", (s, v) => s with { RunInBackground = v }),
+        Switch("desktop_reminders", (s, v) => s with { DesktopReminders = v }),
         Text("store_page_url", (s, v) => s with { StorePageUrl = v }),
         Text("social_page_1_url", (s, v) => s with { SocialPage1Url = v }),
         Text("social_page_2_url", (s, v) => s with { SocialPage2Url = v }),

@@ -6,6 +6,7 @@ using SnackLoop.Platform.Connectivity;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
+using SnackLoop.Platform.Reminders;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.Services;
 
@@ -43,4 +44,7 @@ public sealed record PlatformChoices
 
     /// <summary>Where the daily reminder is posted.</summary>
     public required Func<PlatformInputs, INotificationService> Notifications { get; init; }
+
+    /// <summary>What wakes the game's program for the reminder while the game is closed or in the background.</summary>
+    public required Func<PlatformInputs, IReminderTimer> ReminderTimer { get; init; }
 }

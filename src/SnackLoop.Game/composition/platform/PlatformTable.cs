@@ -7,6 +7,7 @@ using SnackLoop.Platform.Connectivity;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
+using SnackLoop.Platform.Reminders;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.Services;
 
@@ -40,12 +41,14 @@ public static class PlatformTable
         Haptics = _ => new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
             on => StorageModule.SetValue(VibrationKey, on)),
         Notifications = _ => FreedesktopNotifications.FromEnvironment(NotificationAppName),
+        ReminderTimer = i => SystemdReminderTimer.FromEnvironment(i.DataPath),
     };
 
     /// <summary>No window: reminders are recorded for the run summary instead of shown.</summary>
     public static PlatformChoices Headless { get; } = Desktop with
     {
         Notifications = _ => new RecordingNotifications(),
+        ReminderTimer = _ => new NoReminderTimer(),
     };
 
     /// <summary>
