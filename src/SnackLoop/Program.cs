@@ -51,6 +51,12 @@ public static class Program
             return 3;
         }
 
+        if (options.PostReminder)
+        {
+            return ReminderPost.Run(dataDir, SettingsFiles.Load(options.SettingsFile, dataDir), new SystemClock(),
+                Console.Out);
+        }
+
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
         var console = new ConsoleLogSink(LogLevel.Warning);

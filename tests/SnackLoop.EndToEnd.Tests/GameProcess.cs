@@ -11,12 +11,18 @@ internal static class GameProcess
     public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] arguments) =>
         Run(null, timeout, arguments);
 
+    /// <summary>As <see cref="Run(TimeSpan, string[])"/>, with the start changed by <paramref name="prepare"/>.</summary>
+    public static (int ExitCode, string Output) RunWith(Func<ProcessStartInfo, ProcessStartInfo> prepare, TimeSpan timeout,
+        params string[] arguments) =>
+        Run(null, timeout, arguments, prepare);
+
     /// <summary>As <see cref="Run(TimeSpan, string[])"/>, on the X display <paramref name="display"/>.</summary>
     public static (int ExitCode, string Output) RunOnDisplay(
         string display, TimeSpan timeout, params string[] arguments) =>
         Run(display, timeout, arguments);
 
-    private static (int ExitCode, string Output) Run(string? display, TimeSpan timeout, string[] arguments)
+    private static (int ExitCode, string Output) Run(string? display, TimeSpan timeout, string[] arguments,
+        Func<ProcessStartInfo, ProcessStartInfo>? prepare = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -45,7 +51,7 @@ internal static class GameProcess
 
         try
         {
-            return Wait(start, timeout);
+            return Wait(prepare?.Invoke(start) ?? start, timeout);
         }
         finally
         {

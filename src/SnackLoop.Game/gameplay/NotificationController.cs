@@ -109,7 +109,8 @@ public sealed partial class NotificationController : Behaviour
 
     private static bool PostedOn(DateTime day) => StorageModule.GetValue(PostedDayKey, string.Empty) == DayText(day);
 
-    private static string DayText(DateTime day) => day.ToString(DayFormat, CultureInfo.InvariantCulture);
+    /// <summary>How a local day is written under <see cref="PostedDayKey"/>.</summary>
+    public static string DayText(DateTime day) => day.ToString(DayFormat, CultureInfo.InvariantCulture);
 
     private DateTime FirstDeliveryAfter(DateTime now)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SnackLoop.Platform.Reminders;
 using Tumble.Screens;
 
 namespace SnackLoop.Launch;
@@ -31,6 +32,7 @@ public static class CommandLine
           --export-sounds DIR  write every packaged sound to DIR as a WAV file, then exit
           --export-icons DIR   write the program icon to DIR in the hicolor sizes (NxN/apps/snackloop.png),
                                then exit
+          --post-reminder    post the daily reminder to the desktop, then exit (the reminder timer runs this)
           --help             show this text
 
         SnackLoop balance [options]   simulate many players for hours of play and chart the economy
@@ -72,6 +74,7 @@ public static class CommandLine
                     "--tap" => options with { Taps = [.. options.Taps, ParseTap(name, Value())] },
                     "--export-sounds" => options with { ExportSoundsDir = Value() },
                     "--export-icons" => options with { ExportIconsDir = Value() },
+                    ReminderCommand.Switch => options with { PostReminder = true },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException("unknown option " + name),
                 };

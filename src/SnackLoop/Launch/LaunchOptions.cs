@@ -41,6 +41,9 @@ public sealed record LaunchOptions
     /// <summary>Print the usage text and exit.</summary>
     public bool ShowHelp { get; init; }
 
+    /// <summary>--post-reminder: post the daily reminder to the desktop and exit (what the reminder timer runs).</summary>
+    public bool PostReminder { get; init; }
+
     /// <summary>An engine demo scene to show instead of the game ("gallery"), or null.</summary>
     public string? Demo { get; init; }
 

@@ -25,6 +25,9 @@ public static class PlatformTable
     /// <summary>The name the game posts desktop notifications under.</summary>
     public const string NotificationAppName = "Snack Loop";
 
+    /// <summary>The installed program's icon and desktop-entry name, which its notifications carry.</summary>
+    public const string ProgramName = "snackloop";
+
     /// <summary>A window on a desktop: local stand-ins, the system's network, the desktop's links and reminders.</summary>
     public static PlatformChoices Desktop { get; } = new()
     {
@@ -40,7 +43,7 @@ public static class PlatformTable
         Links = _ => new LinkOpener(),
         Haptics = _ => new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
             on => StorageModule.SetValue(VibrationKey, on)),
-        Notifications = _ => FreedesktopNotifications.FromEnvironment(NotificationAppName),
+        Notifications = _ => FreedesktopNotifications.FromEnvironment(NotificationAppName, ProgramName, ProgramName),
         ReminderTimer = i => SystemdReminderTimer.FromEnvironment(i.DataPath),
     };
 
