@@ -38,6 +38,7 @@ public sealed class GameContext : IDisposable
         AdNetwork = platform.Ads(inputs);
         Network = platform.Network(inputs);
         Probe = platform.Probe(inputs);
+        Internet = platform.Internet(inputs);
         Links = platform.Links(inputs);
         Haptics = platform.Haptics(inputs);
         Notifications = platform.Notifications(inputs);
@@ -70,6 +71,9 @@ public sealed class GameContext : IDisposable
 
     public IEchoProbe Probe { get; }
 
+    /// <summary>The desktop's own view of the internet (NetworkManager), taken before the probe.</summary>
+    public IInternetMonitor Internet { get; }
+
     public IHaptics Haptics { get; }
 
     public ILinkOpener Links { get; }
@@ -95,7 +99,7 @@ public sealed class GameContext : IDisposable
     public void Dispose()
     {
         object[] services = [Hosted, Engine, FirstAttribution, AdAttribution, Dependencies, RemoteConfig, AdNetwork,
-            Network, Probe, Haptics, Links, Notifications];
+            Network, Probe, Internet, Haptics, Links, Notifications];
         foreach (var service in services.OfType<IDisposable>())
         {
             service.Dispose();

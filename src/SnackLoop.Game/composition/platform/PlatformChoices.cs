@@ -35,6 +35,9 @@ public sealed record PlatformChoices
     /// <summary>The "any network at all" flag.</summary>
     public required Func<PlatformInputs, INetworkStatus> Network { get; init; }
 
+    /// <summary>The desktop's own view of the internet, which the checker takes before its probe.</summary>
+    public required Func<PlatformInputs, IInternetMonitor> Internet { get; init; }
+
     /// <summary>The echo probe the internet checker sends.</summary>
     public required Func<PlatformInputs, IEchoProbe> Probe { get; init; }
 

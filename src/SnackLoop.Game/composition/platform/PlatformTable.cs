@@ -40,6 +40,7 @@ public static class PlatformTable
         RemoteConfig = LocalRemoteConfig,
         Network = i => i.Options.Offline ? new ManualNetworkStatus(available: false) : new SystemNetworkStatus(),
         Probe = _ => new IcmpEchoProbe(),
+        Internet = i => i.Options.Offline ? new NoInternetMonitor() : NetworkManagerMonitor.FromEnvironment(),
         Links = _ => new LinkOpener(),
         Haptics = _ => new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
             on => StorageModule.SetValue(VibrationKey, on)),
@@ -52,6 +53,9 @@ public static class PlatformTable
     {
         Notifications = _ => new RecordingNotifications(),
         ReminderTimer = _ => new NoReminderTimer(),
+
+        // A headless run replays its seed exactly, so it never takes the machine's network state.
+        Internet = _ => new NoInternetMonitor(),
     };
 
     /// <summary>
