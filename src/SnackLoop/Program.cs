@@ -1,5 +1,6 @@
 using SnackLoop.BalanceLab;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
@@ -43,9 +44,25 @@ public static class Program
             return ProgramIcons.Export(iconsDir, Console.Out, Console.Error);
         }
 
+        using var signals = QuitSignals.Listen();
         var dataDir = Path.GetFullPath(options.DataDir ?? DataFolder.Default());
-        using var instance = InstanceLock.TryTake(dataDir, out var lockError);
-        if (instance is null)
+        var writable = DataFolder.IsWritable(dataDir, out var problem);
+        if (!writable)
+        {
+            if (options.DataDir is not null)
+            {
+                Console.Error.WriteLine("SnackLoop: --data-dir " + dataDir + " " + problem);
+                return 2;
+            }
+
+            Console.Error.WriteLine("SnackLoop: the data folder " + dataDir + " " + problem
+                + "; this launch plays on without saving.");
+        }
+
+        // A folder that cannot hold files cannot hold the lock either: such a launch saves nothing to share.
+        var lockError = string.Empty;
+        using var instance = writable ? InstanceLock.TryTake(dataDir, out lockError) : null;
+        if (writable && instance is null)
         {
             Console.Error.WriteLine("SnackLoop: " + lockError);
             return 3;
@@ -60,22 +77,26 @@ public static class Program
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
         var console = new ConsoleLogSink(LogLevel.Warning);
+        var history = new LogHistory();
         Debug.AddSink(errors);
         Debug.AddSink(fileLog);
         Debug.AddSink(console);
+        Debug.AddSink(history);
         try
         {
-            return Run(options, dataDir, errors);
+            return Run(options, dataDir, errors, signals, history);
         }
         finally
         {
+            Debug.RemoveSink(history);
             Debug.RemoveSink(console);
             Debug.RemoveSink(fileLog);
             Debug.RemoveSink(errors);
         }
     }
 
-    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors)
+    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors, QuitSignals signals,
+        LogHistory history)
     {
         var wall = System.Diagnostics.Stopwatch.StartNew();
         StartupTrace.Mark("logging");
@@ -107,7 +128,7 @@ public static class Program
             StopInBackground = !options.Headless && !settings.RunInBackground,
         });
         StartupTrace.Mark("engine and backend");
-        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings) : null;
+        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings, history) : null;
         if (options.Demo is not null)
         {
             GalleryScene.Register();
@@ -124,7 +145,7 @@ public static class Program
         var progress = options.Runs is { } runs && BotBackend.Unwrap(backend) is HeadlessBackend
             ? TerminalProgress.OnStandardError("runs", runs, 0)
             : null;
-        while (!host.HasQuit && !Finished(options, backend, screenshot) && !RunsDone(options))
+        while (!host.HasQuit && !signals.QuitRequested && !Finished(options, backend, screenshot) && !RunsDone(options))
         {
             host.Tick();
             startup.AfterFrame();
@@ -156,9 +177,11 @@ public static class Program
             PeakMemoryMb = PeakMemory.Megabytes(),
         };
         host.Quit();
-        if (options.SummaryFile is not null)
+        if (options.SummaryFile is not null && !summary.TryWriteTo(options.SummaryFile, out var summaryProblem))
         {
-            summary.WriteTo(options.SummaryFile);
+            Console.Error.WriteLine("SnackLoop: the summary " + options.SummaryFile + " cannot be written ("
+                + summaryProblem + ")");
+            return 1;
         }
 
         Console.WriteLine($"SnackLoop: {summary.Frames} frames, {summary.GameSeconds} s of game time, "

@@ -1,14 +1,18 @@
+using SnackLoop.Engine.DevTools;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Ads;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Attribution;
 using SnackLoop.Platform.Connectivity;
+using SnackLoop.Platform.GameServices;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.Reminders;
 using SnackLoop.Platform.RemoteConfig;
+using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
 using Tumble.Composition.Platform;
 using Tumble.Settings;
@@ -22,11 +26,21 @@ namespace Tumble.Composition;
 /// </summary>
 public sealed class GameContext : IDisposable
 {
+    private readonly LogHistory? _ownLogHistory;
+
     private GameContext(GameSettings settings, string dataPath, PlatformChoices platform, GameContextOptions options,
         IClock clock)
     {
         Settings = settings;
         DataPath = dataPath;
+        Developer = options.Developer;
+        if (options.LogHistory is null)
+        {
+            _ownLogHistory = new LogHistory();
+            Debug.AddSink(_ownLogHistory);
+        }
+
+        LogHistory = options.LogHistory ?? _ownLogHistory!;
         Store = AnalyticsStore.Open(Path.Combine(dataPath, AnalyticsStore.FileName), Guid.NewGuid().ToString("N"));
         var inputs = new PlatformInputs(settings, dataPath, clock, Store, options);
         Hosted = platform.HostedAnalytics(inputs);
@@ -36,6 +50,7 @@ public sealed class GameContext : IDisposable
         Dependencies = platform.Dependencies(inputs);
         RemoteConfig = platform.RemoteConfig(inputs);
         AdNetwork = platform.Ads(inputs);
+        AdditionalAdNetwork = platform.AdditionalAds(inputs);
         Network = platform.Network(inputs);
         Probe = platform.Probe(inputs);
         Internet = platform.Internet(inputs);
@@ -43,9 +58,18 @@ public sealed class GameContext : IDisposable
         Haptics = platform.Haptics(inputs);
         Notifications = platform.Notifications(inputs);
         ReminderTimer = platform.ReminderTimer(inputs);
+        GameService = platform.GameService(inputs);
+        Region = platform.Region(inputs);
+        ScreenSaver = platform.ScreenSaver(inputs);
     }
 
     public GameSettings Settings { get; }
+
+    /// <summary>Developer mode (--dev).</summary>
+    public bool Developer { get; }
+
+    /// <summary>The last log lines, for the in-game console.</summary>
+    public LogHistory LogHistory { get; }
 
     /// <summary>The data folder (saves, analytics, activated configuration, logs).</summary>
     public string DataPath { get; }
@@ -67,6 +91,9 @@ public sealed class GameContext : IDisposable
 
     public IAdNetwork AdNetwork { get; }
 
+    /// <summary>The additional network the mediation bids into.</summary>
+    public IAdditionalAdNetwork AdditionalAdNetwork { get; }
+
     public INetworkStatus Network { get; }
 
     public IEchoProbe Probe { get; }
@@ -78,11 +105,19 @@ public sealed class GameContext : IDisposable
 
     public ILinkOpener Links { get; }
 
+    /// <summary>The region (ISO 3166) of the player, or null when the locale names none.</summary>
+    public string? Region { get; }
+
+    /// <summary>The platform's game service: sign-in and leaderboards.</summary>
+    public IGameService GameService { get; }
+
     /// <summary>Where the daily reminder is posted.</summary>
     public INotificationService Notifications { get; }
 
     /// <summary>What posts the daily reminder while the game is closed or in the background.</summary>
     public IReminderTimer ReminderTimer { get; }
+    /// <summary>What keeps the screen awake during play.</summary>
+    public IScreenSaverInhibitor ScreenSaver { get; }
 
     /// <summary>
     /// Creates the services of <paramref name="platform"/> for a launch on the running host's data folder and
@@ -99,10 +134,15 @@ public sealed class GameContext : IDisposable
     public void Dispose()
     {
         object[] services = [Hosted, Engine, FirstAttribution, AdAttribution, Dependencies, RemoteConfig, AdNetwork,
-            Network, Probe, Internet, Haptics, Links, Notifications];
+            Network, Probe, Internet, Haptics, Links, Notifications, ScreenSaver, GameService];
         foreach (var service in services.OfType<IDisposable>())
         {
             service.Dispose();
+        }
+
+        if (_ownLogHistory is not null)
+        {
+            Debug.RemoveSink(_ownLogHistory);
         }
 
         Store.Dispose();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Reflection;
+using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Platform.Reminders;
 using Tumble.Composition.Machine;
@@ -59,6 +60,8 @@ public static class MainScene
             OpenLink = url => context.Links.OpenUrl(url),
             FirstSocialPage = context.Settings.SocialPage1Url,
             SecondSocialPage = context.Settings.SocialPage2Url,
+            DeveloperPanel = context.Developer
+                || ServiceProvider.RemoteConfig?.GetParameter(GlobalConstants.DebugMax) == "1",
         });
         var lights = MachineLightsBuilder.Build(root.Transform, halfWidth, ui);
         var upgrades = Child<UpgradeController>(root, "Upgrades");

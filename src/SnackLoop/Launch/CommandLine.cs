@@ -33,6 +33,8 @@ public static class CommandLine
           --export-icons DIR   write the program icon to DIR in the hicolor sizes (NxN/apps/snackloop.png),
                                then exit
           --post-reminder    post the daily reminder to the desktop, then exit (the reminder timer runs this)
+          --dev              developer mode: the developer panel on the main screen and the frame figures
+                             in the log once a second
           --help             show this text
 
         SnackLoop balance [options]   simulate many players for hours of play and chart the economy
@@ -66,6 +68,7 @@ public static class CommandLine
                     "--summary" => options with { SummaryFile = Value() },
                     "--demo" => options with { Demo = ParseDemo(Value()) },
                     "--autoplay" => options with { Autoplay = true },
+                    "--dev" => options with { Developer = true },
                     "--runs" => options with { Runs = ParsePositiveInt(name, Value()) },
                     "--run-log" => options with { RunLogFile = Value() },
                     "--screenshot" => options with { ScreenshotFile = Value() },
