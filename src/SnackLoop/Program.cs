@@ -23,8 +23,7 @@ public static class Program
 
         if (!CommandLine.TryParse(args, out var options, out var error))
         {
-            Console.Error.WriteLine("SnackLoop: " + error);
-            Console.Error.WriteLine(CommandLine.Usage);
+            Console.Error.WriteLine("SnackLoop: " + error + " (see --help)");
             return 2;
         }
 
@@ -76,7 +75,7 @@ public static class Program
 
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
-        var console = new ConsoleLogSink(LogLevel.Warning);
+        var console = new ConsoleLogSink(LogLevel.Warning, colours: ConsoleLogSink.ErrorIsColourTerminal);
         var history = new LogHistory();
         Debug.AddSink(errors);
         Debug.AddSink(fileLog);
@@ -186,12 +185,18 @@ public static class Program
 
         Console.WriteLine($"SnackLoop: {summary.Frames} frames, {summary.GameSeconds} s of game time, "
             + $"{summary.Errors} errors");
+        if (screenshot is { TimedOut: true })
+        {
+            Console.Error.WriteLine("SnackLoop: " + screenshot.TimeoutMessage);
+            return 1;
+        }
+
         return summary.Errors == 0 ? 0 : 1;
     }
 
     // A window runs until it is closed; a headless run without any limit shows one second of frames.
     private static bool Finished(LaunchOptions options, IBackend backend, ScreenshotTrigger? screenshot) =>
-        screenshot is { Done: true }
+        screenshot is { Done: true } or { TimedOut: true }
         || (options.Frames is { } frames && Time.FrameCount >= frames)
         || (options.Seconds is { } seconds && Time.UnscaledTime >= seconds - 1e-9)
         || (BotBackend.Unwrap(backend) is HeadlessBackend && options.Frames is null && options.Seconds is null

@@ -53,6 +53,9 @@ public sealed record LaunchOptions
     /// <summary>The screen whose first showing <see cref="ScreenshotAt"/> counts from; the start when null.</summary>
     public UIScreenSlot? ScreenshotWhen { get; init; }
 
+    /// <summary>Game seconds --when waits for its screen before the run gives up (--timeout).</summary>
+    public double ScreenshotTimeout { get; init; } = 60d;
+
     /// <summary>Game time in seconds of the screenshot.</summary>
     public double ScreenshotAt { get; init; } = 1d;
 
