@@ -21,8 +21,8 @@ internal static class GameProcess
         string display, TimeSpan timeout, params string[] arguments) =>
         Run(display, timeout, arguments);
 
-    private static (int ExitCode, string Output) Run(string? display, TimeSpan timeout, string[] arguments,
-        Func<ProcessStartInfo, ProcessStartInfo>? prepare = null)
+    /// <summary>How the built executable is started with <paramref name="arguments"/>, its output captured.</summary>
+    public static ProcessStartInfo StartInfo(string? display, IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -41,14 +41,16 @@ internal static class GameProcess
             start.ArgumentList.Add(argument);
         }
 
+        return start;
+    }
+
+    private static (int ExitCode, string Output) Run(string? display, TimeSpan timeout, string[] arguments,
+        Func<ProcessStartInfo, ProcessStartInfo>? prepare = null)
+    {
         var ownFolder = arguments.Contains("--data-dir") ? null
             : Path.Combine(Path.GetTempPath(), "snackloop-run-" + Guid.NewGuid().ToString("N"));
-        if (ownFolder is not null)
-        {
-            start.ArgumentList.Add("--data-dir");
-            start.ArgumentList.Add(ownFolder);
-        }
-
+        string[] all = ownFolder is null ? arguments : [.. arguments, "--data-dir", ownFolder];
+        var start = StartInfo(display, all);
         try
         {
             return Wait(prepare?.Invoke(start) ?? start, timeout);

@@ -26,6 +26,7 @@ public static class BackendChoice
         {
             FontPath = string.IsNullOrEmpty(fontPath) ? null : fontPath,
             Icons = ProgramIcons.All(),
+            BakeCacheFolder = CacheFolder.Bakes(),
         });
     }
 }
