@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Hosting;
+
 namespace SnackLoop.Platform.Reminders;
 
 /// <summary>
@@ -15,12 +17,7 @@ public sealed record ReminderCommand(string Program, IReadOnlyList<string> Argum
     /// The command for the running program on <paramref name="dataPath"/>: the published executable itself, or the
     /// .NET host with the game's assembly when it runs as <c>dotnet SnackLoop.dll</c>.
     /// </summary>
-    public static ReminderCommand ForThisProgram(string dataPath, string entryAssembly)
-    {
-        var process = Environment.ProcessPath ?? throw new InvalidOperationException("the program's path is unknown");
-        List<string> arguments = [Switch, "--data-dir", Path.GetFullPath(dataPath)];
-        return Path.GetFileNameWithoutExtension(process) == "dotnet" && entryAssembly.Length > 0
-            ? new ReminderCommand(process, [entryAssembly, .. arguments])
-            : new ReminderCommand(process, arguments);
-    }
+    public static ReminderCommand ForThisProgram(string dataPath) =>
+        new(ThisProgram.Executable,
+            [.. ThisProgram.LeadingArguments, Switch, "--data-dir", Path.GetFullPath(dataPath)]);
 }
