@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 
 namespace SnackLoop.BalanceLab;
 
@@ -16,11 +15,12 @@ public static class GameExecutable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        // Under `dotnet SnackLoop.dll` the process is the dotnet host: the game's assembly goes first.
+        // Under `dotnet SnackLoop.dll` the process is the dotnet host: the game's assembly (the host's first
+        // argument; assemblies have no path of their own in a single-file build) goes first.
         if (Path.GetFileNameWithoutExtension(process) == "dotnet"
-            && Assembly.GetEntryAssembly()?.Location is { Length: > 0 } entry)
+            && Environment.GetCommandLineArgs() is [{ Length: > 0 } entry, ..])
         {
-            start.ArgumentList.Add(entry);
+            start.ArgumentList.Add(Path.GetFullPath(entry));
         }
 
         foreach (var argument in arguments)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Platform.Reminders;
@@ -127,7 +126,7 @@ public static class MainScene
     {
         var reminders = root.AddComponent<NotificationController>();
         reminders.Configure(context.Settings.DesktopReminders ? context.Notifications : null, context.ReminderTimer,
-            ReminderCommand.ForThisProgram(context.DataPath, Assembly.GetEntryAssembly()?.Location ?? string.Empty));
+            ReminderCommand.ForThisProgram(context.DataPath));
         return reminders;
     }
 

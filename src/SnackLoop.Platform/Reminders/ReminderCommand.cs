@@ -11,16 +11,10 @@ public sealed record ReminderCommand(string Program, IReadOnlyList<string> Argum
     /// <summary>The switch that makes the game post one reminder and exit.</summary>
     public const string Switch = "--post-reminder";
 
-    /// <summary>
-    /// The command for the running program on <paramref name="dataPath"/>: the published executable itself, or the
-    /// .NET host with the game's assembly when it runs as <c>dotnet SnackLoop.dll</c>.
-    /// </summary>
-    public static ReminderCommand ForThisProgram(string dataPath, string entryAssembly)
+    /// <summary>The command for the running program (see <see cref="Services.ThisProgram"/>) on <paramref name="dataPath"/>.</summary>
+    public static ReminderCommand ForThisProgram(string dataPath)
     {
-        var process = Environment.ProcessPath ?? throw new InvalidOperationException("the program's path is unknown");
-        List<string> arguments = [Switch, "--data-dir", Path.GetFullPath(dataPath)];
-        return Path.GetFileNameWithoutExtension(process) == "dotnet" && entryAssembly.Length > 0
-            ? new ReminderCommand(process, [entryAssembly, .. arguments])
-            : new ReminderCommand(process, arguments);
+        var (program, arguments) = Services.ThisProgram.With([Switch, "--data-dir", Path.GetFullPath(dataPath)]);
+        return new ReminderCommand(program, arguments);
     }
 }
