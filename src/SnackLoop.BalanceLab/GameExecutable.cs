@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SnackLoop.Engine.Hosting;
 
 namespace SnackLoop.BalanceLab;
 
@@ -8,22 +9,13 @@ public static class GameExecutable
     /// <summary>A start description for the running game's executable with <paramref name="arguments"/>.</summary>
     public static ProcessStartInfo StartInfo(IEnumerable<string> arguments)
     {
-        var process = Environment.ProcessPath ?? throw new InvalidOperationException("the game's path is unknown");
-        var start = new ProcessStartInfo(process)
+        var start = new ProcessStartInfo(ThisProgram.Executable)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        // Under `dotnet SnackLoop.dll` the process is the dotnet host: the game's assembly (the host's first
-        // argument; assemblies have no path of their own in a single-file build) goes first.
-        if (Path.GetFileNameWithoutExtension(process) == "dotnet"
-            && Environment.GetCommandLineArgs() is [{ Length: > 0 } entry, ..])
-        {
-            start.ArgumentList.Add(Path.GetFullPath(entry));
-        }
-
-        foreach (var argument in arguments)
+        foreach (var argument in ThisProgram.LeadingArguments.Concat(arguments))
         {
             start.ArgumentList.Add(argument);
         }

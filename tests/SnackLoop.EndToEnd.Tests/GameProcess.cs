@@ -47,8 +47,8 @@ internal static class GameProcess
     private static (int ExitCode, string Output) Run(string? display, TimeSpan timeout, string[] arguments,
         Func<ProcessStartInfo, ProcessStartInfo>? prepare = null)
     {
-        // The balance lab's command line is its own (its players have folders of their own anyway).
-        var ownFolder = arguments.Contains("--data-dir") || arguments is [SnackLoop.BalanceLab.BalanceCommand.Name, ..] ? null
+        // The balance lab gives each of its players a data folder of its own.
+        var ownFolder = arguments.Contains("--data-dir") || arguments is ["balance", ..] ? null
             : Path.Combine(Path.GetTempPath(), "snackloop-run-" + Guid.NewGuid().ToString("N"));
         string[] all = ownFolder is null ? arguments : [.. arguments, "--data-dir", ownFolder];
         var start = StartInfo(display, all);

@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Hosting;
+
 namespace SnackLoop.Platform.Reminders;
 
 /// <summary>
@@ -11,10 +13,11 @@ public sealed record ReminderCommand(string Program, IReadOnlyList<string> Argum
     /// <summary>The switch that makes the game post one reminder and exit.</summary>
     public const string Switch = "--post-reminder";
 
-    /// <summary>The command for the running program (see <see cref="Services.ThisProgram"/>) on <paramref name="dataPath"/>.</summary>
-    public static ReminderCommand ForThisProgram(string dataPath)
-    {
-        var (program, arguments) = Services.ThisProgram.With([Switch, "--data-dir", Path.GetFullPath(dataPath)]);
-        return new ReminderCommand(program, arguments);
-    }
+    /// <summary>
+    /// The command for the running program on <paramref name="dataPath"/>: the published executable itself, or the
+    /// .NET host with the game's assembly when it runs as <c>dotnet SnackLoop.dll</c>.
+    /// </summary>
+    public static ReminderCommand ForThisProgram(string dataPath) =>
+        new(ThisProgram.Executable,
+            [.. ThisProgram.LeadingArguments, Switch, "--data-dir", Path.GetFullPath(dataPath)]);
 }
