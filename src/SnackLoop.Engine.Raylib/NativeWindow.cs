@@ -56,7 +56,7 @@ internal static class NativeWindow
     // window still reports, and draws at, its old size, so the first frames after a reuse would be laid out wrong.
     private static void AwaitSize(int width, int height)
     {
-        for (var tries = 0; tries < ResizeTries && (GetScreenWidth() != width || GetScreenHeight() != height); tries++)
+        for (var tries = 0; tries < ResizeTries && (GetRenderWidth() != width || GetRenderHeight() != height); tries++)
         {
             WaitTime(ResizePollSeconds);
             PollInputEvents();
