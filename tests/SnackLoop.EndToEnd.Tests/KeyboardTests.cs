@@ -17,6 +17,9 @@ public sealed class KeyboardTests
         var window = XDoTool.Run("search", "--sync", "--name", title).Split('\n')[0];
         XDoTool.Run("windowactivate", "--sync", window);
 
+        // Without a window manager the keyboard follows the pointer: it has to be over the window.
+        XDoTool.Run("mousemove", "--window", window, "10", "10");
+
         XDoTool.Run("key", "--window", window, "grave", "F3");
         var seen = new List<string>();
         var typed = string.Empty;

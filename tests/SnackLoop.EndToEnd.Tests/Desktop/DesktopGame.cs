@@ -60,8 +60,9 @@ internal sealed class DesktopGame : IDisposable
     /// <summary>Waits until the main screen is up (the start-up cover has faded) and its first popup shows.</summary>
     public void WaitForMainScreen()
     {
-        WaitForLog("\"loadingTime\"");
-        Wait(2);
+        // The reminder's set-up is the main scene's last start-up step, logged in every build.
+        WaitForLog("[info] Notification");
+        Wait(2.5);
     }
 
     /// <summary>Presses and releases keys (xdotool key names) on the game's window, one after another.</summary>
