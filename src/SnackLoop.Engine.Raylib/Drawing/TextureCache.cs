@@ -17,6 +17,7 @@ internal sealed class TextureCache : IDisposable
     private const float MinimumBakeScale = 2f;
     private const float RebakeBelow = 1.5f;
     private const int MaxTextureSide = 4096;
+    private const int QuietFramesBeforeKeeping = 30;
 
     private readonly Dictionary<VectorDrawing, GpuTexture> _baked = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, GpuTexture?> _images = new(StringComparer.Ordinal);
@@ -24,6 +25,7 @@ internal sealed class TextureCache : IDisposable
     private readonly BakeCache? _disk;
     private readonly Queue<(string Key, VectorDrawing Drawing, GpuTexture Texture)> _toKeep = new();
     private bool _bakedThisFrame;
+    private int _quietFrames;
 
     /// <summary>A cache that keeps its bakes in <paramref name="diskFolder"/> too (none when null).</summary>
     public TextureCache(string? diskFolder = null) =>
@@ -133,15 +135,17 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Called once a frame is drawn: a frame that baked nothing (the loading is over, or a quiet moment of play)
-    /// reads one waiting bake back and hands it to the disk, so keeping the bakes never slows the launch's own
-    /// baking. A bake replaced since (drawn larger, baked again) is skipped.
+    /// Called once a frame is drawn: once half a second's frames in a row have baked nothing (the loading is
+    /// over, or a quiet moment of play), each frame reads one waiting bake back and hands it to the disk, so
+    /// keeping the bakes never slows the launch's own baking. A bake replaced since (drawn larger, baked again)
+    /// is skipped.
     /// </summary>
     public void EndFrame()
     {
-        if (_bakedThisFrame || _disk is null)
+        _quietFrames = _bakedThisFrame ? 0 : _quietFrames + 1;
+        _bakedThisFrame = false;
+        if (_disk is null || _quietFrames < QuietFramesBeforeKeeping)
         {
-            _bakedThisFrame = false;
             return;
         }
 

@@ -8,7 +8,7 @@ using SnackLoop.Engine.Rendering;
 namespace SnackLoop.EndToEnd.Tests.Drawing;
 
 /// <summary>
-/// Baked pictures kept between launches: a bake goes to the disk on the first frame that bakes nothing, a
+/// Baked pictures kept between launches: a bake goes to the disk once frames have gone by without baking, a
 /// second cache over the same folder uploads exactly the pixels the first one baked, every mipmap level of
 /// them, and a picture whose drawing changed, or whose file was cut short, is baked afresh.
 /// </summary>
@@ -24,7 +24,7 @@ public sealed class BakeCacheTests : IDisposable
         var first = new TextureCache(_folder);
         first.Prepare(badge, 1.5f);
         var baked = Levels(first.Get(badge)!.Value);
-        first.EndFrame();
+        QuietFrames(first, 30);
         Assert.Equal(1, first.WaitingToKeep);
         first.EndFrame();
         Assert.Equal(0, first.WaitingToKeep);
@@ -35,8 +35,7 @@ public sealed class BakeCacheTests : IDisposable
         second.Prepare(badge, 1.5f);
         var recoloured = Sprite.FromDrawing("badge", Badge(Color.Hex("#80E070")));
         second.Prepare(recoloured, 1.5f);
-        second.EndFrame();
-        second.EndFrame();
+        QuietFrames(second, 31);
 
         Assert.Equal((1, 1), (second.LoadCount, second.BakeCount));
         Assert.Equal(baked, Levels(second.Get(badge)!.Value));
@@ -56,6 +55,14 @@ public sealed class BakeCacheTests : IDisposable
         if (Directory.Exists(_folder))
         {
             Directory.Delete(_folder, recursive: true);
+        }
+    }
+
+    private static void QuietFrames(TextureCache cache, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            cache.EndFrame();
         }
     }
 
