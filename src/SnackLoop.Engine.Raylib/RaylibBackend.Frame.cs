@@ -26,6 +26,7 @@ public sealed partial class RaylibBackend
     {
         _drewFrame = true;
         _painter!.Paint(_composer.Compose(), _composer.BackgroundColor, _area, _writePending, _host!.Stats);
+        _textures!.EndFrame();
     }
 
     private void WritePendingScreenshot()

@@ -17,11 +17,15 @@ internal sealed class TextureCache : IDisposable
     private const float MinimumBakeScale = 2f;
     private const float RebakeBelow = 1.5f;
     private const int MaxTextureSide = 4096;
+    private const int QuietFramesBeforeKeeping = 30;
 
     private readonly Dictionary<VectorDrawing, GpuTexture> _baked = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, GpuTexture?> _images = new(StringComparer.Ordinal);
     private readonly VectorBaker _baker = new();
     private readonly BakeCache? _disk;
+    private readonly Queue<(string Key, VectorDrawing Drawing, GpuTexture Texture)> _toKeep = new();
+    private bool _bakedThisFrame;
+    private int _quietFrames;
 
     /// <summary>A cache that keeps its bakes in <paramref name="diskFolder"/> too (none when null).</summary>
     public TextureCache(string? diskFolder = null) =>
@@ -30,7 +34,10 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Pictures uploaded from the disk instead of baked.</summary>
     public int LoadCount => _disk?.LoadCount ?? 0;
 
-    /// <summary>Completes once every bake kept so far is on disk.</summary>
+    /// <summary>Bakes waiting to be kept on disk (see <see cref="EndFrame"/>).</summary>
+    public int WaitingToKeep => _toKeep.Count;
+
+    /// <summary>Completes once every bake handed to the disk so far is written.</summary>
     public Task DiskWritten() => _disk?.Written() ?? Task.CompletedTask;
 
     /// <summary>Drawings baked so far (including re-bakes), for diagnostics and tests.</summary>
@@ -121,9 +128,35 @@ internal sealed class TextureCache : IDisposable
         }
 
         BakeCount++;
+        _bakedThisFrame = true;
         var baked = _baker.Bake(drawing, scale);
-        _disk.Store(key, baked);
+        _toKeep.Enqueue((key, drawing, baked));
         return baked;
+    }
+
+    /// <summary>
+    /// Called once a frame is drawn: once half a second's frames in a row have baked nothing (the loading is
+    /// over, or a quiet moment of play), each frame reads one waiting bake back and hands it to the disk, so
+    /// keeping the bakes never slows the launch's own baking. A bake replaced since (drawn larger, baked again)
+    /// is skipped.
+    /// </summary>
+    public void EndFrame()
+    {
+        _quietFrames = _bakedThisFrame ? 0 : _quietFrames + 1;
+        _bakedThisFrame = false;
+        if (_disk is null || _quietFrames < QuietFramesBeforeKeeping)
+        {
+            return;
+        }
+
+        while (_toKeep.TryDequeue(out var waiting))
+        {
+            if (_baked.TryGetValue(waiting.Drawing, out var current) && current == waiting.Texture)
+            {
+                _disk.Store(waiting.Key, waiting.Texture);
+                return;
+            }
+        }
     }
 
     private static float MaxScale(VectorDrawing drawing) =>

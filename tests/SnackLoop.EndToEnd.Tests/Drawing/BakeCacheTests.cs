@@ -8,9 +8,9 @@ using SnackLoop.Engine.Rendering;
 namespace SnackLoop.EndToEnd.Tests.Drawing;
 
 /// <summary>
-/// Baked pictures kept between launches: a second cache over the same folder uploads exactly the pixels the
-/// first one baked, every mipmap level of them, and a picture whose drawing changed, or whose file was cut
-/// short, is baked afresh.
+/// Baked pictures kept between launches: a bake goes to the disk once frames have gone by without baking, a
+/// second cache over the same folder uploads exactly the pixels the first one baked, every mipmap level of
+/// them, and a picture whose drawing changed, or whose file was cut short, is baked afresh.
 /// </summary>
 public sealed class BakeCacheTests : IDisposable
 {
@@ -24,6 +24,10 @@ public sealed class BakeCacheTests : IDisposable
         var first = new TextureCache(_folder);
         first.Prepare(badge, 1.5f);
         var baked = Levels(first.Get(badge)!.Value);
+        QuietFrames(first, 30);
+        Assert.Equal(1, first.WaitingToKeep);
+        first.EndFrame();
+        Assert.Equal(0, first.WaitingToKeep);
         Assert.True(first.DiskWritten().Wait(TimeSpan.FromMinutes(1)), "the bake reached the disk");
         var file = Assert.Single(Directory.GetFiles(_folder, "*.bake"));
 
@@ -31,6 +35,7 @@ public sealed class BakeCacheTests : IDisposable
         second.Prepare(badge, 1.5f);
         var recoloured = Sprite.FromDrawing("badge", Badge(Color.Hex("#80E070")));
         second.Prepare(recoloured, 1.5f);
+        QuietFrames(second, 31);
 
         Assert.Equal((1, 1), (second.LoadCount, second.BakeCount));
         Assert.Equal(baked, Levels(second.Get(badge)!.Value));
@@ -50,6 +55,14 @@ public sealed class BakeCacheTests : IDisposable
         if (Directory.Exists(_folder))
         {
             Directory.Delete(_folder, recursive: true);
+        }
+    }
+
+    private static void QuietFrames(TextureCache cache, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            cache.EndFrame();
         }
     }
 
