@@ -6,7 +6,8 @@ using static Raylib_cs.Raylib;
 namespace SnackLoop.Engine.Raylib.Drawing;
 
 /// <summary>
-/// The GPU pictures of sprites: image files loaded once per path, vector drawings baked once per drawing at
+/// The GPU pictures of sprites: image files loaded once per path, pictures the game writes uploaded when they
+/// change, vector drawings baked once per drawing at
 /// <see cref="Supersampling"/> times the largest size they have been drawn at (at least twice their own size),
 /// and baked again only when drawn so much larger that fewer than 1.5 texture pixels would cover a screen pixel.
 /// Everything here needs the window's GPU context: only the window backend creates a cache, after opening it.
@@ -21,6 +22,7 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<VectorDrawing, GpuTexture> _baked = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, GpuTexture?> _images = new(StringComparer.Ordinal);
     private readonly VectorBaker _baker = new();
+    private readonly PixelTextures _pixels = new();
 
     /// <summary>Drawings baked so far (including re-bakes), for diagnostics and tests.</summary>
     public int BakeCount { get; private set; }
@@ -35,6 +37,10 @@ internal sealed class TextureCache : IDisposable
         {
             PrepareDrawing(drawing, screenPerSource);
         }
+        else if (sprite.Pixels is { } pixels)
+        {
+            _pixels.Prepare(pixels);
+        }
         else if (sprite.ImagePath is { } path && !_images.ContainsKey(path))
         {
             _images[path] = LoadImageTexture(path);
@@ -47,6 +53,11 @@ internal sealed class TextureCache : IDisposable
         if (sprite.Drawing is { } drawing)
         {
             return _baked.TryGetValue(drawing, out var baked) ? baked : null;
+        }
+
+        if (sprite.Pixels is { } pixels)
+        {
+            return _pixels.Get(pixels);
         }
 
         return sprite.ImagePath is { } path && _images.TryGetValue(path, out var image) ? image : null;
@@ -69,6 +80,7 @@ internal sealed class TextureCache : IDisposable
 
         _baked.Clear();
         _images.Clear();
+        _pixels.Dispose();
     }
 
     private void PrepareDrawing(VectorDrawing drawing, float screenPerSource)
