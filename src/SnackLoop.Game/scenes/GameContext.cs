@@ -10,6 +10,7 @@ using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.Services;
+using Tumble.Promotion.Video;
 
 namespace Tumble.Scenes;
 
@@ -31,6 +32,8 @@ public sealed class GameContext : IDisposable
     {
         Settings = settings;
         DataPath = dataPath;
+        ContentPath = options.ContentPath ?? AppContext.BaseDirectory;
+        PromoVideos = options.DecodeVideos ? VideoTools.Ffmpeg : VideoTools.None;
         Store = AnalyticsStore.Open(Path.Combine(dataPath, AnalyticsStore.FileName), Guid.NewGuid().ToString("N"));
         Hosted = new HostedAnalytics(Store, clock);
         Engine = new EngineAnalytics(Store, clock);
@@ -66,6 +69,12 @@ public sealed class GameContext : IDisposable
 
     /// <summary>The data folder (saves, analytics, activated configuration, logs).</summary>
     public string DataPath { get; }
+
+    /// <summary>The game's content folder, which "file:" promotion addresses are read from.</summary>
+    public string ContentPath { get; }
+
+    /// <summary>How the promotion banner decodes its videos.</summary>
+    internal VideoTools PromoVideos { get; }
 
     public AnalyticsStore Store { get; }
 

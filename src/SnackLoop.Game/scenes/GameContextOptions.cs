@@ -23,6 +23,12 @@ public sealed record GameContextOptions
     /// <summary>The opener of outside links; the desktop's when null (tests record instead).</summary>
     public LinkOpener? Links { get; init; }
 
+    /// <summary>Whether the promotion banner decodes its videos (a window draws them; headless runs do not).</summary>
+    public bool DecodeVideos { get; init; }
+
+    /// <summary>The game's content folder, which "file:" promotion addresses are read from; the executable's when null.</summary>
+    public string? ContentPath { get; init; }
+
     /// <summary>Where reminders are posted; the desktop's notification service when null.</summary>
     public INotificationService? Notifications { get; init; }
 }

@@ -13,6 +13,7 @@ public static class GameScenes
     public static void Register(GameContext context)
     {
         InternetChecker.ResetForNewRun();
+        CrossPromo.ResetForNewRun();
         AnalyticsProvider.OnApplicationLoad(context.Engine);
         SceneManager.Register(LoadingScene.BuildIndex, LoadingScene.Name, _ => LoadingScene.Build(context));
         SceneManager.Register(MainScene.BuildIndex, MainScene.Name, _ => MainScene.Build(context));

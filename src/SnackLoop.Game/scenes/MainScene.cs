@@ -1,6 +1,7 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
 using Tumble.Content.Art.Blocks;
+using Tumble.Promotion;
 
 namespace Tumble.Scenes;
 
@@ -20,6 +21,7 @@ public static class MainScene
     public static void Build(GameContext context)
     {
         MachineLayers.Define();
+        CrossPromoBannerView.BuildDownloader(context.ContentPath);
         GameHaptics.Device = context.Haptics;
         var claw = ClawRigBuilder.Build();
         var halfWidth = ClawRigBuilder.HalfVisibleWidth;
@@ -55,6 +57,7 @@ public static class MainScene
             OpenLink = url => context.Links.OpenUrl(url),
             FirstSocialPage = context.Settings.SocialPage1Url,
             SecondSocialPage = context.Settings.SocialPage2Url,
+            PromoVideos = context.PromoVideos,
         });
         var lights = MachineLightsBuilder.Build(root.Transform, halfWidth, ui);
         var upgrades = Child<UpgradeController>(root, "Upgrades");

@@ -4,6 +4,7 @@ using Scripts.RVModule;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
+using Tumble.Promotion;
 using Tumble.Screens;
 using Tumble.Content.Art.Icons;
 using static Tumble.Scenes.ScreenWidgets;
@@ -12,7 +13,8 @@ namespace Tumble.Scenes;
 
 /// <summary>
 /// The idle screen: the balance in a glass pill at the top with the all-time food count under it, the trophy
-/// room's button, the tap-to-play hint, the three upgrade buttons along the bottom, and the rate offer.
+/// room's button, the tap-to-play hint, the three upgrade buttons along the bottom, the rate offer, and the banner
+/// of the maker's other games on the right.
 /// </summary>
 internal static class MainScreenView
 {
@@ -65,10 +67,12 @@ internal static class MainScreenView
         tutorial.GameObject.SetActive(false);
 
         var rate = RateOfferView.Build(screen, inputs.OpenStorePage);
+        var (promo, promoRect) = CrossPromoBannerView.Build(screen, inputs.PromoVideos, inputs.OpenLink);
         var main = screen.GameObject.AddComponent<MainUI>();
         main.Configure(new MainUIParts
         {
             Chewing = inputs.Chewing,
+            CrossPromo = promo,
             TutorialBackground = tutorial.GameObject,
             TutorialArrow = arrow,
             Alert = alert,
@@ -86,6 +90,7 @@ internal static class MainScreenView
                 new RectOffsetObject(gift, new Vector2(-slide, 0f)),
                 new RectOffsetObject(row, new Vector2(0f, -slide)),
                 new RectOffsetObject(corner, new Vector2(slide, 0f)),
+                new RectOffsetObject(promoRect, new Vector2(slide, 0f)),
             ],
         });
         screen.GameObject.AddComponent<TrophyTutorialCue>().Configure(main);

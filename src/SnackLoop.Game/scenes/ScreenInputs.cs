@@ -1,4 +1,5 @@
 using SnackLoop.Engine.Core;
+using Tumble.Promotion.Video;
 
 namespace Tumble.Scenes;
 
@@ -28,4 +29,7 @@ internal sealed record ScreenInputs
 
     /// <summary>The address of the maker's second social page.</summary>
     public string SecondSocialPage { get; init; } = string.Empty;
+
+    /// <summary>How the promotion banner decodes its videos; not at all unless set.</summary>
+    public VideoTools PromoVideos { get; init; } = VideoTools.None;
 }

@@ -33,6 +33,7 @@ public sealed class GameLaunch : IDisposable
             CloseAdsWhenPlayedOut = headless || options.Autoplay,
             Network = options.Offline ? new ManualNetworkStatus(available: false) : null,
             Notifications = recorded,
+            DecodeVideos = !headless,
         });
         GameScenes.Start(context);
         return new GameLaunch(context, recorded);
