@@ -48,6 +48,12 @@ public sealed partial class RaylibBackend : IBackend
     /// <inheritdoc />
     public IPointerSource Pointer { get; }
 
+    /// <inheritdoc />
+    public IKeyboardSource Keyboard { get; } = new RaylibKeyboard();
+
+    /// <inheritdoc />
+    public IGamepadSource Gamepad { get; } = new RaylibGamepad();
+
     /// <summary>Where the drawing area sits in the window (window pixels, top-left origin).</summary>
     public WindowArea Area => _area;
 
@@ -128,6 +134,7 @@ public sealed partial class RaylibBackend : IBackend
         }
 
         _windowOpen = true;
+        MouseButtonEdges.Install();
         SetWindowMinSize(90, 160);
         SetExitKey(KeyboardKey.Null);
         UpdateArea();

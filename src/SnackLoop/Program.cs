@@ -1,10 +1,12 @@
+using SnackLoop.BalanceLab;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
 using Tumble;
-using Tumble.Scenes;
-using Tumble.Scenes.Autoplay;
+using Tumble.Bot;
+using Tumble.Composition;
+using Tumble.Demo;
 
 namespace SnackLoop;
 
@@ -13,6 +15,11 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == BalanceCommand.Name)
+        {
+            return BalanceCommand.Run(args[1..], Console.Out, Console.Error);
+        }
+
         if (!CommandLine.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine("SnackLoop: " + error);
@@ -86,11 +93,21 @@ public static class Program
         }
 
         var screenshot = ScreenshotTrigger.For(options, backend);
+        using var runLog = options.RunLogFile is { } runLogFile && game is not null
+            ? RunLog.Create(runLogFile, game.EventCount)
+            : null;
+        var progress = options.Runs is { } runs && BotBackend.Unwrap(backend) is HeadlessBackend
+            ? TerminalProgress.OnStandardError("runs", runs, 0)
+            : null;
         while (!host.HasQuit && !Finished(options, backend, screenshot) && !RunsDone(options))
         {
             host.Tick();
             screenshot?.Update();
+            runLog?.Observe();
+            progress?.Report(GameplayStats.Runs, Time.UnscaledTime);
         }
+
+        progress?.Finish();
 
         var summary = new RunSummary
         {

@@ -1,4 +1,5 @@
-using Tumble.Scenes;
+using Tumble.Demo;
+
 
 namespace SnackLoop.EndToEnd.Tests;
 

@@ -3,7 +3,8 @@ using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Engine.Storage;
 using SnackLoop.Platform.Connectivity;
-using Tumble.Scenes;
+using Tumble.Composition;
+using Tumble.Settings;
 
 namespace SnackLoop.Benchmarks.Game;
 

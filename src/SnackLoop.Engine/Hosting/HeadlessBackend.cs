@@ -28,6 +28,18 @@ public sealed class HeadlessBackend : IBackend
     /// <inheritdoc />
     public IPointerSource Pointer => ScriptedPointer;
 
+    /// <summary>The keyboard tests and tools play; it is what the input stage reads.</summary>
+    public ScriptedKeyboard ScriptedKeyboard { get; } = new();
+
+    /// <inheritdoc />
+    public IKeyboardSource Keyboard => ScriptedKeyboard;
+
+    /// <summary>The gamepad tests play; it is what the input stage reads.</summary>
+    public ScriptedGamepad ScriptedGamepad { get; } = new();
+
+    /// <inheritdoc />
+    public IGamepadSource Gamepad => ScriptedGamepad;
+
     /// <inheritdoc />
     public string Name => "headless";
 

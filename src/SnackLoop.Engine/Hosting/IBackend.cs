@@ -17,6 +17,12 @@ public interface IBackend : IDisposable
     /// <summary>The pointer the input stage reads each frame.</summary>
     IPointerSource Pointer { get; }
 
+    /// <summary>The keyboard the input stage reads each frame.</summary>
+    IKeyboardSource Keyboard { get; }
+
+    /// <summary>The gamepad the input stage reads each frame.</summary>
+    IGamepadSource Gamepad { get; }
+
     /// <summary>Opens whatever the backend needs and registers its frame stages with <paramref name="host"/>.</summary>
     void Attach(EngineHost host);
 

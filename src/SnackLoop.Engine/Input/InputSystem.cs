@@ -4,7 +4,7 @@ using SnackLoop.Engine.UI;
 namespace SnackLoop.Engine.Input;
 
 /// <summary>
-/// Plugs pointer input into a host's frames: the pointer is read at the input stage, the UI gets its events at
+/// Plugs input into a host's frames: the pointer, keyboard and gamepad are read at the input stage, the UI gets its events at
 /// the UI-events stage, and what the UI did not take becomes touch gestures at the gestures stage.
 /// </summary>
 public static class InputSystem
@@ -13,7 +13,7 @@ public static class InputSystem
 
     /// <summary>
     /// Registers the input, UI-events and gestures steps with <paramref name="host"/> and clears the pointer,
-    /// event-system and gesture state (with its subscribers) left by an earlier host. Call once per host, after
+    /// keyboard, gamepad, event-system and gesture state (with its subscribers) left by an earlier host. Call once per host, after
     /// creating it; calling again for the same host does nothing.
     /// </summary>
     public static void Attach(EngineHost host)
@@ -25,9 +25,16 @@ public static class InputSystem
 
         _attached = host;
         Pointer.Reset();
+        Keyboard.Reset();
+        Gamepad.Reset();
         EventSystem.Reset();
         TouchGestures.Reset();
-        host.AddStep(FrameStage.Input, () => Pointer.Update(host.Backend.Pointer.Read()));
+        host.AddStep(FrameStage.Input, () =>
+        {
+            Pointer.Update(host.Backend.Pointer.Read());
+            Keyboard.Update(host.Backend.Keyboard);
+            Gamepad.Update(host.Backend.Gamepad.Read());
+        });
         host.AddStep(FrameStage.UIEvents, EventSystem.Process);
         host.AddStep(FrameStage.Gestures, TouchGestures.Process);
     }

@@ -6,10 +6,13 @@ namespace SnackLoop.Engine.Input;
 /// <summary>
 /// The one finger (or the mouse) as read at the start of the frame: whether it is down, whether it went down or
 /// up this frame, where it is and how far it moved. Positions are in pixels of the game's drawing area (origin
-/// bottom-left, y up). The UI may claim a press so that gestures leave it alone.
+/// bottom-left, y up). A click that lands and lifts between two frames is down for one frame and up the next, so
+/// it is never lost. The UI may claim a press so that gestures leave it alone.
 /// </summary>
 public static class Pointer
 {
+    private static readonly PressTimeline Presses = new();
+
     /// <summary>True while the finger touches (the left mouse button is held).</summary>
     public static bool IsDown { get; private set; }
 
@@ -54,7 +57,8 @@ public static class Pointer
         var wasDown = IsDown;
         Delta = sample.Position - Position;
         Position = sample.Position;
-        IsDown = sample.IsDown;
+        Presses.Advance(sample.IsDown, sample.Presses, sample.Releases);
+        IsDown = Presses.IsDown;
         WentDown = IsDown && !wasDown;
         WentUp = !IsDown && wasDown;
         if (WentDown)
@@ -67,6 +71,7 @@ public static class Pointer
 
     internal static void Reset()
     {
+        Presses.Reset();
         IsDown = false;
         WentDown = false;
         WentUp = false;

@@ -1,7 +1,5 @@
 using SnackLoop.Engine.Core;
 
-namespace Tumble;
-
 public sealed partial class NotificationController
 {
     /// <summary>The reminders one is drawn from; emoji and typographic apostrophes belong to the texts.</summary>

@@ -3,8 +3,6 @@ using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.Threading;
 
-namespace Tumble;
-
 public sealed partial class NotificationController
 {
     /// <summary>

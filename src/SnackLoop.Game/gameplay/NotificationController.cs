@@ -4,8 +4,6 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Platform.Notifications;
 
-namespace Tumble;
-
 /// <summary>
 /// The daily reminder. Its delivery time is today's local date at 00:00 plus the remote hour
 /// "sendNotificationAt" (17:00 by default), and its texts are drawn from <see cref="Messages"/>. While the game

@@ -1,5 +1,3 @@
-namespace Tumble;
-
 /// <summary>One reminder's texts.</summary>
 /// <param name="Title">The notification's title line.</param>
 /// <param name="Message">The notification's body.</param>

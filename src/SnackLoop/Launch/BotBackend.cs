@@ -29,6 +29,12 @@ public sealed class BotBackend : IBackend
     /// <inheritdoc />
     public IPointerSource Pointer => _bot;
 
+    /// <inheritdoc />
+    public IKeyboardSource Keyboard => Inner.Keyboard;
+
+    /// <inheritdoc />
+    public IGamepadSource Gamepad => Inner.Gamepad;
+
     /// <summary>The backend under any bots and scripts.</summary>
     public static IBackend Unwrap(IBackend backend) => backend is BotBackend bot ? Unwrap(bot.Inner) : backend;
 

@@ -21,6 +21,7 @@ public static class CommandLine
           --demo NAME        show an engine demo scene instead of the game (gallery)
           --autoplay         let a bot play: it dives, steers, claims and buys upgrades
           --runs N           stop once N runs have been played and claimed
+          --run-log FILE     write a CSV row per claimed run (depth, foods, money, levels, ads)
           --screenshot FILE  save the window as a PNG at the time given by --at, then quit
           --at S             game time in seconds of the screenshot (default 1)
           --when SCREEN      count --at from the first showing of a screen (main, finish, score, offline,
@@ -29,6 +30,9 @@ public static class CommandLine
                              repeatable
           --export-sounds DIR  write every packaged sound to DIR as a WAV file, then exit
           --help             show this text
+
+        SnackLoop balance [options]   simulate many players for hours of play and chart the economy
+                                      (SnackLoop balance --help)
         """;
 
     /// <summary>The demo scenes --demo can show.</summary>
@@ -59,6 +63,7 @@ public static class CommandLine
                     "--demo" => options with { Demo = ParseDemo(Value()) },
                     "--autoplay" => options with { Autoplay = true },
                     "--runs" => options with { Runs = ParsePositiveInt(name, Value()) },
+                    "--run-log" => options with { RunLogFile = Value() },
                     "--screenshot" => options with { ScreenshotFile = Value() },
                     "--at" => options with { ScreenshotAt = ParsePositiveDouble(name, Value()) },
                     "--when" => options with { ScreenshotWhen = ParseScreen(name, Value()) },

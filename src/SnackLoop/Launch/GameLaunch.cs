@@ -1,7 +1,8 @@
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Notifications;
-using Tumble.Scenes;
+using Tumble.Composition;
+using Tumble.Settings;
 
 namespace SnackLoop.Launch;
 
@@ -45,6 +46,9 @@ public sealed class GameLaunch : IDisposable
 
     /// <summary>The analytics events delivered in this launch, by name.</summary>
     public Dictionary<string, int> EventCounts() => _context.DeliveredEventCounts();
+
+    /// <summary>How many analytics events named <paramref name="name"/> this launch has delivered.</summary>
+    public int EventCount(string name) => _context.DeliveredEventCounts().GetValueOrDefault(name);
 
     /// <summary>The titles of the reminders a headless launch would have shown, oldest first.</summary>
     public IReadOnlyList<string> NotificationTitles() => _recorded?.Posted.Select(n => n.Title).ToList() ?? [];

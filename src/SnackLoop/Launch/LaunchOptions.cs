@@ -58,4 +58,7 @@ public sealed record LaunchOptions
 
     /// <summary>Stop once this many runs have been played and claimed.</summary>
     public int? Runs { get; init; }
+
+    /// <summary>Write a CSV row per claimed run to this file (what the balance lab reads).</summary>
+    public string? RunLogFile { get; init; }
 }

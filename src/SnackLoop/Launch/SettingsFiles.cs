@@ -1,5 +1,5 @@
 using SnackLoop.Engine.Diagnostics;
-using Tumble.Scenes;
+using Tumble.Settings;
 
 namespace SnackLoop.Launch;
 

@@ -62,4 +62,34 @@ public sealed class PointerTests : EngineFixture
         Host.Tick();
         Assert.False(Pointer.PressClaimed);
     }
+
+    [Theory]
+    [InlineData("press,_,release,_", "down +|down|up -|up")]
+    [InlineData("tap,_,_", "down +|up -|up")]
+    [InlineData("press,release press,_", "down +|up -|down +")]
+    [InlineData("tap tap,_,_,_,_", "down +|up -|down +|up -|up")]
+    public void A_click_between_two_frames_is_down_for_one_frame_and_up_the_next(string script, string expected)
+    {
+        // Each comma-separated group is what the finger does before one frame.
+        var finger = ((HeadlessBackend)Host.Backend).ScriptedPointer;
+        var frames = new List<string>();
+        foreach (var group in script.Split(','))
+        {
+            foreach (var action in group.Split(' '))
+            {
+                switch (action)
+                {
+                    case "press": finger.Press(Vector2.One); break;
+                    case "release": finger.Release(); break;
+                    case "tap": finger.Tap(Vector2.One); break;
+                }
+            }
+
+            Host.Tick();
+            frames.Add(((Pointer.IsDown ? "down" : "up") + " " + (Pointer.WentDown ? "+" : string.Empty)
+                + (Pointer.WentUp ? "-" : string.Empty)).TrimEnd());
+        }
+
+        Assert.Equal(expected, string.Join('|', frames));
+    }
 }

@@ -1,8 +1,8 @@
 using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
-using Tumble.Scenes;
-using Tumble.Tests.Scenes;
+using Tumble.Settings;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Ads;
 

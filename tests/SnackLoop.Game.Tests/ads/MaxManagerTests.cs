@@ -1,6 +1,6 @@
 using Marlin;
 using SnackLoop.Engine.Core;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Ads;
 

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Marlin;
 using SnackLoop.Engine.Diagnostics;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Frame;
 

@@ -1,7 +1,8 @@
 using Marlin;
 using SnackLoop.Engine.Core;
-using Tumble.Scenes;
-using Tumble.Tests.Scenes;
+using Tumble.Composition;
+using Tumble.Settings;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Frame;
 

@@ -1,6 +1,6 @@
 using Marlin;
 using SnackLoop.Engine.Diagnostics;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Frame;
 

@@ -1,7 +1,7 @@
 using Marlin;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Storage;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Gameplay;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
+using Tumble.Composition;
+using Tumble.Composition.Machine;
 using Tumble.Content.Art.Blocks;
-using Tumble.Scenes;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Gameplay;
 

@@ -1,7 +1,7 @@
 using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Gameplay;
 
@@ -91,7 +91,7 @@ public sealed class CatchingTests
     public void A_bad_food_without_a_revive_offer_counts_as_declined_and_vanishes()
     {
         // No video ever loads, so the revive screen cannot make an offer.
-        var noVideos = new Tumble.Scenes.GameSettings { AdsLoadLatencySeconds = 0.5, AdsFillRate = 0 };
+        var noVideos = new Tumble.Settings.GameSettings { AdsLoadLatencySeconds = 0.5, AdsFillRate = 0 };
         using var game = PlayedGame.Launch(settings: noVideos, remote: new Dictionary<string, string>
         {
             [GlobalConstants.RemoteSpecialToySpawnChance] = "100",

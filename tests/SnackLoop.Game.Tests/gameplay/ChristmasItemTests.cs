@@ -3,8 +3,8 @@ using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Physics2D;
 using SnackLoop.Engine.Rendering;
-using Tumble.Scenes;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
+using Tumble.Tuning;
 
 namespace Tumble.Tests.Gameplay;
 

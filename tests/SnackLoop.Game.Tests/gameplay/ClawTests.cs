@@ -1,7 +1,7 @@
 using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Tweening;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Gameplay;
 
@@ -148,5 +148,5 @@ public sealed class ClawTests
     }
 
     private static float GameplayTuningHalfWidth() =>
-        Tumble.Scenes.GameplayTuning.CameraSize * Screen.Width / Screen.Height;
+        Tumble.Tuning.GameplayTuning.CameraSize * Screen.Width / Screen.Height;
 }

@@ -4,7 +4,7 @@ using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
 using SnackLoop.Platform.Analytics;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Gameplay;
 

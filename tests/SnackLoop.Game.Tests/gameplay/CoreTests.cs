@@ -2,8 +2,8 @@ using System.Text.Json;
 using Marlin;
 using SnackLoop.Engine.Storage;
 using SnackLoop.Platform.Analytics;
-using Tumble.Scenes;
-using Tumble.Tests.Scenes;
+using Tumble.Settings;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Gameplay;
 

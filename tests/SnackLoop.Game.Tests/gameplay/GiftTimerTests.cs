@@ -1,7 +1,7 @@
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.UI;
+using Tumble.Tests.Composition;
 using Tumble.Tests.Frame;
-using Tumble.Tests.Scenes;
 
 namespace Tumble.Tests.Gameplay;
 

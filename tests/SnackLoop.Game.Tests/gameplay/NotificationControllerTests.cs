@@ -4,7 +4,7 @@ using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Storage;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Gameplay;
 

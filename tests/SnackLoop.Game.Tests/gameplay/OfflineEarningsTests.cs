@@ -1,6 +1,6 @@
 using System.Globalization;
 using SnackLoop.Engine.Storage;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Gameplay;
 

@@ -2,8 +2,8 @@ using Marlin;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Storage;
 using SnackLoop.Platform.Analytics;
-using Tumble.Scenes;
-using Tumble.Tests.Scenes;
+using Tumble.Settings;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Gameplay;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
-using SnackLoop.Engine.Core;
 using Scripts.RVModule;
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.UI;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 using Tumble.Tests.Screens;
 
 namespace Tumble.Tests.RVModule;

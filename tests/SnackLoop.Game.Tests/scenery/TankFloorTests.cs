@@ -1,7 +1,7 @@
 using Marlin;
 using SnackLoop.Engine.Rendering;
 using Tumble.Scenery;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Scenery;
 

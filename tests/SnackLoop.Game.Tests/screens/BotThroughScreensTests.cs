@@ -1,8 +1,8 @@
 using Marlin;
 using SnackLoop.Engine.Core;
-using Tumble.Scenes.Autoplay;
+using Tumble.Bot;
 using Tumble.Screens;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Screens;
 

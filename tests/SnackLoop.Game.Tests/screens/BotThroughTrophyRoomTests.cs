@@ -1,7 +1,7 @@
 using Marlin;
 using SnackLoop.Engine.Hosting;
-using Tumble.Scenes.Autoplay;
-using Tumble.Tests.Scenes;
+using Tumble.Bot;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Screens;
 

@@ -1,8 +1,8 @@
 using Marlin;
 using SnackLoop.Engine.Storage;
 using Tumble.Screens;
+using Tumble.Tests.Composition;
 using Tumble.Tests.Frame;
-using Tumble.Tests.Scenes;
 
 namespace Tumble.Tests.Screens;
 

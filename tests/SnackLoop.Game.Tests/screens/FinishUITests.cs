@@ -154,7 +154,7 @@ public sealed class FinishUITests
             doubles += isDouble ? 1 : 0;
         }
 
-        var share = Tumble.Scenes.ScreenTuning.TripleShowChance / 100.0;
+        var share = Tumble.Tuning.ScreenTuning.TripleShowChance / 100.0;
         Assert.InRange(doubles, (share - 0.08) * finishes, (share + 0.08) * finishes);
     }
 }

@@ -1,5 +1,6 @@
-using Tumble.Scenes;
 using Tumble.Screens;
+using Tumble.Settings;
+using Tumble.Tuning;
 
 namespace Tumble.Tests.Screens;
 

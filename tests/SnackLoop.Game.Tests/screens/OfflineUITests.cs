@@ -1,8 +1,8 @@
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Storage;
 using SnackLoop.Engine.UI;
-using Tumble.Scenes;
 using Tumble.Screens;
+using Tumble.Settings;
 
 namespace Tumble.Tests.Screens;
 

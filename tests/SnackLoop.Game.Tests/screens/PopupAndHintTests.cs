@@ -2,7 +2,7 @@ using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.UI;
 using Tumble.Screens;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Screens;
 
@@ -28,7 +28,7 @@ public sealed class PopupAndHintTests
 
         play.Step(0.45 + 0.02);
         Assert.Equal(1f, Scale(2), 0.05f);
-        Assert.Contains(labels[2].Content, Tumble.Scenes.ScreenTuning.Greetings);
+        Assert.Contains(labels[2].Content, Tumble.Tuning.ScreenTuning.Greetings);
         play.Step(0.55);
         Assert.Equal(0f, Scale(2), 0.001f);
         Assert.True(Scale(0) > 0f);

@@ -20,7 +20,7 @@ public sealed class RateMeTests
         play.Step(1);
 
         Assert.Equal(offered, ScreenPlay.Main.RateOffer.Blocker.ActiveSelf);
-        Assert.Equal(offered ? 0f : Tumble.Scenes.ScreenTuning.RateHiddenY,
+        Assert.Equal(offered ? 0f : Tumble.Tuning.ScreenTuning.RateHiddenY,
             UIObject.RectOf(ScreenPlay.Main.RateOffer.GameObject).AnchoredPosition.Y, 1f);
     }
 

@@ -2,7 +2,7 @@ using Marlin;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.UI;
 using Tumble.Screens;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Screens;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Marlin;
 using SnackLoop.Engine.UI;
 using Tumble.Screens;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Screens;
 
@@ -35,7 +35,7 @@ public sealed class ScreenPlay : IDisposable
     public static DailyBonusUI Daily => (DailyBonusUI)UI.DailyBonusUI;
 
     public static ScreenPlay Launch(bool firstDiveHint = false, bool dailyBonus = false,
-        Tumble.Scenes.GameSettings? settings = null) =>
+        Tumble.Settings.GameSettings? settings = null) =>
         new(PlayedGame.Launch(settings: settings, firstDiveHint: firstDiveHint, dailyBonus: dailyBonus));
 
     /// <summary>The screens up now: those whose object is on, and the revive offer while its panel is.</summary>

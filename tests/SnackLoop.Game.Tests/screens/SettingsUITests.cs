@@ -1,8 +1,9 @@
 using Marlin;
 using SnackLoop.Engine.UI;
 using Tidepool.Audio;
-using Tumble.Scenes;
+using Tumble.Composition;
 using Tumble.Screens;
+using Tumble.Settings;
 using Tumble.Tests.Frame;
 
 namespace Tumble.Tests.Screens;

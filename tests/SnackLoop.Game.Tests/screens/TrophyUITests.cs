@@ -2,9 +2,9 @@ using System.Numerics;
 using Marlin;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
-using Tumble.Scenes;
 using Tumble.Screens;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
+using Tumble.Tuning;
 using static Tumble.Tests.Screens.TrophyRoom;
 using Status = Tumble.ToyBox.ToyBoxStatus;
 

@@ -1,5 +1,5 @@
 using Marlin;
-using Tumble.Tests.Scenes;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Services;
 

@@ -1,7 +1,7 @@
 using Marlin;
 using SnackLoop.Engine.Diagnostics;
-using Tumble.Scenes;
-using Tumble.Tests.Scenes;
+using Tumble.Settings;
+using Tumble.Tests.Composition;
 
 namespace Tumble.Tests.Services;
 

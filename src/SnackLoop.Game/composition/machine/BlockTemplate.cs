@@ -1,0 +1,124 @@
+using System.Numerics;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Physics2D;
+using SnackLoop.Engine.Rendering;
+using Tumble.Content.Art.Blocks;
+using Tumble.Tuning;
+using static Tumble.Composition.Machine.WorldBuild;
+
+namespace Tumble.Composition.Machine;
+
+/// <summary>
+/// What every block of the tank is made of: its tinted back wall across the view, two side decorations and a
+/// middle one (empty until a block's draws give it one), a depth label on its plate at the upper left, three
+/// spawn lanes and the holder of its foods; and how a food instance is made.
+/// </summary>
+internal sealed class BlockTemplate : IBlockTemplate
+{
+    private const float SideInset = 0.25f;
+    private const float MiddleScale = 0.6f;
+    private const float LabelX = -1.6f;
+    private const float LabelFromTop = 0.35f;
+    private const float PlateScale = 0.45f;
+    private const float LabelSize = 0.26f;
+    private static readonly Vector3 ShadowOffset = new(0.07f, -0.07f, 0f);
+    private static readonly Color ShadowTint = new(0.05f, 0.02f, 0.15f, 0.3f);
+    private static readonly Color LabelColor = Color.Hex("#FFF6E0");
+
+    private static readonly IReadOnlyList<Sprite> Sides = BlockArt.SideSprites;
+    private static readonly IReadOnlyList<Sprite> Middles = BlockArt.MiddleSprites;
+
+    private readonly IMoneyLabelFactory _labels;
+    private readonly float _halfWidth;
+
+    public BlockTemplate(IMoneyLabelFactory labels, float halfWidth)
+    {
+        _labels = labels;
+        _halfWidth = halfWidth;
+    }
+
+    /// <inheritdoc />
+    public void Build(BackgroundBlock block)
+    {
+        var root = block.Transform;
+        var picture = block.GameObject.AddComponent<SpriteRenderer>();
+        picture.Sprite = BlockArt.Background;
+        picture.Size = new Vector2(MathF.Max(_halfWidth * 2f, BlockArt.Background.WorldSize.X), Core.BlockHeight);
+        picture.SortingLayer = MachineLayers.Tank;
+        var left = Decoration(root, "Left border", new Vector3(-(_halfWidth - SideInset), 0f, 0f), 2, flip: false);
+        var right = Decoration(root, "Right border", new Vector3(_halfWidth - SideInset, 0f, 0f), 2, flip: true);
+        var middle = Decoration(root, "Middle border", new Vector3(0f, 0.5f, 0f), 1, flip: false);
+        middle.Transform.LocalScale = new Vector3(MiddleScale, MiddleScale, 1f);
+        var labelObject = Child(root, "Depth label", new Vector3(LabelX, (Core.BlockHeight / 2f) - LabelFromTop, 0f));
+        var plate = SpriteChild(labelObject.Transform, "Plate", BlockArt.DepthLabelPlate, Vector3.Zero,
+            MachineLayers.Tank, 3);
+        plate.Transform.LocalScale = new Vector3(PlateScale, PlateScale, 1f);
+        var label = labelObject.AddComponent<WorldText>();
+        label.FontSize = LabelSize;
+        label.Color = LabelColor;
+        label.SortingLayer = MachineLayers.Tank;
+        label.SortingOrder = 4;
+        var points = new Transform[GameplayTuning.SpawnPointHeights.Length];
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = Child(root, "Spawn point", new Vector3(0f, GameplayTuning.SpawnPointHeights[i], 0f)).Transform;
+        }
+
+        var holder = Child(root, "Foods", Vector3.Zero).Transform;
+        block.Configure(new BlockParts
+        {
+            Picture = picture,
+            LeftBorder = left,
+            RightBorder = right,
+            MiddleBorder = middle,
+            DepthText = label,
+            SideSprites = Sides,
+            MiddleSprites = Middles,
+            SpawnPoints = points,
+            ToyHolder = holder,
+        });
+    }
+
+    /// <inheritdoc />
+    public Toy CreateToy(ToyKind kind, Transform holder)
+    {
+        var root = new GameObject("Food " + kind.Key);
+        root.SetActive(false);
+        root.Transform.SetParent(holder, keepWorld: false);
+        var shadow = Child(root.Transform, "Shadow", ShadowOffset).AddComponent<SpriteRenderer>();
+        shadow.Transform.LocalScale = new Vector3(GameplayTuning.FoodScale);
+        shadow.Color = ShadowTint;
+        shadow.SortingLayer = MachineLayers.Shadows;
+        var picture = Child(root.Transform, "Picture", Vector3.Zero).AddComponent<SpriteRenderer>();
+        picture.Transform.LocalScale = new Vector3(GameplayTuning.FoodScale);
+        picture.SortingLayer = MachineLayers.Foods;
+        var body = root.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
+        var box = root.AddComponent<BoxCollider2D>();
+        box.Size = GameplayTuning.FoodBox;
+        box.IsTrigger = true;
+        var joint = root.AddComponent<HingeJoint2D>();
+        joint.Enabled = false;
+        var toy = root.AddComponent<Toy>();
+        toy.Configure(kind, new ToyParts
+        {
+            Picture = picture,
+            Shadow = shadow,
+            Joint = joint,
+            Body = body,
+            Collider = box,
+            MoneyLabels = _labels,
+            CollectLabelHeights = GameplayTuning.CollectLabelHeights,
+            BadParticles = CoinEffects.Bad,
+            GoodParticles = CoinEffects.Good,
+        });
+        return toy;
+    }
+
+    private static SpriteRenderer Decoration(Transform root, string name, Vector3 local, int order, bool flip)
+    {
+        var renderer = SpriteChild(root, name, null, local, MachineLayers.Tank, order);
+        renderer.FlipX = flip;
+        return renderer;
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Controller.TimeAPI;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Rendering;
+using SnackLoop.Engine.UI;
+using Tumble.Content.Art.Icons;
+using Tumble.Content.Art.Ui;
+
+namespace Tumble.Views;
+
+/// <summary>The no-connection popup: a dimmed screen and a card, closed (scale 0, canvas off) until needed.</summary>
+internal static class NoConnectionPopupView
+{
+    /// <summary>Above the loading screen and every game canvas, below the ads.</summary>
+    public const int SortingOrder = 2000;
+
+    public static InternetConnectionPopup Build(Transform parent)
+    {
+        var root = UIObject.Create("NoConnectionPopup", parent);
+        var canvas = root.GameObject.AddComponent<Canvas>();
+        canvas.SortingOrder = SortingOrder;
+        canvas.Enabled = false;
+        root.GameObject.AddComponent<GraphicRaycaster>();
+
+        // The dim takes the taps around the card: the game waits behind it and must not start a dive.
+        var dim = UiBuild.Image("Panel", root, new Color(0f, 0f, 0f, 0.6f), stretch: true);
+        ScreenWidgets.SwallowPresses(dim);
+        var panel = dim.GameObject;
+        panel.SetActive(false);
+
+        var card = UiBuild.Rect("Popup", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 620f));
+        card.LocalScale = Vector3.Zero;
+        UiBuild.Sliced("Card", card, UiArt.Panel, stretch: true);
+        UiBuild.Picture("Icon", card, IconArt.Sprite(IconKind.Alert), new Vector2(0.5f, 1f), new Vector2(0f, 10f),
+            new Vector2(150f));
+        var title = UiBuild.Rect("Title", card, new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(780f, 120f));
+        UiBuild.Label(title, "No internet connection", 64f, Color.Hex("#2B1B3D"));
+        var body = UiBuild.Rect("Body", card, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 180f));
+        UiBuild.Label(body, "Check your connection. The game goes on by itself once it is back.", 42f,
+            Color.Hex("#5A4A6B"));
+        var back = UiBuild.Rect("Back", card, new Vector2(0.5f, 0.18f), Vector2.Zero, new Vector2(360f, 120f));
+        var face = UiBuild.Sliced("Face", back, UiArt.Button(ButtonStyle.Green), stretch: true);
+        var button = back.GameObject.AddComponent<Button>();
+        button.TargetGraphic = face;
+        UiBuild.Label(back, "OK", 60f, Color.White);
+
+        var popup = root.GameObject.AddComponent<InternetConnectionPopup>();
+        popup.Canvas = canvas;
+        popup.Panel = panel;
+        popup.Popup = card;
+        popup.Back = button;
+        return popup;
+    }
+}
