@@ -15,11 +15,11 @@ namespace Tumble.Views;
 internal static class CrossPromoBannerView
 {
     /// <summary>The banner's size in canvas units.</summary>
-    public static readonly Vector2 Size = new(250f, 320f);
+    public static readonly Vector2 Size = new(280f, 356f);
 
     private static readonly Vector2 TopRight = new(1f, 1f);
-    private static readonly Vector2 Place = new(-150f, -720f);
-    private static readonly Vector2 VideoSize = new(224f, 224f);
+    private static readonly Vector2 Place = new(-160f, -735f);
+    private static readonly Vector2 VideoSize = new(252f, 252f);
 
     /// <summary>The promotion's downloader, started as the scene is built.</summary>
     public static CrossPromoDownloader BuildDownloader(string contentRoot)
@@ -46,8 +46,8 @@ internal static class CrossPromoBannerView
             VideoSize - new Vector2(24f, 24f));
         nameCard.Wrap = true;
         nameCard.BestFit = true;
-        var name = Label("Game name", card.Transform, string.Empty, 36f, Cream, Bottom, new Vector2(0f, 44f),
-            new Vector2(Size.X - 24f, 56f));
+        var name = Label("Game name", card.Transform, string.Empty, 36f, Cream, Bottom, new Vector2(0f, 46f),
+            new Vector2(Size.X - 24f, 60f));
         name.BestFit = true;
 
         var banner = rect.GameObject.AddComponent<CrossPromo>();
