@@ -34,7 +34,7 @@ public sealed class GameContext : IDisposable
         Settings = settings;
         DataPath = dataPath;
         ContentPath = options.ContentPath ?? AppContext.BaseDirectory;
-        PromoVideos = options.DecodeVideos ? VideoTools.Ffmpeg : VideoTools.None;
+        PromoVideos = options.PromoVideos ?? VideoTools.None;
         Store = AnalyticsStore.Open(Path.Combine(dataPath, AnalyticsStore.FileName), Guid.NewGuid().ToString("N"));
         Hosted = new HostedAnalytics(Store, clock);
         Engine = new EngineAnalytics(Store, clock);
@@ -75,7 +75,7 @@ public sealed class GameContext : IDisposable
     public string ContentPath { get; }
 
     /// <summary>How the promotion banner decodes its videos.</summary>
-    internal VideoTools PromoVideos { get; }
+    public VideoTools PromoVideos { get; }
 
     public AnalyticsStore Store { get; }
 

@@ -2,6 +2,7 @@ using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Connectivity;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
+using Tumble.Promotion.Video;
 
 namespace Tumble.Composition;
 
@@ -23,8 +24,8 @@ public sealed record GameContextOptions
     /// <summary>The opener of outside links; the desktop's when null (tests record instead).</summary>
     public LinkOpener? Links { get; init; }
 
-    /// <summary>Whether the promotion banner decodes its videos (a window draws them; headless runs do not).</summary>
-    public bool DecodeVideos { get; init; }
+    /// <summary>How the promotion banner decodes its videos; not at all when null (headless runs draw nothing).</summary>
+    public VideoTools? PromoVideos { get; init; }
 
     /// <summary>The game's content folder, which "file:" promotion addresses are read from; the executable's when null.</summary>
     public string? ContentPath { get; init; }

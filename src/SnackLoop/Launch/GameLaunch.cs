@@ -2,6 +2,7 @@ using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Notifications;
 using Tumble.Composition;
+using Tumble.Promotion.Video;
 using Tumble.Settings;
 
 namespace SnackLoop.Launch;
@@ -34,7 +35,7 @@ public sealed class GameLaunch : IDisposable
             CloseAdsWhenPlayedOut = headless || options.Autoplay,
             Network = options.Offline ? new ManualNetworkStatus(available: false) : null,
             Notifications = recorded,
-            DecodeVideos = !headless,
+            PromoVideos = headless ? VideoTools.None : VideoTools.Ffmpeg,
         });
         GameScenes.Start(context);
         return new GameLaunch(context, recorded);

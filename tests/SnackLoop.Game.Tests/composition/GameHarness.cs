@@ -6,6 +6,7 @@ using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using Tumble.Composition;
+using Tumble.Promotion.Video;
 using Tumble.Settings;
 
 namespace Tumble.Tests.Composition;
@@ -19,11 +20,13 @@ public sealed class GameHarness : IDisposable
     public static readonly DateTime DefaultStart = new(2024, 5, 6, 10, 0, 0, DateTimeKind.Utc);
 
     private readonly bool _ownsFolder;
+    private readonly VideoTools? _promoVideos;
 
     public GameHarness(GameSettings? settings = null, DateTime? utcStart = null, TimeZoneInfo? zone = null,
-        string? dataPath = null)
+        string? dataPath = null, VideoTools? promoVideos = null)
     {
         _ownsFolder = dataPath is null;
+        _promoVideos = promoVideos;
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "snackloop-game-" + Guid.NewGuid().ToString("N"));
         Settings = settings ?? new GameSettings { AdsLoadLatencySeconds = 0.5 };
         Clock = new FakeClock(utcStart ?? DefaultStart, zone);
@@ -120,6 +123,7 @@ public sealed class GameHarness : IDisposable
         {
             Seed = 1,
             CloseAdsWhenPlayedOut = true,
+            PromoVideos = _promoVideos,
             Network = Network,
             Probe = Probe,
             Links = new LinkOpener(info =>

@@ -8,7 +8,7 @@ namespace Tumble.Promotion.Video;
 /// <param name="FfmpegPath">The ffmpeg program, a name looked up on the PATH or a full path.</param>
 /// <param name="FfprobePath">The ffprobe program, likewise.</param>
 /// <param name="MaxSide">The largest width or height a decoded frame has, in pixels.</param>
-internal sealed record VideoTools(bool Decode, string FfmpegPath = "ffmpeg", string FfprobePath = "ffprobe",
+public sealed record VideoTools(bool Decode, string FfmpegPath = "ffmpeg", string FfprobePath = "ffprobe",
     int MaxSide = 360)
 {
     /// <summary>No decoding: players only check that the file is there and whole.</summary>
