@@ -36,7 +36,8 @@ public sealed partial class CrossPromo
         {
             StopPlayback();
             ShowNameCard(true);
-            if (_unplayable.Contains(_promotedApp!.Id))
+            // Hidden screens play nothing: the main screen shows the banner only once it is up itself.
+            if (_unplayable.Contains(_promotedApp!.Id) || !GameObject.ActiveInHierarchy)
             {
                 return;
             }
