@@ -2,7 +2,6 @@ using Marlin;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Engine.Storage;
-using SnackLoop.Platform.Connectivity;
 using Tumble.Composition;
 using Tumble.Settings;
 
@@ -57,17 +56,5 @@ internal sealed class GameRig : IDisposable
         Host.Dispose();
         Context.Dispose();
         Directory.Delete(_folder, recursive: true);
-    }
-
-    private sealed class SilentProbe : IEchoProbe
-    {
-        public IEchoRequest Send(string address, int timeoutMilliseconds) => new Answer();
-
-        private sealed class Answer : IEchoRequest
-        {
-            public bool IsDone => true;
-
-            public bool Replied => true;
-        }
     }
 }
