@@ -62,7 +62,7 @@ public sealed partial class CrossPromoDownloader : MonoSingleton<CrossPromoDownl
         }
         else
         {
-            remote.FetchComplete += Initialize;
+            remote.FetchComplete += InitializeWhenActivated;
         }
     }
 
@@ -71,10 +71,24 @@ public sealed partial class CrossPromoDownloader : MonoSingleton<CrossPromoDownl
     {
         if (ServiceProvider.RemoteConfig is { } remote)
         {
-            remote.FetchComplete -= Initialize;
+            remote.FetchComplete -= InitializeWhenActivated;
         }
 
         base.OnDestroy();
+    }
+
+    // A fetch that completes while the game runs has its values activated at the end of the following frame;
+    // the switch and the addresses are read after that, so this launch already follows them.
+    private void InitializeWhenActivated() => StartCoroutine(InitializeAfterFrames(2));
+
+    private System.Collections.IEnumerator InitializeAfterFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            yield return null;
+        }
+
+        Initialize();
     }
 
     private void Initialize()

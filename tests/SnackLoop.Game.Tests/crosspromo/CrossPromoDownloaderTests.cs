@@ -137,6 +137,21 @@ public sealed class CrossPromoDownloaderTests
     }
 
     [Fact]
+    public void A_remote_configuration_that_arrives_after_the_main_scene_still_switches_the_promotion_on()
+    {
+        using var promo = new PromoGame();
+        promo.SetRemote("1", "default", delayMilliseconds: 1500);
+        promo.SetConfig("a", ("a", 1));
+        promo.SetVideo("a");
+        promo.Start();
+        Assert.False(ServiceProvider.RemoteConfig!.FetchCompleted);
+
+        Assert.True(promo.RunUntilDownloaded());
+        Assert.True(promo.Downloader.IsEnabled);
+        Assert.True(File.Exists(promo.CachedVideo("a")));
+    }
+
+    [Fact]
     public void A_slow_configuration_keeps_the_banner_hidden_until_the_videos_are_in()
     {
         using var promo = new PromoGame();

@@ -43,14 +43,14 @@ public sealed class PromoGame : IDisposable
 
     public string CachedVideo(string id) => Path.Combine(Game.DataPath, id + ".mp4");
 
-    public void SetRemote(string enabled, string pattern) =>
+    public void SetRemote(string enabled, string pattern, int delayMilliseconds = 0) =>
         Server.Serve(RemotePath, JsonSerializer.Serialize(new Dictionary<string, string>
         {
             ["PromoEnabled"] = enabled,
             ["PromoPattern"] = pattern,
             ["PromoChangeTimer"] = "5",
             ["ConfigPromoURL"] = Server.Url(ConfigPath),
-        }));
+        }), delayMilliseconds: delayMilliseconds);
 
     /// <summary>Serves the promotion configuration <paramref name="filePattern"/> + "@" + the records.</summary>
     public void SetConfig(string filePattern, params (string Id, int Version)[] games) =>
