@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Input;
 using SnackLoop.Engine.Raylib.Drawing;
@@ -63,6 +64,9 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>Drawings baked into textures so far (re-bakes at a larger size included).</summary>
     public int BakeCount => _textures?.BakeCount ?? 0;
 
+    /// <summary>Wall seconds spent baking drawings so far.</summary>
+    public double BakeSeconds => _textures?.BakeSeconds ?? 0d;
+
     /// <summary>Opens the window and plugs input polling and drawing into <paramref name="host"/>'s frames.</summary>
     /// <exception cref="InvalidOperationException">
     /// There is no display to open a window on, or it cannot make an OpenGL context current.
@@ -76,13 +80,16 @@ public sealed partial class RaylibBackend : IBackend
 
         _host = host;
         OpenWindow();
+        StartupTrace.Mark("window open");
         _textures = new TextureCache();
         _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans());
         _executor = new CommandExecutor(_textures, _fonts);
         FontMetrics.Current = _fonts;
+        StartupTrace.Mark("fonts");
         host.AddStep(FrameStage.Input, PollWindow);
         host.AddStep(FrameStage.Draw, DrawFrame);
         Engine.Audio.AudioSystem.Attach(host, new Audio.RaylibAudioOutput());
+        StartupTrace.Mark("sound device");
         _clock.Start();
     }
 

@@ -60,7 +60,9 @@ public static class Program
     private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors)
     {
         var wall = System.Diagnostics.Stopwatch.StartNew();
+        StartupTrace.Mark("logging");
         var settings = SettingsFiles.Load(options.SettingsFile, dataDir);
+        StartupTrace.Mark("settings");
         var backend = BackendChoice.Create(options, settings.FontPath, out var backendError);
         if (backend is null)
         {
@@ -83,14 +85,18 @@ public static class Program
         {
             Seed = options.Seed,
             DataPath = dataDir,
-            Clock = GameLaunch.ClockFor(options),
+            Clock = GameLaunch.ClockFor(options, backend),
         });
+        StartupTrace.Mark("engine and backend");
         using var game = options.Demo is null ? GameLaunch.Start(host, options, settings) : null;
         if (options.Demo is not null)
         {
             GalleryScene.Register();
             SceneManager.LoadSceneAsync(GalleryScene.Name);
         }
+
+        StartupTrace.Mark("game start");
+        var startup = new StartupWatch(backend);
 
         var screenshot = ScreenshotTrigger.For(options, backend);
         using var runLog = options.RunLogFile is { } runLogFile && game is not null
@@ -102,6 +108,7 @@ public static class Program
         while (!host.HasQuit && !Finished(options, backend, screenshot) && !RunsDone(options))
         {
             host.Tick();
+            startup.AfterFrame();
             screenshot?.Update();
             runLog?.Observe();
             progress?.Report(GameplayStats.Runs, Time.UnscaledTime);
@@ -126,6 +133,8 @@ public static class Program
             ToysLevel = Core.Upgrades?.ToyCountUpgrade.Level ?? 0,
             OfflineLevel = Core.Upgrades?.OfflineEarningUpgrade.Level ?? 0,
             State = SessionController.HasInstance ? SessionController.Instance!.CurrentSessionState.ToString() : "",
+            FirstIdleSeconds = startup.FirstIdleSeconds is { } idle ? Math.Round(idle, 3) : null,
+            PeakMemoryMb = PeakMemory.Megabytes(),
         };
         host.Quit();
         if (options.SummaryFile is not null)

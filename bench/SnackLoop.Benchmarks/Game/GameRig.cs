@@ -1,8 +1,8 @@
 using Marlin;
 using SnackLoop.Engine.Hosting;
-using SnackLoop.Engine.Net;
 using SnackLoop.Engine.Storage;
 using Tumble.Composition;
+using Tumble.Composition.Platform;
 using Tumble.Settings;
 
 namespace SnackLoop.Benchmarks.Game;
@@ -25,13 +25,8 @@ internal sealed class GameRig : IDisposable
             Clock = new FakeClock(new DateTime(2024, 5, 6, 10, 0, 0, DateTimeKind.Utc)),
         });
         PlayerPrefs.SetInt(GlobalConstants.DepthUpgrade, depthLevel);
-        Context = GameContext.Create(new GameSettings { AdsLoadLatencySeconds = 0.5 }, Host, new GameContextOptions
-        {
-            Seed = 1,
-            CloseAdsWhenPlayedOut = true,
-            Network = new ManualNetworkStatus(available: true),
-            Probe = new SilentProbe(),
-        });
+        Context = GameContext.Create(new GameSettings { AdsLoadLatencySeconds = 0.5 }, Host, PlatformTable.Tests,
+            new GameContextOptions { Seed = 1, CloseAdsWhenPlayedOut = true });
     }
 
     public EngineHost Host { get; }

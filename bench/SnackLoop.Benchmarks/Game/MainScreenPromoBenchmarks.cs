@@ -2,9 +2,9 @@ using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Hosting;
-using SnackLoop.Engine.Net;
 using SnackLoop.Engine.Raylib;
 using Tumble.Composition;
+using Tumble.Composition.Platform;
 using Tumble.Promotion.Video;
 using Tumble.Settings;
 
@@ -40,14 +40,10 @@ public class MainScreenPromoBenchmarks
         {
             RemoteConfigAddress = remote,
             RemoteDefaults = new Dictionary<string, string> { ["ConfigPromoURL"] = "file:CrossPromo/cross_promo.txt" },
-        }, _host, new GameContextOptions
+        }, _host, PlatformTable.Tests with
         {
-            Seed = 1,
-            CloseAdsWhenPlayedOut = true,
-            Network = new ManualNetworkStatus(available: true),
-            Probe = new SilentProbe(),
-            PromoVideos = BannerPlaying ? VideoTools.Ffmpeg : VideoTools.None,
-        });
+            PromoVideos = _ => BannerPlaying ? VideoTools.Ffmpeg : VideoTools.None,
+        }, new GameContextOptions { Seed = 1, CloseAdsWhenPlayedOut = true });
         GameScenes.Start(_context);
         if (!_host.RunUntil(() => Tumble.Core.HasInstance && Tumble.Core.Instance!.IsStarted, 60))
         {

@@ -94,7 +94,7 @@ internal sealed class QuadRenderer(TextureCache textures)
             (FillMethod.Horizontal, _) => (0f, 0f, amount, 1f),
             (FillMethod.Vertical, 1) => (0f, 1f - amount, 1f, 1f),
             (FillMethod.Vertical, _) => (0f, 0f, 1f, amount),
-            _ => (0f, 0f, 1f, 1f),
+            (FillMethod.None or FillMethod.Radial360, _) => (0f, 0f, 1f, 1f),
         };
         if (u1 > u0 && v1 > v0)
         {

@@ -51,6 +51,6 @@ internal readonly struct PaintSampler
     {
         GradientKind.Linear => Color.Lerp(_paint.Color, _paint.To, (Vector2.Dot(point, _origin) - _from) / _span),
         GradientKind.Radial => Color.Lerp(_paint.Color, _paint.To, ((point - _origin) / _halfSize).Length()),
-        _ => _paint.Color,
+        GradientKind.None => _paint.Color,
     };
 }

@@ -10,7 +10,7 @@ internal static class WavSamples
         WavSampleFormat.Pcm8 => 1,
         WavSampleFormat.Pcm16 => 2,
         WavSampleFormat.Pcm24 => 3,
-        _ => 4,
+        WavSampleFormat.Pcm32 or WavSampleFormat.Float32 => 4,
     };
 
     public static void Decode(ReadOnlySpan<byte> bytes, WavSampleFormat format, Span<float> samples)
@@ -25,7 +25,7 @@ internal static class WavSamples
                 WavSampleFormat.Pcm16 => BinaryPrimitives.ReadInt16LittleEndian(b) / 32768f,
                 WavSampleFormat.Pcm24 => ((b[0] | (b[1] << 8) | (b[2] << 16)) << 8 >> 8) / 8388608f,
                 WavSampleFormat.Pcm32 => (float)(BinaryPrimitives.ReadInt32LittleEndian(b) / 2147483648d),
-                _ => BinaryPrimitives.ReadSingleLittleEndian(b),
+                WavSampleFormat.Float32 => BinaryPrimitives.ReadSingleLittleEndian(b),
             };
         }
     }

@@ -12,6 +12,17 @@ public static class Debug
     private static readonly Stopwatch Clock = Stopwatch.StartNew();
     private static ILogSink[] _sinks = [];
 
+    /// <summary>
+    /// Whether the lines meant for developers (debug-build lines) are written. It starts as the build was made
+    /// (true in a Debug build) and can be switched at run time, so tests check those lines in every build.
+    /// </summary>
+    public static bool IsDebugBuild { get; set; } =
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
     /// <summary>Attaches a sink; lines logged from now on reach it.</summary>
     public static void AddSink(ILogSink sink)
     {
@@ -35,6 +46,15 @@ public static class Debug
     /// <param name="context">The object the line is about.</param>
     public static void Log(object? message, object? context = null) =>
         Write(LogLevel.Info, message, context, null);
+
+    /// <summary>Logs information only while <see cref="IsDebugBuild"/> is set.</summary>
+    public static void LogInDebugBuild(object? message, object? context = null)
+    {
+        if (IsDebugBuild)
+        {
+            Log(message, context);
+        }
+    }
 
     /// <summary>Logs a warning.</summary>
     public static void LogWarning(object? message, object? context = null) =>

@@ -13,7 +13,7 @@ internal static class LogFormat
             LogLevel.Info => "[info] ",
             LogLevel.Warning => "[warn] ",
             LogLevel.Error => "[error] ",
-            _ => "[exception] ",
+            LogLevel.Exception => "[exception] ",
         };
         var time = entry.RealTime.ToString("F3", CultureInfo.InvariantCulture);
         var line = time + " " + prefix + message;

@@ -193,6 +193,6 @@ public sealed partial class Rigidbody2D : Behaviour
     {
         RigidbodyType2D.Kinematic => AetherBodyType.Kinematic,
         RigidbodyType2D.Static => AetherBodyType.Static,
-        _ => AetherBodyType.Dynamic,
+        RigidbodyType2D.Dynamic => AetherBodyType.Dynamic,
     };
 }

@@ -91,7 +91,7 @@ public sealed class WorldText : Renderer
             {
                 WorldTextAlignment.Left => 0f,
                 WorldTextAlignment.Right => width,
-                _ => width * 0.5f,
+                WorldTextAlignment.Center => width * 0.5f,
             });
             var y = top - (line * lineHeight);
             for (; index < end; index++)

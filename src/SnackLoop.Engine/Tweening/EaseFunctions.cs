@@ -125,6 +125,5 @@ public static partial class EaseFunctions
 
         // Unset is resolved before lookup; its slot holds the fallback so the table has no holes.
         Ease.Linear or Ease.Unset => Linear,
-        _ => throw new ArgumentOutOfRangeException(nameof(ease), ease, "Unknown ease."),
     };
 }

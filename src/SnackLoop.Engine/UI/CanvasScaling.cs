@@ -12,7 +12,7 @@ public static class CanvasScaling
     /// </summary>
     public static float ScaleFactor(Vector2 screen, Vector2 reference, CanvasScaleMode mode, float match)
     {
-        if (mode == CanvasScaleMode.ConstantPixelSize || reference.X <= 0f || reference.Y <= 0f)
+        if (reference.X <= 0f || reference.Y <= 0f)
         {
             return 1f;
         }
@@ -21,9 +21,11 @@ public static class CanvasScaling
         var byHeight = screen.Y / reference.Y;
         var factor = mode switch
         {
+            CanvasScaleMode.ConstantPixelSize => 1f,
             CanvasScaleMode.Expand => MathF.Min(byWidth, byHeight),
             CanvasScaleMode.Shrink => MathF.Max(byWidth, byHeight),
-            _ => MathF.Pow(2f, float.Lerp(MathF.Log2(byWidth), MathF.Log2(byHeight), Math.Clamp(match, 0f, 1f))),
+            CanvasScaleMode.MatchWidthOrHeight =>
+                MathF.Pow(2f, float.Lerp(MathF.Log2(byWidth), MathF.Log2(byHeight), Math.Clamp(match, 0f, 1f))),
         };
         return factor > 0f ? factor : 1f;
     }

@@ -31,7 +31,7 @@ public readonly record struct ColorBlock(
             SelectionState.Highlighted => Highlighted,
             SelectionState.Pressed => Pressed,
             SelectionState.Disabled => Disabled,
-            _ => Normal,
+            SelectionState.Normal => Normal,
         };
         return new Color(
             color.R * ColorMultiplier, color.G * ColorMultiplier, color.B * ColorMultiplier, color.A * ColorMultiplier);

@@ -14,6 +14,6 @@ public readonly record struct SpriteState(Sprite? Highlighted, Sprite? Pressed, 
         SelectionState.Highlighted => Highlighted,
         SelectionState.Pressed => Pressed,
         SelectionState.Disabled => Disabled,
-        _ => null,
+        SelectionState.Normal => null,
     };
 }

@@ -22,12 +22,12 @@ public sealed partial class AdsProviderMax : AdsProvider
     internal MaxManager? MaxManager { get; set; }
 
     /// <summary>The second attribution service; set when the scene is built.</summary>
-    internal AdAttribution? Attribution { get; set; }
+    internal IAdAttribution? Attribution { get; set; }
 
     /// <summary>How many more showings of the score screen must pass before an interstitial may come.</summary>
     internal int InterSkipsLeft => _interSkipsLeft;
 
-    private LocalAdNetwork Network => MaxManager!.Network!;
+    private IAdNetwork Network => MaxManager!.Network!;
 
     private static DateTime Now => WallClock.Current.LocalNow;
 

@@ -29,10 +29,10 @@ public sealed partial class MaxManager : Behaviour
     public int RetryAttemptInter { get; private set; }
 
     /// <summary>The mediation SDK; set when the scene is built.</summary>
-    internal LocalAdNetwork? Network { get; set; }
+    internal IAdNetwork? Network { get; set; }
 
     /// <summary>The second attribution service; set when the scene is built.</summary>
-    internal AdAttribution? Attribution { get; set; }
+    internal IAdAttribution? Attribution { get; set; }
 
     /// <summary>Seconds of game time before the retry that follows failure number <paramref name="attempt"/>.</summary>
     internal static float RetryDelay(int attempt) => MathF.Pow(2f, Math.Min(MaxRetryExponent, attempt));

@@ -22,7 +22,6 @@ public sealed class AutoplayBot : IPointerSource
     private const float ClaimDelaySeconds = 0.8f;
     private const float TapSeconds = 0.05f;
 
-    private static readonly UpgradeType[] Order = [UpgradeType.depth, UpgradeType.toys, UpgradeType.offline];
 
     private readonly Random _random;
     private readonly IBotChore[] _chores;
@@ -84,7 +83,7 @@ public sealed class AutoplayBot : IPointerSource
             SessionState.Idle => AtIdle(camera, claw),
             SessionState.Running => WhileRunning(camera, claw),
             SessionState.Finished => AtFinish(camera, session),
-            _ => Lift(Centre(camera)),
+            SessionState.NotStarted or SessionState.Paused => Lift(Centre(camera)),
         };
     }
 
@@ -251,10 +250,10 @@ public sealed class AutoplayBot : IPointerSource
     private static Upgrade? Cheapest(UpgradeController upgrades)
     {
         Upgrade? cheapest = null;
-        foreach (var type in Order)
+        foreach (var type in UpgradeTable.All.Select(spec => spec.Type))
         {
             var upgrade = upgrades.GetUpgradeByType(type);
-            var offered = upgrades.Buttons[ButtonIndex(type)].FreeUpgrade;
+            var offered = upgrades.Buttons[UpgradeTable.IndexOf(type)].FreeUpgrade;
             if (!offered && upgrade.Level < upgrades.LevelCount - 1
                 && (cheapest is null || upgrade.Price < cheapest.Price))
             {
@@ -265,12 +264,6 @@ public sealed class AutoplayBot : IPointerSource
         return cheapest;
     }
 
-    private static int ButtonIndex(UpgradeType type) => type switch
-    {
-        UpgradeType.depth => 0,
-        UpgradeType.toys => 1,
-        _ => 2,
-    };
 
     // A chore's panel stands in the way until its button is pressed: lift the finger, then tap the button.
     private PointerSample TapAway(Button button)

@@ -1,7 +1,6 @@
 using DefaultNamespace;
 using Marlin;
 using SnackLoop.Engine.Core;
-using SnackLoop.Platform.Ads;
 using Tumble.Views;
 using TimeProvider = Scripts.TimeProvider;
 
@@ -49,7 +48,7 @@ public static class LoadingScene
         var ads = BuildAds(root, context);
         var preloader = LoadingScreenView.Build(root.Transform);
         NoConnectionPopupView.Build(root.Transform);
-        AdOverlay.Create(root.Transform, context.AdNetwork);
+        context.AdNetwork.AddOverlay(root.Transform);
 
         var provider = root.AddComponent<ServiceProvider>();
         provider.PersistAcrossScenes = true;
@@ -72,7 +71,7 @@ public static class LoadingScene
         var settings = context.Settings;
         var holder = new GameObject("Ads");
         holder.Transform.SetParent(root.Transform);
-        holder.AddComponent<LocalAdNetworkRunner>().Network = context.AdNetwork;
+        context.AdNetwork.AddDriver(holder);
         var manager = holder.AddComponent<MaxManager>();
         manager.Network = context.AdNetwork;
         manager.Attribution = context.AdAttribution;

@@ -21,7 +21,7 @@ public static class GameHaptics
     public const string SelectionKind = "selection";
 
     /// <summary>The device's haptics; the scene sets it, and without it the feedback is silent.</summary>
-    public static DesktopHaptics? Device { get; set; }
+    public static IHaptics? Device { get; set; }
 
     /// <summary>Raised with the kind of every impact played (the switch on).</summary>
     public static event Action<string>? Played;
@@ -38,7 +38,7 @@ public static class GameHaptics
     /// <summary>A heavy impact: the vibration switch just turned on.</summary>
     public static void Heavy() => Play(HeavyKind, static d => d.HeavyImpact());
 
-    private static void Play(string kind, Action<DesktopHaptics> impact)
+    private static void Play(string kind, Action<IHaptics> impact)
     {
         if (Device is { Enabled: true } device)
         {

@@ -53,7 +53,7 @@ public sealed partial class UpgradeController
     /// <summary>Developer shortcut: sets and stores the debug depth level.</summary>
     public void SetDepth()
     {
-        _depthUpgrade.Level = Math.Clamp(_debugDepth, 0, _levelCount - 1);
-        Store(GlobalConstants.DepthUpgrade, _depthUpgrade.Level);
+        DepthUpgrade.Level = Math.Clamp(_debugDepth, 0, _levelCount - 1);
+        Store(GlobalConstants.DepthUpgrade, DepthUpgrade.Level);
     }
 }

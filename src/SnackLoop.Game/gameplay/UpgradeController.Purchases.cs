@@ -2,6 +2,7 @@ using System.Globalization;
 using Marlin;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Storage;
+using Tumble.Tuning;
 
 namespace Tumble;
 
@@ -40,9 +41,9 @@ public sealed partial class UpgradeController
         LogAdjustEvents(type, upgrade.Value);
         ServiceProvider.Analytics?.SendEvent("reached_upgrade", type.ToTypeString(), upgrade.Value);
         UpdateView(MoneyController.Money.Value);
-        if (type == UpgradeType.depth && PlayerPrefs.GetInt(GlobalConstants.DepthUpgrade, 1) >= _optimizedDepth)
+        if (type == UpgradeType.depth)
         {
-            _blocks?.InstantiateAdditionalBlocks(_blocksPerIteration);
+            GrowBlocksForDepth();
         }
 
         UpdateCoinsPerSec();
@@ -70,57 +71,54 @@ public sealed partial class UpgradeController
     }
 
     /// <summary>The free toys level's video closed.</summary>
-    public void OnRVFreeToy(bool rewardReceived)
-    {
-        if (!rewardReceived)
-        {
-            Debug.LogWarning("OnRVFreeToy: Reward was not received!");
-            return;
-        }
-
-        ServiceProvider.Analytics?.SendEvent("RV_More_objects", null);
-        ToysButton.EnableFreeUpgrade(false);
-        _toyCountUpgrade.Level = Math.Min(_toyCountUpgrade.Level + 1, _levelCount - 1);
-        UpdateView(MoneyController.Money.Value);
-        UpdateStorage();
-    }
+    public void OnRVFreeToy(bool rewardReceived) => GrantFreeLevel(UpgradeType.toys, rewardReceived, nameof(OnRVFreeToy));
 
     /// <summary>The free depth level's video closed.</summary>
-    public void OnRVFreeDepth(bool rewardReceived)
+    public void OnRVFreeDepth(bool rewardReceived) =>
+        GrantFreeLevel(UpgradeType.depth, rewardReceived, nameof(OnRVFreeDepth));
+
+    /// <summary>The free offline level's video closed.</summary>
+    public void OnRVFreeOffline(bool rewardReceived) =>
+        GrantFreeLevel(UpgradeType.offline, rewardReceived, nameof(OnRVFreeOffline));
+
+    /// <summary>
+    /// A free level's video closed: with the reward, the upgrade gains one level (never past the last), its
+    /// button's offer ends and the levels are stored; then what the upgrade does beyond its value follows.
+    /// </summary>
+    private void GrantFreeLevel(UpgradeType type, bool rewardReceived, string handler)
     {
         if (!rewardReceived)
         {
-            Debug.LogWarning("OnRVFreeDepth: Reward was not received!");
+            Debug.LogWarning(handler + ": Reward was not received!");
             return;
         }
 
-        ServiceProvider.Analytics?.SendEvent("RV_More_depth", null);
-        DepthButton.EnableFreeUpgrade(false);
-        _depthUpgrade.Level = Math.Min(_depthUpgrade.Level + 1, _levelCount - 1);
+        ServiceProvider.Analytics?.SendEvent(UpgradeTable.Of(type).RewardEvent, null);
+        ButtonOf(type)?.EnableFreeUpgrade(false);
+        var upgrade = GetUpgradeByType(type);
+        upgrade.Level = Math.Min(upgrade.Level + 1, _levelCount - 1);
         UpdateStorage();
         UpdateView(MoneyController.Money.Value);
-        LogAdjustEvents(UpgradeType.depth, _depthUpgrade.Value);
+        Action afterFreeLevel = type switch
+        {
+            UpgradeType.depth => () =>
+            {
+                LogAdjustEvents(UpgradeType.depth, upgrade.Value);
+                GrowBlocksForDepth();
+            },
+            UpgradeType.toys => () => { },
+            UpgradeType.offline => UpdateCoinsPerSec,
+        };
+        afterFreeLevel();
+    }
+
+    /// <summary>Past the optimised depth, every new depth level brings another batch of blocks.</summary>
+    private void GrowBlocksForDepth()
+    {
         if (PlayerPrefs.GetInt(GlobalConstants.DepthUpgrade, 1) >= _optimizedDepth)
         {
             _blocks?.InstantiateAdditionalBlocks(_blocksPerIteration);
         }
-    }
-
-    /// <summary>The free offline level's video closed.</summary>
-    public void OnRVFreeOffline(bool rewardReceived)
-    {
-        if (!rewardReceived)
-        {
-            Debug.LogWarning("OnRVFreeOffline: Reward was not received!");
-            return;
-        }
-
-        ServiceProvider.Analytics?.SendEvent("RV_Offline_Earnings", null);
-        OfflineButton.EnableFreeUpgrade(false);
-        _offlineEarningUpgrade.Level = Math.Min(_offlineEarningUpgrade.Level + 1, _levelCount - 1);
-        UpdateView(MoneyController.Money.Value);
-        UpdateStorage();
-        UpdateCoinsPerSec();
     }
 
     private UpgradeButton? ButtonOf(UpgradeType type)
@@ -143,11 +141,11 @@ public sealed partial class UpgradeController
             return;
         }
 
-        Action<bool> handler = button.RVName switch
+        Action<bool> handler = button.Type switch
         {
-            GlobalConstants.RVFreeToy => OnRVFreeToy,
-            GlobalConstants.RVFreeDepth => OnRVFreeDepth,
-            _ => OnRVFreeOffline,
+            UpgradeType.toys => OnRVFreeToy,
+            UpgradeType.depth => OnRVFreeDepth,
+            UpgradeType.offline => OnRVFreeOffline,
         };
         ads.ShowRV(button.RVName, handler);
     }

@@ -3,11 +3,12 @@ using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Storage;
+using Tumble.Tuning;
 
 namespace Tumble;
 
 /// <summary>
-/// Sells the three upgrades (foods per dive, depth, offline earnings) for balance money along one shared price
+/// Sells the upgrades of the upgrade table (foods per dive, depth, offline earnings) for balance money along one shared price
 /// table, up to level 999; on every idle one button may offer its next level for a rewarded video. Depth levels
 /// also grow the stack of blocks.
 /// </summary>
@@ -30,33 +31,31 @@ public sealed partial class UpgradeController : Behaviour
     private int _blocksPerIteration = 10;
     private int _optimizedDepth = 2;
     private bool _isInitialized;
-    private Upgrade _toyCountUpgrade = null!;
-    private Upgrade _depthUpgrade = null!;
-    private Upgrade _offlineEarningUpgrade = null!;
+    private readonly Dictionary<UpgradeType, Upgrade> _upgrades = [];
 
-    /// <summary>The depth button (index 0).</summary>
-    public UpgradeButton DepthButton => _upgradesButtons[0];
+    /// <summary>The depth button.</summary>
+    public UpgradeButton DepthButton => _upgradesButtons[UpgradeTable.IndexOf(UpgradeType.depth)];
 
-    /// <summary>The toys button (index 1).</summary>
-    public UpgradeButton ToysButton => _upgradesButtons[1];
+    /// <summary>The toys button.</summary>
+    public UpgradeButton ToysButton => _upgradesButtons[UpgradeTable.IndexOf(UpgradeType.toys)];
 
-    /// <summary>The offline button (index 2).</summary>
-    public UpgradeButton OfflineButton => _upgradesButtons[2];
+    /// <summary>The offline button.</summary>
+    public UpgradeButton OfflineButton => _upgradesButtons[UpgradeTable.IndexOf(UpgradeType.offline)];
 
-    /// <summary>The three buttons: depth, toys, offline.</summary>
+    /// <summary>The buttons, in the order of the upgrade table.</summary>
     public IReadOnlyList<UpgradeButton> Buttons => _upgradesButtons;
 
     /// <summary>Money per second that accrues while the game is away.</summary>
     public float OfflineEarningsPerSecond => _offlineEarningsPerSecond;
 
     /// <summary>How many foods one dive may catch.</summary>
-    public Upgrade ToyCountUpgrade => _toyCountUpgrade;
+    public Upgrade ToyCountUpgrade => _upgrades[UpgradeType.toys];
 
     /// <summary>How deep the claw dives (its value is a block index).</summary>
-    public Upgrade DepthUpgrade => _depthUpgrade;
+    public Upgrade DepthUpgrade => _upgrades[UpgradeType.depth];
 
     /// <summary>Offline money per minute.</summary>
-    public Upgrade OfflineEarningUpgrade => _offlineEarningUpgrade;
+    public Upgrade OfflineEarningUpgrade => _upgrades[UpgradeType.offline];
 
     /// <summary>True once <see cref="Init"/> has run.</summary>
     public bool IsInitialized => _isInitialized;
@@ -94,22 +93,18 @@ public sealed partial class UpgradeController : Behaviour
     }
 
     /// <summary>The upgrade of <paramref name="type"/>.</summary>
-    public Upgrade GetUpgradeByType(UpgradeType type) => type switch
-    {
-        UpgradeType.toys => _toyCountUpgrade,
-        UpgradeType.depth => _depthUpgrade,
-        _ => _offlineEarningUpgrade,
-    };
+    public Upgrade GetUpgradeByType(UpgradeType type) => _upgrades[type];
 
     /// <summary>Offline money per second: the offline upgrade's per-minute value ÷ 60.</summary>
-    public void UpdateCoinsPerSec() => _offlineEarningsPerSecond = _offlineEarningUpgrade.Value / 60f;
+    public void UpdateCoinsPerSec() => _offlineEarningsPerSecond = OfflineEarningUpgrade.Value / 60f;
 
-    /// <summary>Writes the depth, toys and offline levels, saving the settings after each.</summary>
+    /// <summary>Writes every upgrade's level in table order, saving the settings after each.</summary>
     public void UpdateStorage()
     {
-        Store(GlobalConstants.DepthUpgrade, _depthUpgrade.Level);
-        Store(GlobalConstants.FishCountUpgrade, _toyCountUpgrade.Level);
-        Store(GlobalConstants.OfflineEarningUpgrade, _offlineEarningUpgrade.Level);
+        foreach (var spec in UpgradeTable.All)
+        {
+            Store(spec.SaveKey, _upgrades[spec.Type].Level);
+        }
     }
 
     /// <inheritdoc />
@@ -151,12 +146,14 @@ public sealed partial class UpgradeController : Behaviour
 
     private void InitUpgrades()
     {
-        _depthUpgrade = new Upgrade(_levelCount, 10, BasePrice, PriceCoefficient, UpgradeType.depth);
-        _toyCountUpgrade = new Upgrade(_levelCount, 1, BasePrice, PriceCoefficient, UpgradeType.toys);
-        _offlineEarningUpgrade = new Upgrade(_levelCount, 2, BasePrice, PriceCoefficient, UpgradeType.offline);
-        _depthUpgrade.Level = StoredLevel(GlobalConstants.DepthUpgrade);
-        _toyCountUpgrade.Level = StoredLevel(GlobalConstants.FishCountUpgrade);
-        _offlineEarningUpgrade.Level = StoredLevel(GlobalConstants.OfflineEarningUpgrade);
+        foreach (var spec in UpgradeTable.All)
+        {
+            _upgrades[spec.Type] = new Upgrade(_levelCount, spec.ValueStep, BasePrice, PriceCoefficient, spec.Type)
+            {
+                Level = StoredLevel(spec.SaveKey),
+            };
+        }
+
         UpdateCoinsPerSec();
         foreach (var button in _upgradesButtons)
         {
@@ -187,7 +184,7 @@ public sealed partial class UpgradeController : Behaviour
 
     private void InitAditionalBlocks()
     {
-        var a = PlayerPrefs.HasKey(GlobalConstants.DepthUpgrade) ? _depthUpgrade.Level : 0;
+        var a = PlayerPrefs.HasKey(GlobalConstants.DepthUpgrade) ? DepthUpgrade.Level : 0;
         if (a < _optimizedDepth)
         {
             return;

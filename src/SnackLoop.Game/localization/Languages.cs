@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Marlin;
 using SnackLoop.Platform.Locale;
 using Tidepool.Audio;
@@ -30,7 +29,13 @@ public static partial class Languages
         var stored = StorageModule.GetValue(settings_lang_pref, 0);
         if (stored != 0)
         {
-            return (Language)stored;
+            if (Enum.IsDefined((Language)stored))
+            {
+                return (Language)stored;
+            }
+
+            Debug.LogError("Languages: the stored language " + stored + " is not one the game knows; English is used");
+            return Language.English;
         }
 
         GetSystemLanguage();
@@ -46,7 +51,7 @@ public static partial class Languages
     /// <summary>Asks the sound store for <paramref name="lang"/>; a run cannot switch, so this only logs.</summary>
     public static void SetLanguage(Language lang)
     {
-        LogDebug("Languages: SetLanguage to " + lang);
+        Debug.LogInDebugBuild("Languages: SetLanguage to " + lang);
         LocalizationManager.SetLanguage(lang);
     }
 
@@ -57,7 +62,7 @@ public static partial class Languages
     public static Language GetSystemLanguage()
     {
         var device = GetOSLanguage();
-        LogDebug("Device language is " + device);
+        Debug.LogInDebugBuild("Device language is " + device);
         return Language.English;
     }
 
@@ -80,7 +85,12 @@ public static partial class Languages
     {
         Language.Belarusian or Language.Ukrainian => Language.Russian,
         Language.Catalan => Language.Spanish,
-        _ => target,
+        Language.None or Language.Arabic or Language.Chinese or Language.Czech or Language.Danish or Language.Dutch
+            or Language.English or Language.Finnish or Language.French or Language.German or Language.Greek
+            or Language.Italian or Language.Japanese or Language.Norwegian or Language.Polish
+            or Language.Portuguese or Language.Romanian or Language.Russian or Language.Spanish
+            or Language.Swedish or Language.Turkish or Language.Hindi or Language.Hebrew or Language.Indonesian
+            or Language.Korean or Language.Thai or Language.Vietnamese => target,
     };
 
     /// <summary>Whether <paramref name="lang"/> can be chosen: never in this game.</summary>
@@ -93,7 +103,4 @@ public static partial class Languages
     public static void SetLanguageByName(string lname)
     {
     }
-
-    [Conditional("DEBUG")]
-    private static void LogDebug(string message) => Debug.Log(message);
 }

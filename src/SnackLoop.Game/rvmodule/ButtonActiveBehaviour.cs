@@ -27,7 +27,7 @@ public sealed class ButtonActiveBehaviour : Behaviour
     public Color Black { get; set; } = Color.Hex("#3A3A3A");
 
     /// <summary>The mediation SDK that is asked for a loaded video; set when the scene is built.</summary>
-    internal LocalAdNetwork? Network { get; set; }
+    internal IAdNetwork? Network { get; set; }
 
     /// <inheritdoc />
     protected override void Awake() => _button = GetComponent<Button>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
@@ -115,12 +116,19 @@ public sealed class DailyBonusButton : Behaviour
             return;
         }
 
-        var upgrade = type switch
+        Upgrade? upgrade = type switch
         {
             DailyBonusType.depth => upgrades.DepthUpgrade,
             DailyBonusType.toys => upgrades.ToyCountUpgrade,
-            _ => upgrades.OfflineEarningUpgrade,
+            DailyBonusType.offline => upgrades.OfflineEarningUpgrade,
+            DailyBonusType.money => null,
         };
+        if (upgrade is null)
+        {
+            Debug.LogWarning("DailyBonusButton->BonusUpgrade: the money bonus raises no upgrade");
+            return;
+        }
+
         for (var i = 0; i < _upgradeBonus; i++)
         {
             if (upgrade.Level >= MaxBonusLevel)

@@ -20,9 +20,9 @@ public sealed partial class AnalyticsProvider : Behaviour
     private readonly Dictionary<string, object> _payloadDictionary = new(2);
     private readonly StringBuilder _stringBuilder = new(100);
     private AnalyticsSettings _settings = new();
-    private HostedAnalytics? _hosted;
-    private EngineAnalytics? _engine;
-    private FirstAttribution? _attribution;
+    private IHostedAnalytics? _hosted;
+    private IEngineAnalytics? _engine;
+    private IFirstAttribution? _attribution;
 
     /// <summary>Whether the consent flow is used at all.</summary>
     public bool GdprConsentEnabled => _settings.GdprConsentEnabled;
@@ -39,7 +39,7 @@ public sealed partial class AnalyticsProvider : Behaviour
     /// <summary>
     /// At application load, before any scene: the engine's analytics stays silent until consent is given.
     /// </summary>
-    internal static void OnApplicationLoad(EngineAnalytics engine)
+    internal static void OnApplicationLoad(IEngineAnalytics engine)
     {
         engine.Enabled = false;
         engine.DeviceStatsEnabled = false;
@@ -49,8 +49,8 @@ public sealed partial class AnalyticsProvider : Behaviour
     }
 
     /// <summary>Wires the settings and the services; done when the scene is built.</summary>
-    internal void Configure(AnalyticsSettings settings, HostedAnalytics hosted, EngineAnalytics engine,
-        FirstAttribution attribution)
+    internal void Configure(AnalyticsSettings settings, IHostedAnalytics hosted, IEngineAnalytics engine,
+        IFirstAttribution attribution)
     {
         _settings = settings;
         _hosted = hosted;
@@ -61,9 +61,11 @@ public sealed partial class AnalyticsProvider : Behaviour
     /// <summary>Reports an event; <paramref name="payload"/> is copied if the event has to wait.</summary>
     public void SendEvent(string name, Dictionary<string, object>? payload)
     {
-#if DEBUG
-        LogEvent(name, payload);
-#endif
+        if (Debug.IsDebugBuild)
+        {
+            LogEvent(name, payload);
+        }
+
         if (InternetChecker.InternetAvailable)
         {
             SendEventInternal(name, payload);

@@ -12,7 +12,7 @@ namespace DefaultNamespace;
 public sealed class FirebaseInitializer : BaseFirebaseInitializer
 {
     /// <summary>The dependency check; set when the scene is built.</summary>
-    internal ServiceDependencies? Dependencies { get; set; }
+    internal IServiceDependencies? Dependencies { get; set; }
 
     /// <inheritdoc />
     public override void Init() =>

@@ -16,7 +16,7 @@ public sealed class RemoteConfigProvider : BaseRemoteConfigProvider
     private float _fetchRequestedTime;
 
     /// <summary>The remote-configuration service; set when the scene is built.</summary>
-    internal RemoteConfigService? Service { get; set; }
+    internal IRemoteConfigService? Service { get; set; }
 
     /// <inheritdoc />
     public override void Init()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Marlin;
 using Scripts.RVModule;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
@@ -14,19 +13,15 @@ namespace Tumble.Views;
 
 /// <summary>
 /// The idle screen: the balance in a glass pill at the top with the all-time food count under it, the trophy
-/// room's button, the tap-to-play hint, the three upgrade buttons along the bottom, the rate offer, and the banner
-/// of the maker's other games on the right.
+/// room's button, the tap-to-play hint, the upgrade buttons along the bottom, the rate offer, and the banner of
+/// the maker's other games on the right.
 /// </summary>
 internal static class MainScreenView
 {
-    private static readonly Vector2 TopLeft = new(0f, 1f);
+    private const float UpgradeGap = 30f;
+    private const float UpgradeRowWidth = 1040f;
 
-    private static readonly UpgradeSpec[] Upgrades =
-    [
-        new(UpgradeType.depth, "DEPTH", IconKind.Depth, GlobalConstants.RVFreeDepth, string.Empty, "m"),
-        new(UpgradeType.toys, "FOODS", IconKind.ToysCount, GlobalConstants.RVFreeToy, string.Empty, " per dive"),
-        new(UpgradeType.offline, "OFFLINE", IconKind.Offline, GlobalConstants.RVFreeOffline, "$", "/min"),
-    ];
+    private static readonly Vector2 TopLeft = new(0f, 1f);
 
     public static (MainUI Screen, IReadOnlyList<UpgradeButton> Buttons, Text Counter) Build(RectTransform screen,
         ScreenInputs inputs, RewardWheel wheel)
@@ -43,10 +38,20 @@ internal static class MainScreenView
             new Vector2(300f, 60f));
 
         var row = UiBuild.Rect("Upgrades", screen, Bottom, new Vector2(0f, 380f), new Vector2(1080f, 400f));
-        var buttons = new UpgradeButton[Upgrades.Length];
-        for (var i = 0; i < Upgrades.Length; i++)
+        var upgrades = UpgradeTable.All;
+        var buttons = new UpgradeButton[upgrades.Count];
+        var pitch = UpgradeButtonView.Size.X + UpgradeGap;
+        var middle = (upgrades.Count - 1) / 2f;
+        for (var i = 0; i < upgrades.Count; i++)
         {
-            buttons[i] = UpgradeButtonView.Build(row, Upgrades[i], (i - 1) * (UpgradeButtonView.Size.X + 30f));
+            buttons[i] = UpgradeButtonView.Build(row, upgrades[i], (i - middle) * pitch);
+        }
+
+        // More buttons than fit the screen's width shrink together, so the row never runs off its edges.
+        var width = (upgrades.Count * pitch) - UpgradeGap;
+        if (width > UpgradeRowWidth)
+        {
+            row.LocalScale = new Vector3(UpgradeRowWidth / width);
         }
 
         var description = UiBuild.Rect("Hint", screen, Centre, new Vector2(0f, -250f), new Vector2(900f, 200f));

@@ -29,8 +29,7 @@ internal static class RateOfferView
         var panel = card.RectTransform;
         SwallowPresses(card);
         var ribbon = Frame("Ribbon", panel, ScreenArt.Ribbon, Top, new Vector2(0f, -20f), new Vector2(820f, 150f));
-        Label("Title", ribbon.Transform, "ENJOYING THE GAME?", 58f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(700f, 100f)).BestFit = true;
+        RibbonLabel(ribbon.Transform, "ENJOYING THE GAME?", 58f, 700f);
         Label("Ask", panel, "Give us five stars!\nIt keeps the snacks coming.", 48f, Ink, Centre,
             new Vector2(0f, 170f), new Vector2(800f, 140f)).Wrap = true;
 

@@ -64,12 +64,25 @@ internal static class ScreenWidgets
         return text;
     }
 
+    // The red band of the ribbon lies a little above the middle of its picture; capitals, which sit above the
+    // middle of their line, need only a small lift to sit in the band's middle.
+    private const float RibbonTextLift = 2f;
+
     /// <summary>A card's title on a ribbon across its top edge, <paramref name="width"/> canvas units wide.</summary>
     public static Text RibbonTitle(RectTransform card, float width, string title)
     {
         var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(width, 160f));
-        var text = Label("Title", ribbon.Transform, title, 72f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(680f, 110f));
+        return RibbonLabel(ribbon.Transform, title, 72f, 680f);
+    }
+
+    /// <summary>
+    /// A title on a ribbon, shrinking to fit <paramref name="width"/>: capitals sit in the middle of the red band,
+    /// under its highlight.
+    /// </summary>
+    public static Text RibbonLabel(Transform ribbon, string title, float fontSize, float width)
+    {
+        var text = Label("Title", ribbon, title, fontSize, Color.White, Centre, new Vector2(0f, RibbonTextLift),
+            new Vector2(width, 100f));
         text.BestFit = true;
         return text;
     }

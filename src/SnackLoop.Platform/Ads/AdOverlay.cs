@@ -4,9 +4,9 @@ using SnackLoop.Engine.Core;
 namespace SnackLoop.Platform.Ads;
 
 /// <summary>
-/// The local ad network's view: full-screen ads (interstitial with a close button after a few seconds,
-/// rewarded video with a countdown and a close button that forfeits the reward before it ends), the banner
-/// strip at the bottom centre and the test screen, on a canvas above every game canvas. Built by
+/// The local ad network's view: full-screen ads marked "Ad" (an interstitial counts down to its close button,
+/// a rewarded video counts down to its reward, then offers the close button), the banner strip at the bottom
+/// centre (hidden while a full-screen ad covers the screen) and the test screen, on a canvas above every game canvas. Built by
 /// <see cref="Create"/>; follows the network every frame.
 /// </summary>
 public sealed partial class AdOverlay : Behaviour
@@ -27,7 +27,10 @@ public sealed partial class AdOverlay : Behaviour
         }
 
         ShowFullscreen(_network.Showing);
-        ShowBanner(_network.Banners.FirstOrDefault(b => b is { Visible: true, Creative: not null }));
+        // A full-screen ad covers the whole screen: the banner under it would only peek through.
+        ShowBanner(_network.Showing is null
+            ? _network.Banners.FirstOrDefault(b => b is { Visible: true, Creative: not null })
+            : null);
         _parts!.Debugger.SetActive(_network.IsMediationDebuggerShown);
         if (_network.IsMediationDebuggerShown)
         {
@@ -57,16 +60,19 @@ public sealed partial class AdOverlay : Behaviour
             parts.Install.Color = creative.Accent;
         }
 
+        // Until it has played out an ad shows how long is left; then only its close button. A rewarded video
+        // closed early would forfeit the reward, so it offers no way out that a finger could take by mistake.
         var left = (int)Math.Ceiling(ad.SecondsLeft(_network!.Now));
         if (left != _shownSeconds)
         {
             _shownSeconds = left;
-            parts.Countdown.Content = ad.Format == AdFormat.Rewarded
-                ? left > 0 ? "Reward in " + left.ToString(CultureInfo.InvariantCulture) : "Reward earned!"
-                : left > 0 ? left.ToString(CultureInfo.InvariantCulture) : string.Empty;
+            var seconds = left.ToString(CultureInfo.InvariantCulture);
+            parts.Countdown.Content = ad.Format == AdFormat.Rewarded ? "Reward in " + seconds : "Close in " + seconds;
+            parts.AdLabel.Content = ad.Format == AdFormat.Rewarded && left <= 0 ? "Ad · Reward earned!" : "Ad";
         }
 
-        parts.Close.SetActive(ad.Format == AdFormat.Rewarded || left <= 0);
+        parts.CountdownPill.SetActive(left > 0);
+        parts.Close.SetActive(left <= 0);
     }
 
     private void ShowBanner(BannerSlot? slot)

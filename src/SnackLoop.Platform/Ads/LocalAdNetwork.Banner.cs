@@ -70,6 +70,12 @@ public sealed partial class LocalAdNetwork
     {
         foreach (var slot in _banners.Values)
         {
+            // Offline, the banner shows nothing; it loads again at its next refresh.
+            if (!_online() && slot.Creative is not null)
+            {
+                slot.Creative = null;
+            }
+
             if (Now >= slot.LoadDoneAt)
             {
                 FinishBannerLoad(slot);
@@ -87,6 +93,12 @@ public sealed partial class LocalAdNetwork
         slot.LoadDoneAt = double.PositiveInfinity;
         slot.NextRefreshAt = Now + _settings.BannerRefreshSeconds;
         var unit = slot.AdUnitId;
+        if (!_online())
+        {
+            Post(() => Banner.RaiseLoadFailed(unit, OfflineError));
+            return;
+        }
+
         if (!Fills())
         {
             Post(() => Banner.RaiseLoadFailed(unit, new AdErrorInfo(AdErrorCode.NoFill, "No fill.")));

@@ -53,7 +53,11 @@ public sealed partial class LocalAdNetwork
             _loading.Remove(key);
             var (format, unit) = key;
             var events = EventsOf(format);
-            if (Fills())
+            if (!_online())
+            {
+                Post(() => events.RaiseLoadFailed(unit, OfflineError));
+            }
+            else if (Fills())
             {
                 var info = new AdInfo(unit, format, NetworkName, null, 0d, PickCreative());
                 _ready[key] = info;
@@ -67,6 +71,8 @@ public sealed partial class LocalAdNetwork
 
         _due.Clear();
     }
+
+    private static readonly AdErrorInfo OfflineError = new(AdErrorCode.NoNetwork, "No network connection.");
 
     private FullscreenAdEvents EventsOf(AdFormat format) => format == AdFormat.Rewarded ? Rewarded : Interstitial;
 }

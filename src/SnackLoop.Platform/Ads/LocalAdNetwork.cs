@@ -1,3 +1,4 @@
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 
 namespace SnackLoop.Platform.Ads;
@@ -8,21 +9,26 @@ namespace SnackLoop.Platform.Ads;
 /// the SDK's callbacks one frame later on the main thread. Its clock is the host's unscaled time, pushed in by
 /// <see cref="Advance"/>, so ads play out while the game's time scale is 0. The SDK key is never logged.
 /// </summary>
-public sealed partial class LocalAdNetwork
+public sealed partial class LocalAdNetwork : IAdNetwork
 {
     /// <summary>The network name reported in every ad's information.</summary>
     public const string NetworkName = "Local Ad Exchange";
 
     private readonly AdNetworkSettings _settings;
+    private readonly Func<bool> _online;
     private readonly Random _random;
     private readonly Queue<Action> _callbacks = new();
     private bool _initializationRequested;
     private bool _hasSdkKey;
 
     /// <summary>A network with the given simulation knobs.</summary>
-    public LocalAdNetwork(AdNetworkSettings settings)
+    /// <param name="settings">The simulation knobs.</param>
+    /// <param name="online">Whether the device is online now; offline, every load fails as a real network's
+    /// does and no banner shows. Always online when null.</param>
+    public LocalAdNetwork(AdNetworkSettings settings, Func<bool>? online = null)
     {
         _settings = settings;
+        _online = online ?? (() => true);
         _random = new Random(settings.Seed);
         FillRate = settings.FillRate;
     }
@@ -85,6 +91,12 @@ public sealed partial class LocalAdNetwork
 
     /// <summary>Closes the test screen.</summary>
     public void CloseMediationDebugger() => IsMediationDebuggerShown = false;
+
+    /// <inheritdoc />
+    public void AddDriver(GameObject holder) => holder.AddComponent<LocalAdNetworkRunner>().Network = this;
+
+    /// <inheritdoc />
+    public void AddOverlay(Transform parent) => AdOverlay.Create(parent, this);
 
     /// <summary>
     /// Moves the network's clock to <paramref name="unscaledNow"/>: finishes due loads, plays the showing ad on

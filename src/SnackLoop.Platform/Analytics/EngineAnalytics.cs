@@ -7,7 +7,7 @@ namespace SnackLoop.Platform.Analytics;
 /// under <see cref="AnalyticsSources.Engine"/> only while <see cref="Enabled"/> is on and the service has been
 /// initialised (at start-up when <see cref="InitializeOnStartup"/>, else by <see cref="ResumeInitialization"/>).
 /// </summary>
-public sealed class EngineAnalytics
+public sealed class EngineAnalytics : IEngineAnalytics
 {
     private readonly AnalyticsStore _store;
     private readonly IClock _clock;

@@ -6,7 +6,7 @@ namespace SnackLoop.Platform.Analytics;
 /// Stand-in for the hosted analytics service and its crash reporting: logged events and user properties go to
 /// the analytics store under <see cref="AnalyticsSources.Hosted"/> while collection is on.
 /// </summary>
-public sealed class HostedAnalytics
+public sealed class HostedAnalytics : IHostedAnalytics
 {
     private readonly AnalyticsStore _store;
     private readonly IClock _clock;

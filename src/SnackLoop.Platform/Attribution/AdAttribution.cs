@@ -7,7 +7,7 @@ namespace SnackLoop.Platform.Attribution;
 /// Stand-in for the second attribution service: event tokens and ad-revenue records, delivered to the
 /// analytics store under <see cref="AnalyticsSources.SecondAttribution"/>.
 /// </summary>
-public sealed class AdAttribution
+public sealed class AdAttribution : IAdAttribution
 {
     /// <summary>The event name of ad-revenue rows.</summary>
     public const string AdRevenueEvent = "ad_revenue";

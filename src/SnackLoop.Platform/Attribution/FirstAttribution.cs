@@ -8,7 +8,7 @@ namespace SnackLoop.Platform.Attribution;
 /// events, delivered to the analytics store under <see cref="AnalyticsSources.FirstAttribution"/>. The API key
 /// only selects the session; it is never logged or stored.
 /// </summary>
-public sealed class FirstAttribution
+public sealed class FirstAttribution : IFirstAttribution
 {
     private readonly Dictionary<string, AttributionSession> _sessions = new(StringComparer.Ordinal);
     private readonly AnalyticsStore _store;

@@ -4,7 +4,7 @@ namespace SnackLoop.Platform.Haptics;
 /// Haptics on a desktop: the impacts do nothing (there is no motor), but the player's on/off switch is kept
 /// where the game keeps it, so the settings screen shows and stores it as on a phone.
 /// </summary>
-public sealed class DesktopHaptics
+public sealed class DesktopHaptics : IHaptics
 {
     private readonly Func<bool> _readSwitch;
     private readonly Action<bool> _writeSwitch;

@@ -8,7 +8,7 @@ namespace SnackLoop.Platform.Links;
 /// else (files, scripts, other schemes, relative text) is refused with a warning that does not repeat the
 /// address, since links may carry tokens. The address is passed as one argument, never through a shell.
 /// </summary>
-public sealed class LinkOpener
+public sealed class LinkOpener : ILinkOpener
 {
     private readonly Func<ProcessStartInfo, bool> _start;
 

@@ -10,7 +10,7 @@ namespace SnackLoop.Platform.RemoteConfig;
 /// through <see cref="LastFetchStatus"/> and <see cref="LastFetchFailureReason"/>. Main thread only; the tasks
 /// complete on the main thread.
 /// </summary>
-public sealed partial class RemoteConfigService
+public sealed partial class RemoteConfigService : IRemoteConfigService
 {
     /// <summary>The activated values' file name in the data folder.</summary>
     public const string ActivatedFileName = "remote_config_activated.json";

@@ -8,7 +8,7 @@ namespace SnackLoop.Platform.Services;
 /// than real time sees the same outcome on the same frame every run; continue on the main thread with
 /// <see cref="Threading.MainThreadTasks"/>.
 /// </summary>
-public sealed class ServiceDependencies
+public sealed class ServiceDependencies : IServiceDependencies
 {
     private readonly string _dataFolder;
     private readonly AnalyticsStore _store;

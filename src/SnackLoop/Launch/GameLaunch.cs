@@ -1,8 +1,7 @@
 using SnackLoop.Engine.Hosting;
-using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Notifications;
 using Tumble.Composition;
-using Tumble.Promotion.Video;
+using Tumble.Composition.Platform;
 using Tumble.Settings;
 
 namespace SnackLoop.Launch;
@@ -27,23 +26,33 @@ public sealed class GameLaunch : IDisposable
     public static GameLaunch Start(EngineHost host, LaunchOptions options, GameSettings settings)
     {
         var headless = BotBackend.Unwrap(host.Backend) is HeadlessBackend;
-        var recorded = headless ? new RecordingNotifications() : null;
-        var context = GameContext.Create(settings, host, new GameContextOptions
+        var platform = headless ? PlatformTable.Headless : PlatformTable.Desktop;
+        var context = GameContext.Create(settings, host, platform, new GameContextOptions
         {
             Seed = options.Seed,
             // Nobody presses an ad's close button in a headless run or while the bot plays.
             CloseAdsWhenPlayedOut = headless || options.Autoplay,
-            Network = options.Offline ? new ManualNetworkStatus(available: false) : null,
-            Notifications = recorded,
-            PromoVideos = headless ? VideoTools.None : VideoTools.Ffmpeg,
+            Offline = options.Offline,
         });
         GameScenes.Start(context);
-        return new GameLaunch(context, recorded);
+        return new GameLaunch(context, context.Notifications as RecordingNotifications);
     }
 
-    /// <summary>The wall clock a launch asks for: --clock starts it at a chosen moment, else the system's.</summary>
-    public static IClock? ClockFor(LaunchOptions options) =>
-        options.ClockStart is { } start ? new SteppedClock(start) : null;
+    /// <summary>
+    /// The wall clock a launch asks for: --clock starts it at a chosen moment; a headless launch starts it at the
+    /// launch's own moment and moves it with simulated time, so that every time-paced feature (interstitial
+    /// pacing, offline earnings, session timeouts, save stamps) replays exactly whatever the machine does; a
+    /// window uses the system's clock.
+    /// </summary>
+    public static IClock? ClockFor(LaunchOptions options, IBackend backend)
+    {
+        if (options.ClockStart is { } start)
+        {
+            return new SteppedClock(start);
+        }
+
+        return BotBackend.Unwrap(backend) is HeadlessBackend ? new SteppedClock(new SystemClock().UtcNow) : null;
+    }
 
     /// <summary>The analytics events delivered in this launch, by name.</summary>
     public Dictionary<string, int> EventCounts() => _context.DeliveredEventCounts();

@@ -52,6 +52,14 @@ public sealed record RunSummary
     [JsonPropertyName("state")]
     public string State { get; init; } = string.Empty;
 
+    /// <summary>Seconds from process start to the first idle frame of the main screen; null when it never came.</summary>
+    [JsonPropertyName("first_idle_seconds")]
+    public double? FirstIdleSeconds { get; init; }
+
+    /// <summary>The process's peak resident memory, in megabytes (MiB).</summary>
+    [JsonPropertyName("peak_memory_mb")]
+    public double PeakMemoryMb { get; init; }
+
     /// <summary>Analytics events delivered in the run, by name.</summary>
     [JsonPropertyName("events")]
     public IReadOnlyDictionary<string, int> Events { get; init; } = new Dictionary<string, int>();

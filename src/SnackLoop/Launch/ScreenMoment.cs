@@ -34,7 +34,7 @@ public static class ScreenMoment
             UIScreenSlot.Offline => ui.OfflineScreen,
             UIScreenSlot.Trophy => ui.TrophyScreen,
             UIScreenSlot.Revive => ui.ReviveScreen,
-            _ => ui.DailyBonusUI,
+            UIScreenSlot.DailyBonus => ui.DailyBonusUI,
         };
         return current == screen && screen.GameObject.ActiveInHierarchy;
     }

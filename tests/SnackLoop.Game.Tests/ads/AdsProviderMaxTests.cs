@@ -101,7 +101,7 @@ public sealed class AdsProviderMaxTests
         scales.Add(Time.TimeScale);
         if (closeEarly)
         {
-            game.Context.AdNetwork.CloseShowingAd();
+            game.Exchange.CloseShowingAd();
         }
 
         game.Step(12);

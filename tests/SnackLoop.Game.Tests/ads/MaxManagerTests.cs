@@ -12,7 +12,7 @@ public sealed class MaxManagerTests
     public void Failed_rewarded_loads_retry_after_2_4_8_up_to_64_seconds_and_a_success_resets_the_delay()
     {
         using var game = new GameHarness();
-        var network = game.Context.AdNetwork;
+        var network = game.Exchange;
         network.FillRate = 0;
         var failures = new List<double>();
         network.Rewarded.OnAdLoadFailedEvent += (_, _) => failures.Add(Time.ScaledTime);

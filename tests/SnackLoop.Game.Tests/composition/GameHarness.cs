@@ -2,11 +2,13 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
+using SnackLoop.Platform.Ads;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using Tumble.Composition;
 using Tumble.Promotion.Video;
+using Tumble.Composition.Platform;
 using Tumble.Settings;
 
 namespace Tumble.Tests.Composition;
@@ -20,11 +22,13 @@ public sealed class GameHarness : IDisposable
     public static readonly DateTime DefaultStart = new(2024, 5, 6, 10, 0, 0, DateTimeKind.Utc);
 
     private readonly bool _ownsFolder;
+    private readonly bool _closeAdsWhenPlayedOut;
     private readonly VideoTools? _promoVideos;
 
     public GameHarness(GameSettings? settings = null, DateTime? utcStart = null, TimeZoneInfo? zone = null,
-        string? dataPath = null, VideoTools? promoVideos = null)
+        string? dataPath = null, bool closeAdsWhenPlayedOut = true, VideoTools? promoVideos = null)
     {
+        _closeAdsWhenPlayedOut = closeAdsWhenPlayedOut;
         _ownsFolder = dataPath is null;
         _promoVideos = promoVideos;
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "snackloop-game-" + Guid.NewGuid().ToString("N"));
@@ -100,6 +104,9 @@ public sealed class GameHarness : IDisposable
         return true;
     }
 
+    /// <summary>The local ad exchange of this launch, whose showing ads a test closes or clicks.</summary>
+    public LocalAdNetwork Exchange => (LocalAdNetwork)Context.AdNetwork;
+
     /// <summary>Hosted-analytics rows of every launch so far, in delivery order.</summary>
     public List<StoredEvent> Delivered(string? name = null) =>
         Context.Store.ReadEvents(AnalyticsSources.Hosted).Where(e => name is null || e.Name == name).ToList();
@@ -119,19 +126,22 @@ public sealed class GameHarness : IDisposable
     {
         Host = new EngineHost(new HeadlessBackend(), new EngineHostOptions { Seed = 1, DataPath = DataPath,
             Clock = Clock });
-        Context = GameContext.Create(Settings, Host, new GameContextOptions
+        var platform = PlatformTable.Tests with
         {
-            Seed = 1,
-            CloseAdsWhenPlayedOut = true,
-            PromoVideos = _promoVideos,
-            Network = Network,
-            Probe = Probe,
-            Links = new LinkOpener(info =>
+            Network = _ => Network,
+            Probe = _ => Probe,
+            Links = _ => new LinkOpener(info =>
             {
                 OpenedLinks.Add(info.ArgumentList.Count > 0 ? info.ArgumentList[0] : info.FileName);
                 return true;
             }),
-            Notifications = Notifications,
+            Notifications = _ => Notifications,
+            PromoVideos = _promoVideos is null ? PlatformTable.Tests.PromoVideos : _ => _promoVideos,
+        };
+        Context = GameContext.Create(Settings, Host, platform, new GameContextOptions
+        {
+            Seed = 1,
+            CloseAdsWhenPlayedOut = _closeAdsWhenPlayedOut,
         });
     }
 }

@@ -1,6 +1,7 @@
 using Marlin;
 using SnackLoop.Engine.Core;
 using Tumble.Composition;
+using Tumble.Composition.Platform;
 using Tumble.Settings;
 using Tumble.Tests.Composition;
 
@@ -13,7 +14,7 @@ public sealed class ServiceProviderStartupTests : EngineTest
     private readonly GameContext _context;
     private StartupDoubles.Gate? _gate;
 
-    public ServiceProviderStartupTests() => _context = GameContext.Create(new GameSettings(), Host);
+    public ServiceProviderStartupTests() => _context = GameContext.Create(new GameSettings(), Host, PlatformTable.Tests);
 
     private bool MainSceneActive => SceneManager.ActiveScene.Name == MainScene.Name;
 

@@ -4,22 +4,27 @@ using Tumble.Tests.Composition;
 namespace Tumble.Tests.Gameplay;
 
 /// <summary>
-/// The streak of UTC play days over launches on the fake clock, with the internet away so that only the game's own
-/// daily bonus moves it. The first launch is at 10:00 UTC.
+/// The streak of UTC play days over launches on the fake clock, mostly with the internet away so that only the
+/// game's own daily bonus moves it. The first launch is at 10:00 UTC.
 /// </summary>
 public sealed class DailyBonusTests
 {
     [Theory]
-    [InlineData(new[] { 5.0 }, 1, 1)]
-    [InlineData(new[] { 14.0 }, 2, 2)]
-    [InlineData(new[] { 24.0, 24.0 }, 3, 3)]
-    [InlineData(new[] { 24.0, 13.0, 1.0 }, 3, 3)]
-    [InlineData(new[] { 48.0 }, 1, 2)]
-    [InlineData(new[] { 24.0, 48.0 }, 1, 3)]
-    [InlineData(new[] { 24.0, 24.0, 37.0 }, 4, 4)]
-    [InlineData(new[] { 24.0, 24.0, 38.0 }, 1, 4)]
+    [InlineData(new[] { 5.0 }, false, 1, 1)]
+    [InlineData(new[] { 14.0 }, false, 2, 2)]
+    [InlineData(new[] { 24.0, 24.0 }, false, 3, 3)]
+    [InlineData(new[] { 24.0, 13.0, 1.0 }, false, 3, 3)]
+    [InlineData(new[] { 48.0 }, false, 1, 2)]
+    [InlineData(new[] { 24.0, 48.0 }, false, 1, 3)]
+    [InlineData(new[] { 24.0, 24.0, 37.0 }, false, 4, 4)]
+    [InlineData(new[] { 24.0, 24.0, 38.0 }, false, 1, 4)]
+    // Online, the play-day counter moves the streak in the loading scene, before the daily bonus sees the day.
+    [InlineData(new[] { 14.0 }, true, 2, 2)]
+    [InlineData(new[] { 48.0 }, true, 1, 2)]
+    [InlineData(new[] { 24.0, 48.0 }, true, 1, 3)]
+    [InlineData(new[] { 24.0, 24.0, 38.0 }, true, 1, 4)]
     public void Launches_after_these_gaps_in_hours_leave_this_streak_and_show_the_bonus_once_per_streak_value(
-        double[] gaps, int streak, int bonusScreens)
+        double[] gaps, bool online, int streak, int bonusScreens)
     {
         using var game = Launch();
         Assert.Equal(1, StorageModule.GetValue(GlobalConstants.FirstLaunch, 0));
@@ -28,7 +33,7 @@ public sealed class DailyBonusTests
 
         foreach (var hours in gaps)
         {
-            Relaunch(game, TimeSpan.FromHours(hours));
+            Relaunch(game, TimeSpan.FromHours(hours), online);
             shown += BonusShown() ? 1 : 0;
         }
 
@@ -76,10 +81,10 @@ public sealed class DailyBonusTests
         return game;
     }
 
-    private static void Relaunch(GameHarness game, TimeSpan later)
+    private static void Relaunch(GameHarness game, TimeSpan later, bool online = false)
     {
         game.Relaunch(later);
-        game.Probe.Answers = false;
+        game.Probe.Answers = online;
         Start(game);
     }
 

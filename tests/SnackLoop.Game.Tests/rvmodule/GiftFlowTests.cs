@@ -77,7 +77,7 @@ public sealed class GiftFlowTests : IDisposable
         _play.Step(1);
 
         Assert.False(Wheel.IsOpen);
-        Assert.Null(_play.Game.Harness.Context.AdNetwork.Showing);
+        Assert.Null(_play.Game.Harness.Exchange.Showing);
         Assert.True(Timer.IsReady);
         Assert.False(PlayedGame.Claw.IsGolden);
         Assert.Equal(GiftTimer.ReadyText, TimerText.Content);

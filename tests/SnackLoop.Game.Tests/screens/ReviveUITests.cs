@@ -84,7 +84,7 @@ public sealed class ReviveUITests
         play.Step(0.3);
         Assert.False(ScreenPlay.Revive.IsOfferOpen);
         Assert.Same(ScreenPlay.Score, ScreenPlay.UI.CurrentGroup);
-        Assert.NotNull(play.Game.Harness.Context.AdNetwork.Showing);
+        Assert.NotNull(play.Game.Harness.Exchange.Showing);
         Assert.Single(play.Game.Harness.Delivered("RV_Revive"));
         play.EndVideo(watch);
 

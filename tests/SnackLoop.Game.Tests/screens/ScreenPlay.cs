@@ -89,14 +89,14 @@ public sealed class ScreenPlay : IDisposable
     /// <summary>Plays the showing video to its end (reward) or closes it at once (no reward).</summary>
     public void EndVideo(bool watch)
     {
-        Assert.True(RunUntil(() => Game.Harness.Context.AdNetwork.Showing is not null, 5), "no video is showing");
+        Assert.True(RunUntil(() => Game.Harness.Exchange.Showing is not null, 5), "no video is showing");
         if (watch)
         {
-            Assert.True(RunUntil(() => Game.Harness.Context.AdNetwork.Showing is null, 20), "the video did not end");
+            Assert.True(RunUntil(() => Game.Harness.Exchange.Showing is null, 20), "the video did not end");
         }
         else
         {
-            Game.Harness.Context.AdNetwork.CloseShowingAd();
+            Game.Harness.Exchange.CloseShowingAd();
         }
 
         Step(0.5);

@@ -94,6 +94,8 @@ internal sealed class BlockTemplate : IBlockTemplate
         picture.SortingLayer = MachineLayers.Foods;
         var body = root.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
+        // Physics moves the food (patrolling, hanging on the claw, falling off it): drawn between its steps.
+        root.AddComponent<InterpolatedMotion>();
         var box = root.AddComponent<BoxCollider2D>();
         box.Size = GameplayTuning.FoodBox;
         box.IsTrigger = true;

@@ -56,7 +56,7 @@ public static class FoodArt
         {
             FoodVariant.Good => GoldenTreatment.Apply(sketch),
             FoodVariant.Bad => SpoiledTreatment.Apply(sketch, id, recipe.CanBeBitten),
-            _ => Inker.Ink(sketch),
+            FoodVariant.Common => Inker.Ink(sketch),
         };
     }
 

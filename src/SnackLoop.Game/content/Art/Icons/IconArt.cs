@@ -56,7 +56,6 @@ public static class IconArt
             IconKind.Heart => SocialIcons.Heart(),
             IconKind.Camera => SocialIcons.Camera(),
             IconKind.ThumbsUp => SocialIcons.ThumbsUp(),
-            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such icon."),
         };
         return Inker.Ink(SketchFit.Fit(sketch, 7f));
     }

@@ -18,7 +18,7 @@ internal static class UiPalette
         ButtonStyle.Orange => Tone.Hex("#ff9f1c"),
         ButtonStyle.Purple => Tone.Hex("#a35bff"),
         ButtonStyle.Blue => Tone.Hex("#33b4ff"),
-        _ => Tone.Hex("#b9bfcc"),
+        ButtonStyle.Grey => Tone.Hex("#b9bfcc"),
     };
 
     /// <summary>The darker lip under a button's face, which makes it look pressable.</summary>
@@ -28,6 +28,6 @@ internal static class UiPalette
         ButtonStyle.Orange => Tone.Hex("#e0600c"),
         ButtonStyle.Purple => Tone.Hex("#6a2fd0"),
         ButtonStyle.Blue => Tone.Hex("#1c74d6"),
-        _ => Tone.Hex("#808799"),
+        ButtonStyle.Grey => Tone.Hex("#808799"),
     };
 }

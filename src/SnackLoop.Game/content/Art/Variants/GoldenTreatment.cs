@@ -21,7 +21,7 @@ public static class GoldenTreatment
         var warm = sketch.Select(part => part.Role switch
         {
             PartRole.Highlight => part with { Shape = Highlights.Fade(part.Shape, 1.25f) },
-            _ => part with { Shape = Recolor(part.Shape, Warm) },
+            PartRole.Body or PartRole.Detail => part with { Shape = Recolor(part.Shape, Warm) },
         });
         var center = new Vector2(sketch.Width / 2f, sketch.Height / 2f);
         var radius = (Math.Min(sketch.Width, sketch.Height) / 2f) - 1f;

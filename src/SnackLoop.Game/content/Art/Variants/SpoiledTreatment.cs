@@ -24,7 +24,7 @@ public static class SpoiledTreatment
         var rotten = bitten.Select(part => part.Role switch
         {
             PartRole.Highlight => part with { Shape = Highlights.Fade(part.Shape, 0.35f) },
-            _ => part with { Shape = Recolor(part.Shape) },
+            PartRole.Body or PartRole.Detail => part with { Shape = Recolor(part.Shape) },
         });
         var random = StableSeed.Random(seed);
         var outlines = rotten.BodyShapes.Where(s => s is not PolylineShape)

@@ -41,7 +41,6 @@ internal sealed class BiquadFilter
             BiquadKind.LowPass => ((1.0 - cos) / 2.0, 1.0 - cos, (1.0 - cos) / 2.0),
             BiquadKind.HighPass => ((1.0 + cos) / 2.0, -(1.0 + cos), (1.0 + cos) / 2.0),
             BiquadKind.BandPass => (alpha, 0.0, -alpha),
-            _ => throw new InvalidOperationException($"Unknown filter kind {_kind}"),
         };
         _b0 /= a0;
         _b1 /= a0;

@@ -38,7 +38,6 @@ internal sealed class Oscillator
             Waveform.Triangle => 1.0 - (4.0 * Math.Abs(_phase - 0.5)),
             Waveform.Saw => (2.0 * _phase) - 1.0 - PolyBlep(_phase, increment),
             Waveform.Pulse => Pulse(increment),
-            _ => throw new InvalidOperationException($"Unknown waveform {_waveform}"),
         };
         _phase += increment;
         if (_phase >= 1.0)
