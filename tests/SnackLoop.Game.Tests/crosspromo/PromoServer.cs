@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
+using Tumble.Tests.Services;
 
 namespace Tumble.Tests.CrossPromotion;
 
@@ -10,28 +10,11 @@ namespace Tumble.Tests.CrossPromotion;
 /// configuration and the videos by path, and can answer a path slowly, cut its body short or answer wrongly. It
 /// counts every request by path and keeps the query strings that came with them.
 /// </summary>
-public sealed class PromoServer : IDisposable
+public sealed class PromoServer : LoopbackListener
 {
-    private readonly HttpListener _listener = new();
-    private readonly CancellationTokenSource _stop = new();
     private readonly ConcurrentDictionary<string, Answer> _answers = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, int> _requests = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<string> _queries = new();
-
-    public PromoServer()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        Root = "http://127.0.0.1:" + port;
-        _listener.Prefixes.Add(Root + "/");
-        _listener.Start();
-        _ = Task.Run(ServeAsync);
-    }
-
-    /// <summary>The server's address without a trailing slash.</summary>
-    public string Root { get; }
 
     /// <summary>The query strings that arrived, oldest first.</summary>
     public IReadOnlyCollection<string> Queries => _queries;
@@ -52,64 +35,32 @@ public sealed class PromoServer : IDisposable
     /// <summary>Requests to every path but <paramref name="except"/>.</summary>
     public int RequestsExcept(string except) => _requests.Where(r => r.Key != except).Sum(r => r.Value);
 
-    public void Dispose()
-    {
-        _stop.Cancel();
-        _listener.Close();
-    }
-
-    private async Task ServeAsync()
-    {
-        while (!_stop.IsCancellationRequested)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await _listener.GetContextAsync().ConfigureAwait(false);
-            }
-            catch (Exception ex) when (ex is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => AnswerAsync(context));
-        }
-    }
-
-    private async Task AnswerAsync(HttpListenerContext context)
+    protected override async Task AnswerAsync(HttpListenerContext context)
     {
         var path = context.Request.Url!.AbsolutePath;
         _requests.AddOrUpdate(path, 1, (_, n) => n + 1);
         _queries.Enqueue(context.Request.Url.Query);
         var response = context.Response;
-        try
+        if (!_answers.TryGetValue(path, out var answer))
         {
-            if (!_answers.TryGetValue(path, out var answer))
-            {
-                response.StatusCode = 404;
-                response.Close();
-                return;
-            }
-
-            await Task.Delay(answer.DelayMilliseconds, _stop.Token).ConfigureAwait(false);
-            response.StatusCode = answer.Status;
-            response.ContentLength64 = answer.Body.Length;
-            var sent = Math.Min(answer.CutAfter ?? answer.Body.Length, answer.Body.Length);
-            await response.OutputStream.WriteAsync(answer.Body.AsMemory(0, sent), _stop.Token).ConfigureAwait(false);
-            if (sent < answer.Body.Length)
-            {
-                // The connection drops with the body only partly sent.
-                response.Abort();
-                return;
-            }
-
+            response.StatusCode = 404;
             response.Close();
+            return;
         }
-        catch (Exception ex) when (ex is HttpListenerException or ObjectDisposedException or OperationCanceledException
-                                       or InvalidOperationException)
+
+        await Task.Delay(answer.DelayMilliseconds, Stopping).ConfigureAwait(false);
+        response.StatusCode = answer.Status;
+        response.ContentLength64 = answer.Body.Length;
+        var sent = Math.Min(answer.CutAfter ?? answer.Body.Length, answer.Body.Length);
+        await response.OutputStream.WriteAsync(answer.Body.AsMemory(0, sent), Stopping).ConfigureAwait(false);
+        if (sent < answer.Body.Length)
         {
+            // The connection drops with the body only partly sent.
             response.Abort();
+            return;
         }
+
+        response.Close();
     }
 
     private sealed record Answer(byte[] Body, int Status, int DelayMilliseconds, int? CutAfter);
