@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.UI;
 
@@ -69,10 +70,30 @@ public sealed class CrossPromoBannerTests
         Assert.Equal(SessionState.Idle, SessionController.Instance!.CurrentSessionState);
     }
 
-    private static PromoGame Downloaded(params string[] ids)
+    [Fact]
+    public void A_tap_opens_and_requests_only_web_links()
+    {
+        using var promo = Downloaded(json => Regex.Replace(
+            json.Replace("https://store.example/apps/a", "file:///etc/passwd", StringComparison.Ordinal),
+            "\"AndroidTenjinURL\":\"[^\"]*\"", "\"AndroidTenjinURL\":\"javascript:alert(1)\""), "a");
+        Core.UI!.MainScreen.Show();
+
+        promo.Banner.OnImageClick();
+        promo.Idle(0.5);
+
+        Assert.Empty(promo.Game.OpenedLinks);
+        Assert.Equal(0, promo.Server.RequestsTo("/track/a"));
+        Assert.Single(promo.Game.Delivered("Cross_Promotion_tap"));
+        Assert.Empty(promo.Game.Log.Errors);
+    }
+
+    private static PromoGame Downloaded(params string[] ids) => Downloaded(json => json, ids);
+
+    private static PromoGame Downloaded(Func<string, string> edit, params string[] ids)
     {
         var promo = new PromoGame();
-        promo.SetConfig(string.Join(";", ids), [.. ids.Select(id => (id, 1))]);
+        promo.Server.Serve(PromoGame.ConfigPath,
+            string.Join(";", ids) + "@" + edit(promo.Records([.. ids.Select(id => (id, 1))])));
         foreach (var id in ids)
         {
             promo.SetVideo(id);

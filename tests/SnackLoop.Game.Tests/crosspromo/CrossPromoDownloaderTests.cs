@@ -152,6 +152,20 @@ public sealed class CrossPromoDownloaderTests
     }
 
     [Fact]
+    public void A_configuration_over_its_size_limit_is_not_read()
+    {
+        using var promo = new PromoGame();
+        promo.Server.Serve(PromoGame.ConfigPath, "a@" + promo.Records(("a", 1)) + new string(' ', 256 * 1024));
+        promo.SetVideo("a");
+        promo.Start();
+        promo.Idle();
+
+        Assert.Equal(["CrossPromoDownloader->DownloadConfig: www is null or empty"],
+            promo.Game.Log.Messages(LogLevel.Error));
+        Assert.Equal(0, promo.Server.RequestsTo(PromoGame.VideoPath("a")));
+    }
+
+    [Fact]
     public void A_slow_configuration_keeps_the_banner_hidden_until_the_videos_are_in()
     {
         using var promo = new PromoGame();
