@@ -94,9 +94,10 @@ internal sealed class FfmpegFrameReader : IDisposable
             Volatile.Write(ref _format, format);
             Decode(format);
         }
-        catch (Exception ex) when (ex is IOException or InvalidOperationException or ObjectDisposedException
-                                       or OperationCanceledException)
+        catch (Exception ex)
         {
+            // Nothing may escape this thread: an exception here would end the whole game. The banner reads the
+            // failure and moves on.
             Fail(_stop.IsCancellationRequested ? "stopped" : "decoding failed: " + ex.Message, missing: false);
         }
         finally
