@@ -22,10 +22,11 @@ public sealed partial class RaylibBackend : IBackend
 {
     private readonly Stopwatch _clock = new();
     private readonly FrameComposer _composer = new();
+    private readonly RaylibClipboard _clipboard = new();
     private EngineHost? _host;
     private TextureCache? _textures;
     private FontLibrary? _fonts;
-    private CommandExecutor? _executor;
+    private FramePainter? _painter;
     private WindowArea _area;
     private int _targetFps = int.MinValue;
     private bool _windowOpen;
@@ -35,6 +36,7 @@ public sealed partial class RaylibBackend : IBackend
     {
         Options = options ?? new RaylibBackendOptions();
         Pointer = new RaylibPointer(() => _area);
+        _writePending = WritePendingScreenshot;
     }
 
     /// <summary>How the window is set up.</summary>
@@ -83,8 +85,9 @@ public sealed partial class RaylibBackend : IBackend
         StartupTrace.Mark("window open");
         _textures = new TextureCache();
         _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans());
-        _executor = new CommandExecutor(_textures, _fonts);
+        _painter = new FramePainter(_textures, _fonts);
         FontMetrics.Current = _fonts;
+        Clipboard.Device = _clipboard;
         StartupTrace.Mark("fonts");
         host.AddStep(FrameStage.Input, PollWindow);
         host.AddStep(FrameStage.Draw, DrawFrame);
@@ -121,6 +124,11 @@ public sealed partial class RaylibBackend : IBackend
         if (FontMetrics.Current == _fonts)
         {
             FontMetrics.Current = FontMetrics.Estimate;
+        }
+
+        if (Clipboard.Device == _clipboard)
+        {
+            Clipboard.Device = null;
         }
 
         _fonts?.Dispose();

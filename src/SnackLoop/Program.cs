@@ -1,5 +1,6 @@
 using SnackLoop.BalanceLab;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
@@ -38,26 +39,43 @@ public static class Program
             return SoundExport.Run(soundsDir, Console.Out, Console.Error);
         }
 
+        using var signals = QuitSignals.Listen();
         var dataDir = Path.GetFullPath(options.DataDir ?? DataFolder.Default());
+        if (!DataFolder.IsWritable(dataDir, out var problem))
+        {
+            if (options.DataDir is not null)
+            {
+                Console.Error.WriteLine("SnackLoop: --data-dir " + dataDir + " " + problem);
+                return 2;
+            }
+
+            Console.Error.WriteLine("SnackLoop: the data folder " + dataDir + " " + problem
+                + "; this launch plays on without saving.");
+        }
+
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
         var console = new ConsoleLogSink(LogLevel.Warning);
+        var history = new LogHistory();
         Debug.AddSink(errors);
         Debug.AddSink(fileLog);
         Debug.AddSink(console);
+        Debug.AddSink(history);
         try
         {
-            return Run(options, dataDir, errors);
+            return Run(options, dataDir, errors, signals, history);
         }
         finally
         {
+            Debug.RemoveSink(history);
             Debug.RemoveSink(console);
             Debug.RemoveSink(fileLog);
             Debug.RemoveSink(errors);
         }
     }
 
-    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors)
+    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors, QuitSignals signals,
+        LogHistory history)
     {
         var wall = System.Diagnostics.Stopwatch.StartNew();
         StartupTrace.Mark("logging");
@@ -88,7 +106,7 @@ public static class Program
             Clock = GameLaunch.ClockFor(options, backend),
         });
         StartupTrace.Mark("engine and backend");
-        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings) : null;
+        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings, history) : null;
         if (options.Demo is not null)
         {
             GalleryScene.Register();
@@ -105,7 +123,7 @@ public static class Program
         var progress = options.Runs is { } runs && BotBackend.Unwrap(backend) is HeadlessBackend
             ? TerminalProgress.OnStandardError("runs", runs, 0)
             : null;
-        while (!host.HasQuit && !Finished(options, backend, screenshot) && !RunsDone(options))
+        while (!host.HasQuit && !signals.QuitRequested && !Finished(options, backend, screenshot) && !RunsDone(options))
         {
             host.Tick();
             startup.AfterFrame();
@@ -137,9 +155,11 @@ public static class Program
             PeakMemoryMb = PeakMemory.Megabytes(),
         };
         host.Quit();
-        if (options.SummaryFile is not null)
+        if (options.SummaryFile is not null && !summary.TryWriteTo(options.SummaryFile, out var summaryProblem))
         {
-            summary.WriteTo(options.SummaryFile);
+            Console.Error.WriteLine("SnackLoop: the summary " + options.SummaryFile + " cannot be written ("
+                + summaryProblem + ")");
+            return 1;
         }
 
         Console.WriteLine($"SnackLoop: {summary.Frames} frames, {summary.GameSeconds} s of game time, "

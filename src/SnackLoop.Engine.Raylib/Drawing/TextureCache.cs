@@ -131,15 +131,5 @@ internal sealed class TextureCache : IDisposable
         return new GpuTexture(texture, 1f, FlipY: false);
     }
 
-    private static void Unload(GpuTexture texture)
-    {
-        if (texture.Target is { } target)
-        {
-            UnloadRenderTexture(target);
-        }
-        else
-        {
-            UnloadTexture(texture.Texture);
-        }
-    }
+    private static void Unload(GpuTexture texture) => UnloadTexture(texture.Texture);
 }

@@ -8,6 +8,7 @@ namespace SnackLoop.Engine.Core;
 public abstract class EngineObject
 {
     private static int _nextInstanceId;
+    private static int _liveCount;
     private string _name;
 
     /// <summary>Creates the object with a process-unique id.</summary>
@@ -15,7 +16,11 @@ public abstract class EngineObject
     {
         _name = name;
         InstanceId = Interlocked.Increment(ref _nextInstanceId);
+        Interlocked.Increment(ref _liveCount);
     }
+
+    /// <summary>Game objects and components created and not yet destroyed, in every engine of the process.</summary>
+    public static int LiveCount => Volatile.Read(ref _liveCount);
 
     /// <summary>Display name; for components, the name of their game object.</summary>
     public virtual string Name
@@ -72,7 +77,14 @@ public abstract class EngineObject
     }
 
     /// <summary>Marks the object dead; called once by the destroyer after its hooks have run.</summary>
-    internal void MarkDestroyed() => IsAlive = false;
+    internal void MarkDestroyed()
+    {
+        if (IsAlive)
+        {
+            IsAlive = false;
+            Interlocked.Decrement(ref _liveCount);
+        }
+    }
 
     /// <inheritdoc />
     public override string ToString() => Name + " (" + GetType().Name + ")";

@@ -27,6 +27,7 @@ public sealed partial class EngineHost
         }
 
         AdvanceTime(Backend.BeginFrame());
+        Stats.BeginFrame();
         _world.Scenes.Step();
         RunStage(FrameStage.Input);
         RunStage(FrameStage.UIEvents);
@@ -39,10 +40,13 @@ public sealed partial class EngineHost
         RunStage(FrameStage.Tweens);
         _world.Lifecycle.RunLateUpdate();
         RunStage(FrameStage.Audio);
+        Stats.BeginDraw();
         Draw();
+        Stats.EndDraw();
         _world.Routines.RunEndOfFramePass();
         _world.Destroyer.ProcessDue();
         MainThreadDispatcher.Drain();
+        Stats.EndFrame();
 
         if (Application.QuitRequested || Backend.CloseRequested)
         {

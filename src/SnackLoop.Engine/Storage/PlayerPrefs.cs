@@ -1,10 +1,13 @@
+using SnackLoop.Engine.Diagnostics;
+
 namespace SnackLoop.Engine.Storage;
 
 /// <summary>
 /// Persistent player settings (int, float and string keys) in one JSON file, written atomically. The host
 /// binds it to <see cref="FileName"/> in the data folder at start-up and calls <see cref="Save"/> when the
 /// application pauses and quits; until bound it works in memory only. Reading a key as another type than it
-/// was set with gives the caller's default. Main thread only.
+/// was set with gives the caller's default, with one warning per key. Main thread only (a
+/// <see cref="Snapshot"/> may be written from any thread).
 /// </summary>
 public static class PlayerPrefs
 {
@@ -12,9 +15,36 @@ public static class PlayerPrefs
     public const string FileName = "prefs.json";
 
     private const string Owner = "PlayerPrefs";
+    private static readonly HashSet<string> MistypedWarned = new(StringComparer.Ordinal);
     private static SaveContent _content = new();
+    private static ChangeCount _changes = new();
     private static string? _path;
-    private static bool _dirty;
+
+    /// <summary>The save point the settings belong to; setting it is a change to save.</summary>
+    public static long Generation
+    {
+        get => _content.Generation;
+        set
+        {
+            if (_content.Generation != value)
+            {
+                _content.Generation = value;
+                _changes.Changed();
+            }
+        }
+    }
+
+    /// <summary>Whether a setting changed since the settings were bound or last written.</summary>
+    public static bool HasUnsavedChanges => _changes.Unsaved;
+
+    /// <summary>Whether the settings are bound to a file.</summary>
+    public static bool IsBound => _path is not null;
+
+    /// <summary>
+    /// Set by a game that writes the settings together with its own save as one save point: the host then leaves
+    /// the settings' writing to it instead of saving them alone at pause and quit. Cleared by <see cref="Bind"/>.
+    /// </summary>
+    public static bool SavedWithSavePoints { get; set; }
 
     /// <summary>
     /// Loads <paramref name="filePath"/> and saves to it from now on; unsaved changes made before are
@@ -25,7 +55,9 @@ public static class PlayerPrefs
         ArgumentException.ThrowIfNullOrEmpty(filePath);
         _content = AtomicFile.ReadRecovering(filePath, SaveContent.Parse, Owner) ?? new SaveContent();
         _path = filePath;
-        _dirty = false;
+        _changes = new ChangeCount();
+        SavedWithSavePoints = false;
+        MistypedWarned.Clear();
     }
 
     /// <summary>Sets an int setting (in memory until <see cref="Save"/>).</summary>
@@ -50,12 +82,22 @@ public static class PlayerPrefs
     public static bool HasKey(string key) => _content.Has(key);
 
     /// <summary>Removes the setting of <paramref name="key"/>, if any.</summary>
-    public static void DeleteKey(string key) => _dirty |= _content.Remove(key);
+    public static void DeleteKey(string key)
+    {
+        if (_content.Remove(key))
+        {
+            _changes.Changed();
+        }
+    }
 
     /// <summary>Removes every setting.</summary>
     public static void DeleteAll()
     {
-        _dirty |= _content.Count > 0;
+        if (_content.Count > 0)
+        {
+            _changes.Changed();
+        }
+
         _content.Clear();
     }
 
@@ -63,16 +105,44 @@ public static class PlayerPrefs
     /// Writes the settings to the bound file if anything changed since the last save; does nothing when
     /// unbound or unchanged.
     /// </summary>
-    /// <exception cref="IOException">The disk refused the write; the changes are kept for the next save.</exception>
-    public static void Save()
+    /// <returns>Null when written or nothing was to write; otherwise why not, the changes kept for the next save.</returns>
+    public static WriteFault? Save() => _path is null || !_changes.Unsaved ? null : Snapshot().Write();
+
+    /// <summary>The settings as they are now, to be written later from any thread (bound settings only).</summary>
+    public static SaveSnapshot Snapshot()
     {
-        if (_path is null || !_dirty)
+        var path = _path ?? throw new InvalidOperationException("The player settings are not bound to a file.");
+        var changes = _changes;
+        var change = changes.Current;
+        return new SaveSnapshot(path, _content.Serialize().Span, _content.Generation, () => changes.SavedUpTo(change));
+    }
+
+    /// <summary>
+    /// The save point the file held before its last write (its backup's), 0 when it did not exist before, null
+    /// when unbound or the backup is unreadable.
+    /// </summary>
+    public static long? EarlierGeneration => _path is null ? null : AtomicFile.EarlierGeneration(_path);
+
+    /// <summary>
+    /// Goes back to the settings the file had before its last write, when that belonged to save point
+    /// <paramref name="generation"/> (see <see cref="EarlierGeneration"/>). False, with nothing changed, otherwise.
+    /// </summary>
+    public static bool RollBackTo(long generation)
+    {
+        if (_path is null)
         {
-            return;
+            return false;
         }
 
-        AtomicFile.Write(_path, _content.Serialize().Span);
-        _dirty = false;
+        var earlier = AtomicFile.EarlierContent(_path, generation);
+        if (earlier is null)
+        {
+            return false;
+        }
+
+        _content = earlier;
+        _changes.Changed();
+        return true;
     }
 
     /// <summary>Forgets the binding and every setting, back to in-memory use (tests start clean with it).</summary>
@@ -80,13 +150,38 @@ public static class PlayerPrefs
     {
         _content = new SaveContent();
         _path = null;
-        _dirty = false;
+        _changes = new ChangeCount();
+        SavedWithSavePoints = false;
+        MistypedWarned.Clear();
     }
 
-    private static void Set<T>(string key, T value) => _dirty |= _content.Set(key, value);
+    private static void Set<T>(string key, T value)
+    {
+        if (_content.Set(key, value))
+        {
+            _changes.Changed();
+        }
+    }
 
-    private static T Get<T>(string key, T defaultValue) =>
-        _content.TypeOf(key) == TypeTag<T>.Name && _content.TryGet<T>(key, out var value) && value is not null
-            ? value
-            : defaultValue;
+    private static T Get<T>(string key, T defaultValue)
+    {
+        var stored = _content.TypeOf(key);
+        if (stored is null)
+        {
+            return defaultValue;
+        }
+
+        if (stored == TypeTag<T>.Name && _content.TryGet<T>(key, out var value) && value is not null)
+        {
+            return value;
+        }
+
+        if (MistypedWarned.Add(key))
+        {
+            Debug.LogWarning(Owner + ": the setting '" + key + "' holds a " + stored + ", not a " + TypeTag<T>.Name
+                + "; it reads as its default");
+        }
+
+        return defaultValue;
+    }
 }

@@ -1,4 +1,5 @@
 using Marlin;
+using Marlin.UI.Core;
 using SnackLoop.Engine.Core;
 
 namespace Tumble.Composition;
@@ -13,6 +14,9 @@ public static class GameScenes
     public static void Register(GameContext context)
     {
         InternetChecker.ResetForNewRun();
+        WindowsManager.ResetForNewRun();
+        HUDScreenManager.ResetForNewRun();
+        HUDUIGroupsManager.ResetForNewRun();
         CrossPromo.ResetForNewRun();
         AnalyticsProvider.OnApplicationLoad(context.Engine);
         SceneManager.Register(LoadingScene.BuildIndex, LoadingScene.Name, _ => LoadingScene.Build(context));

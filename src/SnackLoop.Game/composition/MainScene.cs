@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marlin;
 using SnackLoop.Engine.Core;
 using Tumble.Composition.Machine;
 using Tumble.Content.Art.Blocks;
@@ -60,6 +61,8 @@ public static class MainScene
             FirstSocialPage = context.Settings.SocialPage1Url,
             SecondSocialPage = context.Settings.SocialPage2Url,
             PromoVideos = context.PromoVideos,
+            DeveloperPanel = context.Developer
+                || ServiceProvider.RemoteConfig?.GetParameter(GlobalConstants.DebugMax) == "1",
         });
         var lights = MachineLightsBuilder.Build(root.Transform, halfWidth, ui);
         var upgrades = Child<UpgradeController>(root, "Upgrades");

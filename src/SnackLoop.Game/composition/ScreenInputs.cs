@@ -30,6 +30,9 @@ internal sealed record ScreenInputs
     /// <summary>The address of the maker's second social page.</summary>
     public string SecondSocialPage { get; init; } = string.Empty;
 
+    /// <summary>Whether the main screen carries the developer panel.</summary>
+    public bool DeveloperPanel { get; init; }
+
     /// <summary>How the promotion banner decodes its videos; not at all unless set.</summary>
     public VideoTools PromoVideos { get; init; } = VideoTools.None;
 }

@@ -10,7 +10,8 @@ internal static class PlayDayStreak
 
     /// <summary>
     /// Moves the streak when whole days have passed since the day it last moved: one day adds one, a gap restarts
-    /// it at 1. A clock set back before that day gives no whole day, so it leaves the streak alone.
+    /// it at 1. A day that lies ahead of the clock (written by a clock that ran ahead, or read by one set back)
+    /// reads as today: the streak stays and counts on from today, so a clock that was wrong once never locks it.
     /// </summary>
     public static void Advance()
     {
@@ -22,6 +23,11 @@ internal static class PlayDayStreak
             last = today;
             StorageModule.SetValue(GlobalConstants.LastDailyTime, today);
             StorageModule.SetValue(GlobalConstants.ConsecutiveDays, 1);
+        }
+        else if (FutureStamp.NotAhead(last, today) != last)
+        {
+            last = today;
+            StorageModule.SetValue(GlobalConstants.LastDailyTime, today);
         }
 
         var days = (int)TimeSpan.FromTicks(now.Ticks - last).TotalDays;

@@ -87,6 +87,8 @@ public sealed partial class Claw
         }
 
         StorageModule.SetValue(Toy.TutorialTimeKey, false);
+        StorageModule.SavePoint();
+        Debug.Log("Claw: the first dive's tutorial shows.");
 
         // Without a tutorial panel nothing would resume the rise, so it is only paused when one exists.
         if (Core.UI?.TutorialUi is { } tutorial)

@@ -56,7 +56,11 @@ public static partial class Languages
     }
 
     /// <summary>Remembers <paramref name="lang"/> in the save store.</summary>
-    public static void SaveSetting(Language lang) => StorageModule.SetValue(settings_lang_pref, (int)lang);
+    public static void SaveSetting(Language lang)
+    {
+        StorageModule.SetValue(settings_lang_pref, (int)lang);
+        StorageModule.SavePoint();
+    }
 
     /// <summary>English; the device's language is read and, in a debug build, logged.</summary>
     public static Language GetSystemLanguage()

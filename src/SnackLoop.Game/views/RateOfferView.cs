@@ -43,7 +43,7 @@ internal static class RateOfferView
             var lit = Picture("Lit", empty.Transform, ScreenArt.Icon(IconKind.Star), Centre, Vector2.Zero,
                 new Vector2(140f, 140f));
             lit.GameObject.SetActive(false);
-            var button = empty.GameObject.AddComponent<Button>();
+            var button = Clicking(empty.GameObject.AddComponent<Button>());
             button.Transition = SelectableTransition.None;
             stars[i] = new ButtonClass(button, lit.GameObject);
         }

@@ -30,8 +30,8 @@ internal static class ReviveScreenView
         var ribbon = Frame("Ribbon", card.Transform, ScreenArt.Ribbon, Top, new Vector2(0f, -10f),
             new Vector2(800f, 160f));
         RibbonLabel(ribbon.Transform, "SECOND CHANCE?", 66f, 680f);
-        var ask = Label("Ask", card.Transform, "A spoiled snack!\nWatch a video to keep your catch.", 44f, Ink,
-            Centre, new Vector2(0f, 290f), new Vector2(780f, 130f));
+        var ask = Label("Ask", card.Transform, "A spoiled snack!\nWatch a video to keep your catch.", 42f, Ink,
+            Centre, new Vector2(0f, 285f), new Vector2(800f, 160f));
         ask.Wrap = true;
 
         Picture("Ring track", card.Transform, ScreenArt.Ring, Centre, new Vector2(0f, 20f), new Vector2(360f, 360f))

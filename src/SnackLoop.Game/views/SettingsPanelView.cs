@@ -95,10 +95,9 @@ internal static class SettingsPanelView
     private static (ButtonMarlin Button, Image Picture) Switch(RectTransform card, string name, string caption,
         float x)
     {
-        var tile = GlossyButton(name, card, ButtonStyle.Blue, Centre, new Vector2(x, 230f), TileSize);
-
-        // A switch ticks when it flips instead of clicking when pressed.
-        tile.ClickSound = null;
+        // A switch ticks when it flips instead of clicking.
+        var tile = GlossyButton(name, card, ButtonStyle.Blue, Centre, new Vector2(x, 230f), TileSize,
+            clickSound: false);
         var picture = Picture("Picture", tile.Transform, ScreenArt.Icon(IconKind.SoundOn), Centre,
             new Vector2(0f, 10f), new Vector2(170f, 170f));
         Label("Caption", card, caption, 44f, Ink, Centre, new Vector2(x, 70f), new Vector2(340f, 60f));

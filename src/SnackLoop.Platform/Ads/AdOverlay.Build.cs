@@ -75,15 +75,8 @@ public sealed partial class AdOverlay
         return parts;
     }
 
-    private static RectTransform Rect(RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rect = UIObject.Create("Part", parent);
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
+    private static RectTransform Rect(RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
+        UIObject.Create("Part", parent, anchor, position, size);
 
     private static Image Image(RectTransform parent, Color color, bool stretch = false)
     {

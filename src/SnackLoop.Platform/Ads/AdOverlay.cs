@@ -1,5 +1,6 @@
 using System.Globalization;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Rendering;
 
 namespace SnackLoop.Platform.Ads;
 
@@ -13,6 +14,7 @@ public sealed partial class AdOverlay : Behaviour
 {
     private LocalAdNetwork? _network;
     private string? _shownCreative;
+    private (BannerSlot? Slot, AdInfo? Creative, Color Background) _shownBanner;
     private int _shownSeconds = -1;
 
     /// <summary>The network this overlay shows.</summary>
@@ -28,14 +30,11 @@ public sealed partial class AdOverlay : Behaviour
 
         ShowFullscreen(_network.Showing);
         // A full-screen ad covers the whole screen: the banner under it would only peek through.
-        ShowBanner(_network.Showing is null
-            ? _network.Banners.FirstOrDefault(b => b is { Visible: true, Creative: not null })
-            : null);
+        ShowBanner(_network.Showing is null ? _network.ShowingBanner() : null);
         _parts!.Debugger.SetActive(_network.IsMediationDebuggerShown);
         if (_network.IsMediationDebuggerShown)
         {
-            _parts.DebuggerText.Content = "Local Ad Exchange test screen\n\n" + string.Join("\n",
-                _network.DescribeUnits().Select(u => u.Format + "  " + u.Unit + "  " + u.State));
+            _parts.DebuggerText.Content = TestScreenText.Describe(_network);
         }
     }
 
@@ -84,6 +83,13 @@ public sealed partial class AdOverlay : Behaviour
             return;
         }
 
+        // The strip's texts are made when the banner or its creative changes, not every frame.
+        if (_shownBanner == (slot, info, slot.Background))
+        {
+            return;
+        }
+
+        _shownBanner = (slot, info, slot.Background);
         var creative = AdCreatives.Find(info.CreativeIdentifier);
         parts.BannerBackground.Color = slot.Background;
         parts.BannerStrip.Color = creative.Ground;

@@ -9,6 +9,20 @@ public sealed partial class LocalAdNetwork
     /// <summary>The created banners.</summary>
     public IReadOnlyCollection<BannerSlot> Banners => _banners.Values;
 
+    /// <summary>The first banner that shows a creative now, or null; looked up every frame without allocating.</summary>
+    public BannerSlot? ShowingBanner()
+    {
+        foreach (var slot in _banners.Values)
+        {
+            if (slot is { Visible: true, Creative: not null })
+            {
+                return slot;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>
     /// Creates (or re-creates) the banner of <paramref name="adUnitId"/> and starts loading it; hidden until shown.
     /// </summary>
@@ -23,7 +37,11 @@ public sealed partial class LocalAdNetwork
             return;
         }
 
-        var slot = new BannerSlot(adUnitId, position) { LoadDoneAt = Now + _settings.LoadLatencySeconds };
+        var slot = new BannerSlot(adUnitId, position)
+        {
+            LoadDoneAt = Now + _settings.LoadLatencySeconds,
+            RequestPersonalized = RecordRequest(),
+        };
         _banners[adUnitId] = slot;
     }
 
@@ -84,6 +102,7 @@ public sealed partial class LocalAdNetwork
             {
                 slot.NextRefreshAt = double.PositiveInfinity;
                 slot.LoadDoneAt = Now + _settings.LoadLatencySeconds;
+                slot.RequestPersonalized = RecordRequest();
             }
         }
     }
@@ -105,7 +124,8 @@ public sealed partial class LocalAdNetwork
             return;
         }
 
-        var info = new AdInfo(unit, AdFormat.Banner, NetworkName, null, _settings.BannerRevenue, PickCreative());
+        var info = new AdInfo(unit, AdFormat.Banner, NetworkName, null, _settings.BannerRevenue, PickCreative(),
+            slot.RequestPersonalized);
         slot.Creative = info;
         slot.ImpressionPaid = false;
         Post(() => Banner.RaiseLoaded(unit, info));

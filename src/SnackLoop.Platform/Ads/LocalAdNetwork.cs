@@ -31,6 +31,7 @@ public sealed partial class LocalAdNetwork : IAdNetwork
         _online = online ?? (() => true);
         _random = new Random(settings.Seed);
         FillRate = settings.FillRate;
+        RememberFailures();
     }
 
     /// <summary>Raised once, a frame after <see cref="InitializeSdk"/>, when the network can serve ads.</summary>

@@ -1,3 +1,4 @@
+using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Platform.Notifications;
 using Tumble.Composition;
@@ -22,8 +23,12 @@ public sealed class GameLaunch : IDisposable
         _recorded = recorded;
     }
 
-    /// <summary>Starts the game on <paramref name="host"/>.</summary>
-    public static GameLaunch Start(EngineHost host, LaunchOptions options, GameSettings settings)
+    /// <summary>
+    /// Starts the game on <paramref name="host"/>; the in-game console shows <paramref name="history"/>, the lines
+    /// recorded since launch (from the context's creation on when null).
+    /// </summary>
+    public static GameLaunch Start(EngineHost host, LaunchOptions options, GameSettings settings,
+        LogHistory? history = null)
     {
         var headless = BotBackend.Unwrap(host.Backend) is HeadlessBackend;
         var platform = headless ? PlatformTable.Headless : PlatformTable.Desktop;
@@ -33,6 +38,8 @@ public sealed class GameLaunch : IDisposable
             // Nobody presses an ad's close button in a headless run or while the bot plays.
             CloseAdsWhenPlayedOut = headless || options.Autoplay,
             Offline = options.Offline,
+            Developer = options.Developer,
+            LogHistory = history,
         });
         GameScenes.Start(context);
         return new GameLaunch(context, context.Notifications as RecordingNotifications);

@@ -68,13 +68,36 @@ public sealed record RunSummary
     [JsonPropertyName("notifications")]
     public IReadOnlyList<string> Notifications { get; init; } = [];
 
-    /// <summary>Writes the summary as indented JSON, replacing the file atomically.</summary>
-    public void WriteTo(string path)
+    /// <summary>Writes the summary as indented JSON, replacing the file atomically; false with the reason if not.</summary>
+    public bool TryWriteTo(string path, out string problem)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         var temp = full + ".tmp";
-        File.WriteAllText(temp, JsonSerializer.Serialize(this, new JsonSerializerOptions { WriteIndented = true }));
-        File.Move(temp, full, overwrite: true);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            File.WriteAllText(temp, JsonSerializer.Serialize(this, new JsonSerializerOptions { WriteIndented = true }));
+            File.Move(temp, full, overwrite: true);
+            problem = string.Empty;
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            problem = ex.Message;
+            TryDelete(temp);
+            return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Nothing more to do: the summary is reported as not written.
+        }
     }
 }

@@ -26,9 +26,11 @@ public sealed class GameHarness : IDisposable
     private readonly VideoTools? _promoVideos;
 
     public GameHarness(GameSettings? settings = null, DateTime? utcStart = null, TimeZoneInfo? zone = null,
-        string? dataPath = null, bool closeAdsWhenPlayedOut = true, VideoTools? promoVideos = null)
+        string? dataPath = null, bool closeAdsWhenPlayedOut = true, string region = "US",
+        VideoTools? promoVideos = null)
     {
         _closeAdsWhenPlayedOut = closeAdsWhenPlayedOut;
+        Region = region;
         _ownsFolder = dataPath is null;
         _promoVideos = promoVideos;
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "snackloop-game-" + Guid.NewGuid().ToString("N"));
@@ -39,6 +41,9 @@ public sealed class GameHarness : IDisposable
     }
 
     public string DataPath { get; }
+
+    /// <summary>The player's region (ISO 3166): outside the consent rules unless a test says otherwise.</summary>
+    public string Region { get; }
 
     public GameSettings Settings { get; }
 
@@ -55,6 +60,9 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>The reminders the game posted, over every launch.</summary>
     public RecordingNotifications Notifications { get; } = new();
+
+    /// <summary>What the game asked of the desktop's screen saver, over every launch.</summary>
+    public RecordingScreenSaver ScreenSaver { get; } = new();
 
     public EngineHost Host { get; private set; } = null!;
 
@@ -136,6 +144,8 @@ public sealed class GameHarness : IDisposable
                 return true;
             }),
             Notifications = _ => Notifications,
+            Region = _ => Region,
+            ScreenSaver = _ => ScreenSaver,
             PromoVideos = _promoVideos is null ? PlatformTable.Tests.PromoVideos : _ => _promoVideos,
         };
         Context = GameContext.Create(Settings, Host, platform, new GameContextOptions

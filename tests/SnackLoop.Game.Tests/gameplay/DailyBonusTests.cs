@@ -45,25 +45,68 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
-    public void A_clock_set_back_days_leaves_the_streak_alone_and_the_next_real_day_still_counts_up()
+    public void A_clock_set_back_days_leaves_the_streak_alone_and_the_day_after_still_counts_up()
     {
         using var game = Launch();
         Relaunch(game, TimeSpan.FromDays(1));
         Assert.True(BonusShown());
-        var moved = StorageModule.GetValue(GlobalConstants.LastDailyTime, -1L);
 
+        // The day the streak last moved now lies ahead of the clock: it reads as today.
         Relaunch(game, TimeSpan.FromDays(-3));
         Assert.Equal(2, Core.Bonus!.GetDaysCount());
-        Assert.Equal(moved, StorageModule.GetValue(GlobalConstants.LastDailyTime, -1L));
+        Assert.Equal(game.Clock.UtcNow.Date.Ticks, StorageModule.GetValue(GlobalConstants.LastDailyTime, -1L));
         Assert.Equal(2, StorageModule.GetValue(GlobalConstants.ExConsecutiveDays, 0));
         Assert.False(BonusShown());
 
-        Relaunch(game, TimeSpan.FromDays(4));
+        Relaunch(game, TimeSpan.FromDays(1));
         Assert.Equal(3, Core.Bonus!.GetDaysCount());
     }
 
-    // Hours away bring the offline offer first; today's bonus waits until it is claimed.
+    [Fact]
+    public void One_launch_with_the_clock_at_year_9999_does_not_lock_the_bonus_once_the_clock_is_right()
+    {
+        using var game = Launch();
+        var wrong = new DateTime(9999, 6, 1, 10, 0, 0, DateTimeKind.Utc) - game.Clock.UtcNow;
+        Relaunch(game, wrong);
+        BonusShown();
+
+        Relaunch(game, -wrong + TimeSpan.FromDays(1));
+
+        Assert.Equal(game.Clock.UtcNow.Date.Ticks, StorageModule.GetValue(GlobalConstants.LastDailyTime, -1L));
+        Relaunch(game, TimeSpan.FromDays(1));
+        Assert.True(BonusShown());
+        Assert.True(StorageModule.GetValue<SessionContainer>(DateTimeModule.LAST_SESSION).LastActivityTimeUTC.Year < 9999);
+    }
+
+    [Fact]
+    public void A_bonus_shown_but_not_collected_before_the_game_stopped_is_offered_again()
+    {
+        using var game = Launch();
+        BonusShown();
+        Relaunch(game, TimeSpan.FromDays(1));
+        Assert.True(BonusOnShow());
+
+        Relaunch(game, TimeSpan.FromMinutes(1));
+
+        Assert.True(BonusShown());
+        Relaunch(game, TimeSpan.FromMinutes(1));
+        Assert.False(BonusShown());
+    }
+
+    // A bonus on show is collected, which writes the mark that it was shown.
     private static bool BonusShown()
+    {
+        var shown = BonusOnShow();
+        if (shown)
+        {
+            ((Tumble.Screens.DailyBonusUI)Core.UI!.DailyBonusUI).ShowClaimScreen();
+        }
+
+        return shown;
+    }
+
+    // Hours away bring the offline offer first; today's bonus waits until it is claimed.
+    private static bool BonusOnShow()
     {
         if (Core.UI!.OfflineScreen is Tumble.Screens.OfflineUI { GameObject.ActiveSelf: true } offline)
         {
