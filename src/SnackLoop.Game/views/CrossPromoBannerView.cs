@@ -9,16 +9,17 @@ using static Tumble.Views.ScreenWidgets;
 namespace Tumble.Views;
 
 /// <summary>
-/// The banner on the main screen's right side, under the corner buttons and clear of the claw: a dark card with
-/// the video on top and the game's name under it. The whole video is the tap area.
+/// The banner on the main screen's left side, under the gift button and clear of the claw (the right side holds
+/// the developer panel in developer builds): a dark card with the video on top and the game's name under it. The
+/// whole video is the tap area.
 /// </summary>
 internal static class CrossPromoBannerView
 {
     /// <summary>The banner's size in canvas units.</summary>
     public static readonly Vector2 Size = new(280f, 356f);
 
-    private static readonly Vector2 TopRight = new(1f, 1f);
-    private static readonly Vector2 Place = new(-160f, -735f);
+    private static readonly Vector2 TopLeft = new(0f, 1f);
+    private static readonly Vector2 Place = new(160f, -735f);
     private static readonly Vector2 VideoSize = new(252f, 252f);
 
     /// <summary>The promotion's downloader, started as the scene is built.</summary>
@@ -35,7 +36,7 @@ internal static class CrossPromoBannerView
     public static (CrossPromo Banner, RectTransform Rect) Build(RectTransform screen, VideoTools videos,
         Action<string> openUrl)
     {
-        var rect = UiBuild.Rect("Cross promo", screen, TopRight, Place, Size);
+        var rect = UiBuild.Rect("Cross promo", screen, TopLeft, Place, Size);
         var card = Frame("Banner", rect, ScreenArt.DarkPanel, Centre, Vector2.Zero, Size);
         var video = UiBuild.Rect("Video", card.Transform, Top, new Vector2(0f, -(VideoSize.Y / 2f) - 13f), VideoSize)
             .GameObject.AddComponent<Image>();
