@@ -25,15 +25,7 @@ public sealed partial class CrossPromoDownloader
             }
         }
 
-        try
-        {
-            _promotedGames.AddRange(_pattern.Split(';'));
-        }
-        catch (Exception)
-        {
-            Debug.LogError("ParseInterPattern Error");
-        }
-
+        _promotedGames.AddRange(_pattern.Split(';'));
         var json = text.IndexOf(PatternSeparator, StringComparison.Ordinal);
         _download = json < 0 ? text : text[(json + PatternSeparator.Length)..];
 
