@@ -14,6 +14,7 @@ using Tumble.Promotion.Video;
 /// </summary>
 public sealed partial class CrossPromo : Behaviour
 {
+    // The game shown, shared by every banner; −1 before the first is shown.
     private static int _promotedAppIndex = -1;
 
     private Image _rawImage = null!;
@@ -28,9 +29,6 @@ public sealed partial class CrossPromo : Behaviour
     private long _currentTime;
     private long _previousTime;
     private Action<string> _openUrl = _ => { };
-
-    /// <summary>The index of the game shown, shared by every banner; −1 before the first is shown.</summary>
-    public static int PromotedAppIndex => _promotedAppIndex;
 
     /// <summary>The record of the game shown, or null.</summary>
     public WebAppAdInfo? PromotedApp => _promotedApp;
