@@ -66,7 +66,10 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>Drawings baked into textures so far (re-bakes at a larger size included).</summary>
     public int BakeCount => _textures?.BakeCount ?? 0;
 
-    /// <summary>Wall seconds spent baking drawings so far.</summary>
+    /// <summary>Drawings uploaded from the bake cache instead of baked.</summary>
+    public int LoadedBakeCount => _textures?.LoadCount ?? 0;
+
+    /// <summary>Wall seconds spent baking drawings (or loading their bakes) so far.</summary>
     public double BakeSeconds => _textures?.BakeSeconds ?? 0d;
 
     /// <summary>Opens the window and plugs input polling and drawing into <paramref name="host"/>'s frames.</summary>
@@ -83,7 +86,7 @@ public sealed partial class RaylibBackend : IBackend
         _host = host;
         OpenWindow();
         StartupTrace.Mark("window open");
-        _textures = new TextureCache();
+        _textures = new TextureCache(Options.BakeCacheFolder);
         _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans());
         _painter = new FramePainter(_textures, _fonts);
         FontMetrics.Current = _fonts;

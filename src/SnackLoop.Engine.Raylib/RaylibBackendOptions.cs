@@ -23,6 +23,12 @@ public sealed record RaylibBackendOptions
     /// <summary>Asks for 4× multisampling of the window (smooths the edges of rotated quads and lines).</summary>
     public bool Msaa { get; init; } = true;
 
+    /// <summary>
+    /// A folder where baked pictures are kept between launches, so a second launch loads them instead of
+    /// baking; null bakes everything afresh.
+    /// </summary>
+    public string? BakeCacheFolder { get; init; }
+
     /// <summary>Lets the user resize the window; the drawing area stays 9:16 with bars around it.</summary>
     public bool Resizable { get; init; } = true;
 }

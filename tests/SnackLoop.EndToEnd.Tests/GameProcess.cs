@@ -13,7 +13,8 @@ internal static class GameProcess
         string display, TimeSpan timeout, params string[] arguments) =>
         Run(display, timeout, arguments);
 
-    private static (int ExitCode, string Output) Run(string? display, TimeSpan timeout, string[] arguments)
+    /// <summary>How the built executable is started with <paramref name="arguments"/>, its output captured.</summary>
+    public static ProcessStartInfo StartInfo(string? display, IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -32,7 +33,12 @@ internal static class GameProcess
             start.ArgumentList.Add(argument);
         }
 
-        using var process = Process.Start(start)!;
+        return start;
+    }
+
+    private static (int ExitCode, string Output) Run(string? display, TimeSpan timeout, string[] arguments)
+    {
+        using var process = Process.Start(StartInfo(display, arguments))!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout))

@@ -17,6 +17,8 @@ public static partial class EventSystem
     private static readonly List<RaycastResult> Hits = [];
     private static PointerEventData _pointer = new();
     private static GameObject? _lastPressed;
+    private static Vector2? _lastRaycastAt;
+    private static RaycastResult? _lastHit;
 
     /// <summary>How far, in screen pixels, a pressed finger must move before a drag starts (10 by default).</summary>
     public static float DragThreshold { get; set; } = 10f;
@@ -56,7 +58,7 @@ public static partial class EventSystem
         var data = _pointer;
         data.Position = Pointer.Position;
         data.Delta = Pointer.Delta;
-        var hit = Raycast(Pointer.Position);
+        var hit = PointerHit();
         data.PointerCurrentRaycast = hit;
         IsPointerOverUI = hit is not null;
         var current = hit?.GameObject;
@@ -81,10 +83,27 @@ public static partial class EventSystem
     internal static void Reset()
     {
         _pointer = new PointerEventData();
+        _lastRaycastAt = null;
+        _lastHit = null;
         _lastPressed = null;
         IsPointerOverUI = false;
         DragThreshold = 10f;
         Hits.Clear();
+    }
+
+    // The raycast walks every canvas's graphics, so a pointer that stays where it was keeps what it hit last
+    // frame: it is cast again when the pointer moves, goes down or up, or its last hit is gone or hidden.
+    private static RaycastResult? PointerHit()
+    {
+        var still = _lastRaycastAt == Pointer.Position && !Pointer.WentDown && !Pointer.WentUp
+            && (_lastHit is null || _lastHit.Value.GameObject is { IsAlive: true, ActiveInHierarchy: true });
+        if (!still)
+        {
+            _lastHit = Raycast(Pointer.Position);
+            _lastRaycastAt = Pointer.Position;
+        }
+
+        return _lastHit;
     }
 
     private static void Press(PointerEventData data, RaycastResult? hit)

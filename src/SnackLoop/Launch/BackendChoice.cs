@@ -22,6 +22,10 @@ public static class BackendChoice
             return null;
         }
 
-        return new RaylibBackend(new RaylibBackendOptions { FontPath = string.IsNullOrEmpty(fontPath) ? null : fontPath });
+        return new RaylibBackend(new RaylibBackendOptions
+        {
+            FontPath = string.IsNullOrEmpty(fontPath) ? null : fontPath,
+            BakeCacheFolder = CacheFolder.Bakes(),
+        });
     }
 }
