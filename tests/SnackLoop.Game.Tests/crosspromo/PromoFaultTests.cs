@@ -57,7 +57,7 @@ public sealed class PromoFaultTests
         Assert.Equal(["good"], promo.Downloader.LocalConfig.Keys);
     }
 
-    public static TheoryData<string> BadVideoAnswers => ["cut", "wrong", "error"];
+    public static TheoryData<string> BadVideoAnswers => ["cut", "wrong", "error", "too large"];
 
     [Theory]
     [MemberData(nameof(BadVideoAnswers))]
@@ -137,6 +137,12 @@ public sealed class PromoFaultTests
         {
             case "cut":
                 promo.Server.Serve(PromoGame.VideoPath(id), video, cutAfter: video.Length / 2);
+                break;
+            case "too large":
+                // A whole video followed by padding past the 20 MB limit.
+                var padded = new byte[(20 * 1024 * 1024) + 1];
+                video.CopyTo(padded, 0);
+                promo.Server.Serve(PromoGame.VideoPath(id), padded);
                 break;
             case "wrong":
                 promo.Server.Serve(PromoGame.VideoPath(id), "<html><body>Moved to a new home!</body></html>");
