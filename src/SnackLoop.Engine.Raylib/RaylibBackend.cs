@@ -141,11 +141,13 @@ public sealed partial class RaylibBackend : IBackend
 
     private void OpenWindow()
     {
-        var flags = (ConfigFlags)0;
+        // raylib would otherwise wait inside its frame for a minimised window to come back, so the host could
+        // never see it go: the host stops the game in the background itself.
+        var flags = ConfigFlags.AlwaysRunWindow;
         flags |= Options.Vsync ? ConfigFlags.VSyncHint : 0;
         flags |= Options.Msaa ? ConfigFlags.Msaa4xHint : 0;
         flags |= Options.Resizable ? ConfigFlags.ResizableWindow : 0;
-        if (!NativeWindow.Open(Options.WindowWidth, Options.WindowHeight, Options.Title, flags, out var failure))
+        if (!NativeWindow.Open(Options, flags, out var failure))
         {
             throw new InvalidOperationException(
                 "The window could not be opened: " + failure + "; use the headless backend.");
@@ -175,11 +177,18 @@ public sealed partial class RaylibBackend : IBackend
             return;
         }
 
+        WatchWhileNotDrawing();
         host.SetPaused(IsWindowMinimized());
         host.SetFocus(IsWindowFocused());
         if (WindowShouldClose())
         {
             CloseRequested = true;
+        }
+
+        if (Engine.Input.Keyboard.WentDown(Key.F11)
+            || (Engine.Input.Keyboard.AltDown && Engine.Input.Keyboard.WentDown(Key.Enter)))
+        {
+            ToggleFullscreenWindow();
         }
     }
 }

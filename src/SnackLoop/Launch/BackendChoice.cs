@@ -25,6 +25,7 @@ public static class BackendChoice
         return new RaylibBackend(new RaylibBackendOptions
         {
             FontPath = string.IsNullOrEmpty(fontPath) ? null : fontPath,
+            Icons = ProgramIcons.All(),
             BakeCacheFolder = CacheFolder.Bakes(),
         });
     }
