@@ -6,7 +6,8 @@ using static Raylib_cs.Raylib;
 namespace SnackLoop.Engine.Raylib.Drawing;
 
 /// <summary>
-/// The GPU pictures of sprites: image files loaded once per path, vector drawings baked once per drawing at
+/// The GPU pictures of sprites: image files loaded once per path, pictures the game writes uploaded when they
+/// change, vector drawings baked once per drawing at
 /// <see cref="Supersampling"/> times the largest size they have been drawn at (at least twice their own size),
 /// and baked again only when drawn so much larger that fewer than 1.5 texture pixels would cover a screen pixel.
 /// Everything here needs the window's GPU context: only the window backend creates a cache, after opening it.
@@ -22,6 +23,7 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<VectorDrawing, GpuTexture> _baked = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, GpuTexture?> _images = new(StringComparer.Ordinal);
     private readonly VectorBaker _baker = new();
+    private readonly PixelTextures _pixels = new();
     private readonly BakeCache? _disk;
     private readonly Queue<(string Key, VectorDrawing Drawing, GpuTexture Texture)> _toKeep = new();
     private bool _bakedThisFrame;
@@ -56,6 +58,10 @@ internal sealed class TextureCache : IDisposable
         {
             PrepareDrawing(drawing, screenPerSource);
         }
+        else if (sprite.Pixels is { } pixels)
+        {
+            _pixels.Prepare(pixels);
+        }
         else if (sprite.ImagePath is { } path && !_images.ContainsKey(path))
         {
             _images[path] = LoadImageTexture(path);
@@ -68,6 +74,11 @@ internal sealed class TextureCache : IDisposable
         if (sprite.Drawing is { } drawing)
         {
             return _baked.TryGetValue(drawing, out var baked) ? baked : null;
+        }
+
+        if (sprite.Pixels is { } pixels)
+        {
+            return _pixels.Get(pixels);
         }
 
         return sprite.ImagePath is { } path && _images.TryGetValue(path, out var image) ? image : null;
@@ -90,6 +101,7 @@ internal sealed class TextureCache : IDisposable
 
         _baked.Clear();
         _images.Clear();
+        _pixels.Dispose();
     }
 
     private void PrepareDrawing(VectorDrawing drawing, float screenPerSource)

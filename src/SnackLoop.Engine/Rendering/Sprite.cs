@@ -3,17 +3,18 @@ using System.Numerics;
 namespace SnackLoop.Engine.Rendering;
 
 /// <summary>
-/// A picture to draw: a region of an image file, or a vector drawing that the window backend bakes into a
-/// texture on first draw. Stays a plain description until then, so the headless host never touches a GPU.
+/// A picture to draw: a region of an image file, a vector drawing that the window backend bakes into a
+/// texture on first draw, or a <see cref="PixelImage"/> the game writes itself. Stays a plain description until then, so the headless host never touches a GPU.
 /// </summary>
 public sealed class Sprite
 {
     private Sprite(string name, string? imagePath, VectorDrawing? drawing, RectPixels region, Vector2 pivot,
-        float pixelsPerUnit)
+        float pixelsPerUnit, PixelImage? pixels = null)
     {
         Name = name;
         ImagePath = imagePath;
         Drawing = drawing;
+        Pixels = pixels;
         Region = region;
         Pivot = pivot;
         PixelsPerUnit = pixelsPerUnit;
@@ -27,6 +28,9 @@ public sealed class Sprite
 
     /// <summary>The vector drawing the sprite shows, or null for an image region.</summary>
     public VectorDrawing? Drawing { get; }
+
+    /// <summary>The picture written by the game that the sprite shows, or null for a file or a drawing.</summary>
+    public PixelImage? Pixels { get; }
 
     /// <summary>The sprite's area in source pixels (of the image, or of the drawing's canvas).</summary>
     public RectPixels Region { get; }
@@ -57,11 +61,16 @@ public sealed class Sprite
         float pixelsPerUnit = 100f) =>
         new(name, imagePath, null, region, pivot ?? new Vector2(0.5f), pixelsPerUnit);
 
+    /// <summary>A sprite showing the whole of <paramref name="pixels"/>, changing whenever they are written.</summary>
+    public static Sprite FromPixels(string name, PixelImage pixels, Vector2? pivot = null, float pixelsPerUnit = 100f) =>
+        new(name, null, null, new RectPixels(0, 0, pixels.Width, pixels.Height), pivot ?? new Vector2(0.5f),
+            pixelsPerUnit, pixels);
+
     /// <summary>
     /// The same picture with nine-slice <paramref name="border"/> in source pixels (left, bottom, right, top).
     /// </summary>
     public Sprite WithBorder(Vector4 border) =>
-        new(Name, ImagePath, Drawing, Region, Pivot, PixelsPerUnit) { Border = border };
+        new(Name, ImagePath, Drawing, Region, Pivot, PixelsPerUnit, Pixels) { Border = border };
 
     /// <inheritdoc />
     public override string ToString() => "Sprite " + Name;

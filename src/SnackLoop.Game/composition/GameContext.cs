@@ -14,6 +14,7 @@ using SnackLoop.Platform.Reminders;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
+using Tumble.Promotion.Video;
 using Tumble.Composition.Platform;
 using Tumble.Settings;
 
@@ -33,6 +34,7 @@ public sealed class GameContext : IDisposable
     {
         Settings = settings;
         DataPath = dataPath;
+        ContentPath = options.ContentPath ?? AppContext.BaseDirectory;
         Developer = options.Developer;
         if (options.LogHistory is null)
         {
@@ -43,6 +45,7 @@ public sealed class GameContext : IDisposable
         LogHistory = options.LogHistory ?? _ownLogHistory!;
         Store = AnalyticsStore.Open(Path.Combine(dataPath, AnalyticsStore.FileName), Guid.NewGuid().ToString("N"));
         var inputs = new PlatformInputs(settings, dataPath, clock, Store, options);
+        PromoVideos = platform.PromoVideos(inputs);
         Hosted = platform.HostedAnalytics(inputs);
         Engine = platform.EngineAnalytics(inputs);
         FirstAttribution = platform.FirstAttribution(inputs);
@@ -73,6 +76,12 @@ public sealed class GameContext : IDisposable
 
     /// <summary>The data folder (saves, analytics, activated configuration, logs).</summary>
     public string DataPath { get; }
+
+    /// <summary>The game's content folder, which "file:" promotion addresses are read from.</summary>
+    public string ContentPath { get; }
+
+    /// <summary>How the promotion banner decodes its videos.</summary>
+    public VideoTools PromoVideos { get; }
 
     /// <summary>The local analytics store the stand-ins deliver into (read back by the run summary).</summary>
     public AnalyticsStore Store { get; }

@@ -22,4 +22,7 @@ public sealed record GameContextOptions
     /// when null the context records its own from its creation on.
     /// </summary>
     public LogHistory? LogHistory { get; init; }
+
+    /// <summary>The game's content folder, which "file:" promotion addresses are read from; the executable's when null.</summary>
+    public string? ContentPath { get; init; }
 }

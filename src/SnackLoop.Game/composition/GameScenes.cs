@@ -17,6 +17,7 @@ public static class GameScenes
         WindowsManager.ResetForNewRun();
         HUDScreenManager.ResetForNewRun();
         HUDUIGroupsManager.ResetForNewRun();
+        CrossPromo.ResetForNewRun();
         AnalyticsProvider.OnApplicationLoad(context.Engine);
         SceneManager.Register(LoadingScene.BuildIndex, LoadingScene.Name, _ => LoadingScene.Build(context));
         SceneManager.Register(MainScene.BuildIndex, MainScene.Name, _ => MainScene.Build(context));

@@ -5,6 +5,7 @@ using SnackLoop.Platform.Reminders;
 using Tumble.Composition.Machine;
 using Tumble.Content.Art.Blocks;
 using Tumble.Tuning;
+using Tumble.Views;
 
 namespace Tumble.Composition;
 
@@ -24,6 +25,7 @@ public static class MainScene
     public static void Build(GameContext context)
     {
         MachineLayers.Define();
+        CrossPromoBannerView.BuildDownloader(context.ContentPath);
         GameHaptics.Device = context.Haptics;
         var claw = ClawRigBuilder.Build();
         var halfWidth = ClawRigBuilder.HalfVisibleWidth;
@@ -59,6 +61,7 @@ public static class MainScene
             OpenLink = url => context.Links.OpenUrl(url),
             FirstSocialPage = context.Settings.SocialPage1Url,
             SecondSocialPage = context.Settings.SocialPage2Url,
+            PromoVideos = context.PromoVideos,
             DeveloperPanel = context.Developer
                 || ServiceProvider.RemoteConfig?.GetParameter(GlobalConstants.DebugMax) == "1",
         });

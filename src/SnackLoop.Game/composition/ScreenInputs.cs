@@ -1,4 +1,5 @@
 using SnackLoop.Engine.Core;
+using Tumble.Promotion.Video;
 
 namespace Tumble.Composition;
 
@@ -31,4 +32,7 @@ internal sealed record ScreenInputs
 
     /// <summary>Whether the main screen carries the developer panel.</summary>
     public bool DeveloperPanel { get; init; }
+
+    /// <summary>How the promotion banner decodes its videos; not at all unless set.</summary>
+    public VideoTools PromoVideos { get; init; } = VideoTools.None;
 }

@@ -9,7 +9,7 @@ namespace Tumble.Screens;
 
 /// <summary>
 /// The idle screen: the balance, the trophy-room button with its badge of unseen foods, the hint, the rate
-/// offer, and decorations that slide in when the screen shows and out when it hides.
+/// offer, the banner of the maker's other games, and decorations that slide in when the screen shows and out when it hides.
 /// </summary>
 public sealed partial class MainUI : UIGoup, IMainScreen
 {
@@ -18,6 +18,7 @@ public sealed partial class MainUI : UIGoup, IMainScreen
     private const float BalancePunchSeconds = 0.05f;
 
     private ChewingHead? _chewing;
+    private CrossPromo? _crossPromo;
     private GameObject _tutorialBackround = null!;
     private RectTransform _tutorialArrow = null!;
     private GameObject _alert = null!;
@@ -61,6 +62,7 @@ public sealed partial class MainUI : UIGoup, IMainScreen
     internal void Configure(MainUIParts parts)
     {
         _chewing = parts.Chewing;
+        _crossPromo = parts.CrossPromo;
         _tutorialBackround = parts.TutorialBackground;
         _tutorialArrow = parts.TutorialArrow;
         _alert = parts.Alert;
@@ -104,6 +106,7 @@ public sealed partial class MainUI : UIGoup, IMainScreen
             Slide(i, _offsetObjects[i].StartPos);
         }
 
+        _crossPromo?.Show();
         _moneyText.Content = "$" + AbbrevationUtility.AbbreviateNumber(MoneyController.Money.Value);
         EnableNewToyAlert();
         _chewing?.Stop();
@@ -174,6 +177,7 @@ public sealed partial class MainUI : UIGoup, IMainScreen
 
         _description.SetActive(false);
         yield return new WaitForSeconds(_hideDelay);
+        _crossPromo?.Hide();
         GameObject.SetActive(false);
     }
 

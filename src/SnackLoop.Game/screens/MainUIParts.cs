@@ -9,6 +9,9 @@ internal sealed record MainUIParts
     /// <summary>The head on the machine; it stops chewing whenever the main screen shows.</summary>
     public ChewingHead? Chewing { get; init; }
 
+    /// <summary>The banner of the maker's other games, shown with the screen.</summary>
+    public CrossPromo? CrossPromo { get; init; }
+
     /// <summary>The dark full-screen background of the trophy-room tutorial.</summary>
     public required GameObject TutorialBackground { get; init; }
 

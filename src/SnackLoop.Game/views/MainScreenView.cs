@@ -13,8 +13,9 @@ namespace Tumble.Views;
 
 /// <summary>
 /// The idle screen: the balance in a glass pill at the top with the all-time food count under it, the trophy
-/// room's button, the tap-to-play hint, the upgrade buttons along the bottom, the rate offer, and the developer
-/// pieces (hidden hold zones, and the developer panel in developer builds).
+/// room's button, the tap-to-play hint, the upgrade buttons along the bottom, the rate offer, the banner of the
+/// maker's other games on the left, and the developer pieces (hidden hold zones, and the developer panel in
+/// developer builds).
 /// </summary>
 internal static class MainScreenView
 {
@@ -66,6 +67,9 @@ internal static class MainScreenView
         var corner = SettingsPanelView.Corner(screen, inputs);
         var trophy = TrophyButton(screen, out var alert, out var newToys);
         var gift = GiftButtonView.Build(screen, wheel, inputs.Claw);
+
+        // Under the trophy tutorial's dim, which only the trophy button rises above.
+        var (promo, promoRect) = CrossPromoBannerView.Build(screen, inputs.PromoVideos, inputs.OpenLink);
         var tutorial = Dim("Trophy tutorial", screen, 0.75f);
         SwallowPresses(tutorial);
         var arrow = Picture("Arrow", tutorial.Transform, ScreenArt.Icon(IconKind.Arrow), TopLeft,
@@ -83,6 +87,7 @@ internal static class MainScreenView
         main.Configure(new MainUIParts
         {
             Chewing = inputs.Chewing,
+            CrossPromo = promo,
             TutorialBackground = tutorial.GameObject,
             TutorialArrow = arrow,
             Alert = alert,
@@ -100,6 +105,7 @@ internal static class MainScreenView
                 new RectOffsetObject(gift, new Vector2(-slide, 0f)),
                 new RectOffsetObject(row, new Vector2(0f, -slide)),
                 new RectOffsetObject(corner, new Vector2(slide, 0f)),
+                new RectOffsetObject(promoRect, new Vector2(-slide, 0f)),
             ],
         });
         screen.GameObject.AddComponent<TrophyTutorialCue>().Configure(main);

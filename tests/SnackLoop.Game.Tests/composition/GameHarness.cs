@@ -8,6 +8,7 @@ using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using Tumble.Composition;
+using Tumble.Promotion.Video;
 using Tumble.Composition.Platform;
 using Tumble.Settings;
 
@@ -23,15 +24,17 @@ public sealed class GameHarness : IDisposable
 
     private readonly bool _ownsFolder;
     private readonly bool _closeAdsWhenPlayedOut;
+    private readonly VideoTools? _promoVideos;
 
     public GameHarness(GameSettings? settings = null, DateTime? utcStart = null, TimeZoneInfo? zone = null,
         string? dataPath = null, bool closeAdsWhenPlayedOut = true, string region = "US",
-        IInternetMonitor? internet = null)
+        IInternetMonitor? internet = null, VideoTools? promoVideos = null)
     {
         Internet = internet ?? new NoInternetMonitor();
         _closeAdsWhenPlayedOut = closeAdsWhenPlayedOut;
         Region = region;
         _ownsFolder = dataPath is null;
+        _promoVideos = promoVideos;
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "snackloop-game-" + Guid.NewGuid().ToString("N"));
         Settings = settings ?? new GameSettings { AdsLoadLatencySeconds = 0.5 };
         Clock = new FakeClock(utcStart ?? DefaultStart, zone);
@@ -149,6 +152,7 @@ public sealed class GameHarness : IDisposable
             Notifications = _ => Notifications,
             Region = _ => Region,
             ScreenSaver = _ => ScreenSaver,
+            PromoVideos = _promoVideos is null ? PlatformTable.Tests.PromoVideos : _ => _promoVideos,
         };
         Context = GameContext.Create(Settings, Host, platform, new GameContextOptions
         {

@@ -11,6 +11,7 @@ using SnackLoop.Platform.Reminders;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
+using Tumble.Promotion.Video;
 
 namespace Tumble.Composition.Platform;
 
@@ -63,4 +64,7 @@ public sealed record PlatformChoices
 
     /// <summary>What keeps the screen from dimming or sleeping during play.</summary>
     public required Func<PlatformInputs, IScreenSaverInhibitor> ScreenSaver { get; init; }
+
+    /// <summary>How the promotion banner decodes its videos.</summary>
+    public required Func<PlatformInputs, VideoTools> PromoVideos { get; init; }
 }

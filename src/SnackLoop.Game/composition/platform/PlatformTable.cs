@@ -13,6 +13,7 @@ using SnackLoop.Platform.Reminders;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
+using Tumble.Promotion.Video;
 
 namespace Tumble.Composition.Platform;
 
@@ -57,10 +58,12 @@ public static class PlatformTable
         GameService = i => LocalGameService(i, Environment.UserName),
         Region = _ => SystemLocale.RegionCode,
         ScreenSaver = _ => FreedesktopScreenSaver.FromEnvironment(NotificationAppName),
+        PromoVideos = _ => VideoTools.Ffmpeg,
     };
 
     /// <summary>
-    /// No window: reminders are recorded for the run summary instead of shown, and there is no screen to keep on.
+    /// No window: reminders are recorded for the run summary instead of shown, there is no screen to keep on, and
+    /// no video is decoded.
     /// </summary>
     public static PlatformChoices Headless { get; } = Desktop with
     {
@@ -70,6 +73,7 @@ public static class PlatformTable
         // A headless run replays its seed exactly, so it never takes the machine's network state.
         Internet = _ => new NoInternetMonitor(),
         ScreenSaver = _ => new NoScreenSaver(),
+        PromoVideos = _ => VideoTools.None,
     };
 
     /// <summary>
