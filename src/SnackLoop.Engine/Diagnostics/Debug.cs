@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SnackLoop.Engine.Core;
 
 namespace SnackLoop.Engine.Diagnostics;
 
@@ -8,26 +9,21 @@ namespace SnackLoop.Engine.Diagnostics;
 /// </summary>
 public static class Debug
 {
-    private static readonly object SinkLock = new();
     private static readonly Stopwatch Clock = Stopwatch.StartNew();
-    private static ILogSink[] _sinks = [];
+    private static readonly SinkList ProcessSinks = new();
+    private static readonly WorldLocal<SinkList> EngineSinks = new(() => new SinkList());
 
-    /// <summary>Attaches a sink; lines logged from now on reach it.</summary>
-    public static void AddSink(ILogSink sink)
-    {
-        lock (SinkLock)
-        {
-            _sinks = [.. _sinks, sink];
-        }
-    }
+    /// <summary>
+    /// Attaches a sink; lines logged from now on reach it. Attached while an engine is current, it hears that
+    /// engine only; attached with none, it hears every engine in the process.
+    /// </summary>
+    public static void AddSink(ILogSink sink) => SinksForHere().Add(sink);
 
     /// <summary>Detaches a sink; does nothing if it was not attached.</summary>
     public static void RemoveSink(ILogSink sink)
     {
-        lock (SinkLock)
-        {
-            _sinks = Array.FindAll(_sinks, s => !ReferenceEquals(s, sink));
-        }
+        ProcessSinks.Remove(sink);
+        EngineSinks.Value.Remove(sink);
     }
 
     /// <summary>Logs information.</summary>
@@ -48,18 +44,51 @@ public static class Debug
     public static void LogException(Exception exception, object? context = null) =>
         Write(LogLevel.Exception, exception.GetType().FullName + ": " + exception.Message, context, exception);
 
+    private static SinkList SinksForHere() => World.HasCurrent ? EngineSinks.Value : ProcessSinks;
+
     private static void Write(LogLevel level, object? message, object? context, Exception? exception)
     {
-        var sinks = Volatile.Read(ref _sinks);
-        if (sinks.Length == 0)
+        var everywhere = ProcessSinks.Items;
+        var here = World.HasCurrent ? EngineSinks.Value.Items : [];
+        if (everywhere.Length == 0 && here.Length == 0)
         {
             return;
         }
 
         var entry = new LogEntry(level, message?.ToString() ?? "Null", context, exception, Clock.Elapsed.TotalSeconds);
-        foreach (var sink in sinks)
+        foreach (var sink in everywhere)
         {
             sink.Write(entry);
+        }
+
+        foreach (var sink in here)
+        {
+            sink.Write(entry);
+        }
+    }
+
+    /// <summary>Sinks that may be added and removed from any thread while lines are written.</summary>
+    private sealed class SinkList
+    {
+        private readonly Lock _lock = new();
+        private ILogSink[] _items = [];
+
+        public ILogSink[] Items => Volatile.Read(ref _items);
+
+        public void Add(ILogSink sink)
+        {
+            lock (_lock)
+            {
+                _items = [.. _items, sink];
+            }
+        }
+
+        public void Remove(ILogSink sink)
+        {
+            lock (_lock)
+            {
+                _items = Array.FindAll(_items, s => !ReferenceEquals(s, sink));
+            }
         }
     }
 }

@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Core;
+
 namespace SnackLoop.Engine.Input;
 
 /// <summary>
@@ -7,8 +9,11 @@ namespace SnackLoop.Engine.Input;
 /// </summary>
 public static class Keyboard
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
-    private static readonly PressTimeline[] Timelines = CreateTimelines();
     private static readonly bool[] SourceDown = new bool[KeyCount];
     private static readonly int[] Presses = new int[KeyCount];
     private static readonly int[] Releases = new int[KeyCount];
@@ -19,7 +24,11 @@ public static class Keyboard
     private static readonly KeyboardReading Reading = new();
 
     /// <summary>The characters typed this frame, in order (empty when none).</summary>
-    public static string TypedText { get; private set; } = string.Empty;
+    public static string TypedText
+    {
+        get => S.TypedText;
+        private set => S.TypedText = value;
+    }
 
     /// <summary>True while either Alt key is held.</summary>
     public static bool AltDown => IsDown(Key.LeftAlt) || IsDown(Key.RightAlt);
@@ -66,7 +75,7 @@ public static class Keyboard
 
         for (var i = 0; i < KeyCount; i++)
         {
-            var timeline = Timelines[i];
+            var timeline = S.Timelines[i];
             var wasDown = timeline.IsDown;
             timeline.Advance(SourceDown[i], Presses[i], Releases[i]);
             Down[i] = timeline.IsDown;
@@ -80,7 +89,7 @@ public static class Keyboard
 
     internal static void Reset()
     {
-        foreach (var timeline in Timelines)
+        foreach (var timeline in S.Timelines)
         {
             timeline.Reset();
         }
@@ -102,5 +111,13 @@ public static class Keyboard
         }
 
         return timelines;
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public PressTimeline[] Timelines = CreateTimelines();
+
+        public string TypedText = string.Empty;
     }
 }

@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Core;
+
 namespace SnackLoop.Engine.Storage;
 
 /// <summary>
@@ -8,13 +10,14 @@ namespace SnackLoop.Engine.Storage;
 /// </summary>
 public static class PlayerPrefs
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     /// <summary>The file name the host binds in the data folder.</summary>
     public const string FileName = "prefs.json";
 
     private const string Owner = "PlayerPrefs";
-    private static SaveContent _content = new();
-    private static string? _path;
-    private static bool _dirty;
 
     /// <summary>
     /// Loads <paramref name="filePath"/> and saves to it from now on; unsaved changes made before are
@@ -23,9 +26,9 @@ public static class PlayerPrefs
     public static void Bind(string filePath)
     {
         ArgumentException.ThrowIfNullOrEmpty(filePath);
-        _content = AtomicFile.ReadRecovering(filePath, SaveContent.Parse, Owner) ?? new SaveContent();
-        _path = filePath;
-        _dirty = false;
+        S.Content = AtomicFile.ReadRecovering(filePath, SaveContent.Parse, Owner) ?? new SaveContent();
+        S.Path = filePath;
+        S.Dirty = false;
     }
 
     /// <summary>Sets an int setting (in memory until <see cref="Save"/>).</summary>
@@ -47,16 +50,16 @@ public static class PlayerPrefs
     public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
 
     /// <summary>Whether a setting of any type is stored under <paramref name="key"/>.</summary>
-    public static bool HasKey(string key) => _content.Has(key);
+    public static bool HasKey(string key) => S.Content.Has(key);
 
     /// <summary>Removes the setting of <paramref name="key"/>, if any.</summary>
-    public static void DeleteKey(string key) => _dirty |= _content.Remove(key);
+    public static void DeleteKey(string key) => S.Dirty |= S.Content.Remove(key);
 
     /// <summary>Removes every setting.</summary>
     public static void DeleteAll()
     {
-        _dirty |= _content.Count > 0;
-        _content.Clear();
+        S.Dirty |= S.Content.Count > 0;
+        S.Content.Clear();
     }
 
     /// <summary>
@@ -66,27 +69,37 @@ public static class PlayerPrefs
     /// <exception cref="IOException">The disk refused the write; the changes are kept for the next save.</exception>
     public static void Save()
     {
-        if (_path is null || !_dirty)
+        if (S.Path is null || !S.Dirty)
         {
             return;
         }
 
-        AtomicFile.Write(_path, _content.Serialize().Span);
-        _dirty = false;
+        AtomicFile.Write(S.Path, S.Content.Serialize().Span);
+        S.Dirty = false;
     }
 
     /// <summary>Forgets the binding and every setting, back to in-memory use (tests start clean with it).</summary>
     internal static void Unbind()
     {
-        _content = new SaveContent();
-        _path = null;
-        _dirty = false;
+        S.Content = new SaveContent();
+        S.Path = null;
+        S.Dirty = false;
     }
 
-    private static void Set<T>(string key, T value) => _dirty |= _content.Set(key, value);
+    private static void Set<T>(string key, T value) => S.Dirty |= S.Content.Set(key, value);
 
     private static T Get<T>(string key, T defaultValue) =>
-        _content.TypeOf(key) == TypeTag<T>.Name && _content.TryGet<T>(key, out var value) && value is not null
+        S.Content.TypeOf(key) == TypeTag<T>.Name && S.Content.TryGet<T>(key, out var value) && value is not null
             ? value
             : defaultValue;
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public SaveContent Content = new();
+
+        public string? Path;
+
+        public bool Dirty;
+    }
 }

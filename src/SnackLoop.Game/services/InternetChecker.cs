@@ -14,20 +14,31 @@ namespace Marlin;
 /// </summary>
 public sealed class InternetChecker : Behaviour
 {
-    private static bool _internetAvailable = true;
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     private bool _exInternetStatus = true;
     private bool _isRunning;
 
     /// <summary>Raised with the new availability when it changes.</summary>
-    public static event Action<bool>? InternetAvailabilityChanged;
+    public static event Action<bool>? InternetAvailabilityChanged
+    {
+        add => S.InternetAvailabilityChanged += value;
+        remove => S.InternetAvailabilityChanged -= value;
+    }
 
     /// <summary>Whether the last probe run reached the internet; true when the process starts.</summary>
-    public static bool InternetAvailable => _internetAvailable;
+    public static bool InternetAvailable => S.InternetAvailable;
 
     /// <summary>
     /// True once a probe run of this process has finished (the flag is no longer only the start value).
     /// </summary>
-    public static bool HasProbed { get; private set; }
+    public static bool HasProbed
+    {
+        get => S.HasProbed;
+        private set => S.HasProbed = value;
+    }
 
     /// <summary>The first probe address.</summary>
     public string IP1 { get; set; } = "127.0.0.1";
@@ -57,14 +68,6 @@ public sealed class InternetChecker : Behaviour
         {
             StartCoroutine(CheckInternetConnection());
         }
-    }
-
-    /// <summary>Back to the state of a freshly started process: online, nobody listening, nothing probed.</summary>
-    internal static void ResetForNewRun()
-    {
-        _internetAvailable = true;
-        HasProbed = false;
-        InternetAvailabilityChanged = null;
     }
 
     /// <inheritdoc />
@@ -99,15 +102,25 @@ public sealed class InternetChecker : Behaviour
             success = requests.Any(r => r.Replied);
         }
 
-        _internetAvailable = success;
+        S.InternetAvailable = success;
         HasProbed = true;
-        if (_internetAvailable != _exInternetStatus)
+        if (S.InternetAvailable != _exInternetStatus)
         {
-            _exInternetStatus = _internetAvailable;
-            InternetAvailabilityChanged?.Invoke(_internetAvailable);
+            _exInternetStatus = S.InternetAvailable;
+            S.InternetAvailabilityChanged?.Invoke(S.InternetAvailable);
         }
 
         yield return new WaitForSecondsRealtime(CheckDelay);
         _isRunning = false;
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public bool InternetAvailable = true;
+
+        public Action<bool>? InternetAvailabilityChanged;
+
+        public bool HasProbed;
     }
 }
