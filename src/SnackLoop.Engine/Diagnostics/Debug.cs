@@ -10,20 +10,39 @@ namespace SnackLoop.Engine.Diagnostics;
 public static class Debug
 {
     private static readonly Stopwatch Clock = Stopwatch.StartNew();
-    private static readonly SinkList ProcessSinks = new();
+    private static readonly AsyncLocal<ILogSink[]?> FlowSinks = new();
     private static readonly WorldLocal<SinkList> EngineSinks = new(() => new SinkList());
 
     /// <summary>
     /// Attaches a sink; lines logged from now on reach it. Attached while an engine is current, it hears that
-    /// engine only; attached with none, it hears every engine in the process.
+    /// engine, from whichever thread its lines come. Attached with none (a program before its host starts, a
+    /// test without one), it hears the code that attached it and whatever that code runs or starts, engines
+    /// included, and nothing that runs beside it.
     /// </summary>
-    public static void AddSink(ILogSink sink) => SinksForHere().Add(sink);
+    public static void AddSink(ILogSink sink)
+    {
+        if (World.HasCurrent)
+        {
+            EngineSinks.Value.Add(sink);
+        }
+        else
+        {
+            FlowSinks.Value = [.. FlowSinks.Value ?? [], sink];
+        }
+    }
 
     /// <summary>Detaches a sink; does nothing if it was not attached.</summary>
     public static void RemoveSink(ILogSink sink)
     {
-        ProcessSinks.Remove(sink);
-        EngineSinks.Value.Remove(sink);
+        if (FlowSinks.Value is { } flow && Array.IndexOf(flow, sink) >= 0)
+        {
+            FlowSinks.Value = Array.FindAll(flow, s => !ReferenceEquals(s, sink));
+        }
+
+        if (World.HasCurrent)
+        {
+            EngineSinks.Value.Remove(sink);
+        }
     }
 
     /// <summary>Logs information.</summary>
@@ -44,19 +63,17 @@ public static class Debug
     public static void LogException(Exception exception, object? context = null) =>
         Write(LogLevel.Exception, exception.GetType().FullName + ": " + exception.Message, context, exception);
 
-    private static SinkList SinksForHere() => World.HasCurrent ? EngineSinks.Value : ProcessSinks;
-
     private static void Write(LogLevel level, object? message, object? context, Exception? exception)
     {
-        var everywhere = ProcessSinks.Items;
+        var flow = FlowSinks.Value ?? [];
         var here = World.HasCurrent ? EngineSinks.Value.Items : [];
-        if (everywhere.Length == 0 && here.Length == 0)
+        if (flow.Length == 0 && here.Length == 0)
         {
             return;
         }
 
         var entry = new LogEntry(level, message?.ToString() ?? "Null", context, exception, Clock.Elapsed.TotalSeconds);
-        foreach (var sink in everywhere)
+        foreach (var sink in flow)
         {
             sink.Write(entry);
         }

@@ -15,8 +15,6 @@ public static class Pointer
 
     private static State S => Local.Value;
 
-    private static readonly PressTimeline Presses = new();
-
     /// <summary>True while the finger touches (the left mouse button is held).</summary>
     public static bool IsDown
     {
@@ -93,8 +91,8 @@ public static class Pointer
         var wasDown = IsDown;
         Delta = sample.Position - Position;
         Position = sample.Position;
-        Presses.Advance(sample.IsDown, sample.Presses, sample.Releases);
-        IsDown = Presses.IsDown;
+        S.Presses.Advance(sample.IsDown, sample.Presses, sample.Releases);
+        IsDown = S.Presses.IsDown;
         WentDown = IsDown && !wasDown;
         WentUp = !IsDown && wasDown;
         if (WentDown)
@@ -107,7 +105,7 @@ public static class Pointer
 
     internal static void Reset()
     {
-        Presses.Reset();
+        S.Presses.Reset();
         IsDown = false;
         WentDown = false;
         WentUp = false;
@@ -121,6 +119,8 @@ public static class Pointer
     /// <summary>This facade's state in one engine.</summary>
     private sealed class State
     {
+        public readonly PressTimeline Presses = new();
+
         public bool IsDown;
 
         public bool WentDown;
