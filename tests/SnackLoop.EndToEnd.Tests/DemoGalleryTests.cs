@@ -1,6 +1,5 @@
 using Tumble.Demo;
 
-
 namespace SnackLoop.EndToEnd.Tests;
 
 /// <summary>The executable's gallery in a real window: `SnackLoop --demo gallery --screenshot FILE --at S`.</summary>

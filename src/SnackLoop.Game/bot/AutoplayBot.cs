@@ -22,7 +22,6 @@ public sealed class AutoplayBot : IPointerSource
     private const float ClaimDelaySeconds = 0.8f;
     private const float TapSeconds = 0.05f;
 
-
     private readonly Random _random;
     private readonly IBotChore[] _chores;
     private readonly Func<int, bool> _stop;
@@ -263,7 +262,6 @@ public sealed class AutoplayBot : IPointerSource
 
         return cheapest;
     }
-
 
     // A chore's panel stands in the way until its button is pressed: lift the finger, then tap the button.
     private PointerSample TapAway(Button button)
