@@ -94,7 +94,8 @@ public sealed class RemoteConfigProviderTests
         string body, int delayMilliseconds, string reason)
     {
         using var server = new LoopbackServer(body, delayMilliseconds: delayMilliseconds);
-        using var game = Launch(server.Url, maxBytes: 64, timeoutSeconds: 0.5);
+        // Only the slow answer is meant to run out of time; the others get ample real time, even on a busy machine.
+        using var game = Launch(server.Url, maxBytes: 64, timeoutSeconds: delayMilliseconds > 0 ? 0.5 : 10);
 
         Assert.True(game.RunUntilReal(() => ServiceProvider.RemoteConfig!.FetchCompleted));
 
