@@ -1,9 +1,22 @@
 using BenchmarkDotNet.Running;
+using SnackLoop.Benchmarks.Window;
 
 namespace SnackLoop.Benchmarks;
 
-/// <summary>Runs the benchmarks chosen on the command line (BenchmarkDotNet's own switches).</summary>
+/// <summary>
+/// Runs the benchmarks chosen on the command line (BenchmarkDotNet's own switches); <c>window</c> runs the
+/// windowed renderer comparison instead, which times whole frames in a loop of its own.
+/// </summary>
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static void Main(string[] args)
+    {
+        if (args.FirstOrDefault() == "window")
+        {
+            RendererVersusBareLoop.Run(args[1..]);
+            return;
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }

@@ -1,12 +1,12 @@
 using Raylib_cs;
 using SnackLoop.Engine.Diagnostics;
 using static Raylib_cs.Raylib;
-using RColor = Raylib_cs.Color;
 
 namespace SnackLoop.Engine.Raylib;
 
 public sealed partial class RaylibBackend
 {
+    private readonly Action _writePending;
     private string? _screenshotPath;
 
     /// <summary>
@@ -22,26 +22,16 @@ public sealed partial class RaylibBackend
     /// <summary>Raised after a screenshot has been written, with its path.</summary>
     public event Action<string>? ScreenshotSaved;
 
-    private void DrawFrame()
-    {
-        var list = _composer.Compose();
-        _executor!.Prepare(list);
+    private void DrawFrame() =>
+        _painter!.Paint(_composer.Compose(), _composer.BackgroundColor, _area, _writePending, _host!.Stats);
 
-        BeginDrawing();
-        ClearBackground(RColor.Black);
-        Rlgl.DisableBackfaceCulling();
-        BeginBlendMode(BlendMode.AlphaPremultiply);
-        var (r, g, b, _) = _composer.BackgroundColor.ToBytes();
-        DrawRectangle(_area.X, _area.Y, _area.Width, _area.Height, new RColor(r, g, b, (byte)255));
-        _executor.Execute(list, _area);
-        EndBlendMode();
+    private void WritePendingScreenshot()
+    {
         if (_screenshotPath is { } path)
         {
             _screenshotPath = null;
             WriteScreenshot(path);
         }
-
-        EndDrawing();
     }
 
     private void WriteScreenshot(string path)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Input;
 using SnackLoop.Engine.Raylib.Drawing;
@@ -21,10 +22,11 @@ public sealed partial class RaylibBackend : IBackend
 {
     private readonly Stopwatch _clock = new();
     private readonly FrameComposer _composer = new();
+    private readonly RaylibClipboard _clipboard = new();
     private EngineHost? _host;
     private TextureCache? _textures;
     private FontLibrary? _fonts;
-    private CommandExecutor? _executor;
+    private FramePainter? _painter;
     private WindowArea _area;
     private int _targetFps = int.MinValue;
     private bool _windowOpen;
@@ -34,6 +36,7 @@ public sealed partial class RaylibBackend : IBackend
     {
         Options = options ?? new RaylibBackendOptions();
         Pointer = new RaylibPointer(() => _area);
+        _writePending = WritePendingScreenshot;
     }
 
     /// <summary>How the window is set up.</summary>
@@ -63,6 +66,9 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>Drawings baked into textures so far (re-bakes at a larger size included).</summary>
     public int BakeCount => _textures?.BakeCount ?? 0;
 
+    /// <summary>Wall seconds spent baking drawings so far.</summary>
+    public double BakeSeconds => _textures?.BakeSeconds ?? 0d;
+
     /// <summary>Opens the window and plugs input polling and drawing into <paramref name="host"/>'s frames.</summary>
     /// <exception cref="InvalidOperationException">
     /// There is no display to open a window on, or it cannot make an OpenGL context current.
@@ -76,13 +82,17 @@ public sealed partial class RaylibBackend : IBackend
 
         _host = host;
         OpenWindow();
+        StartupTrace.Mark("window open");
         _textures = new TextureCache();
         _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans());
-        _executor = new CommandExecutor(_textures, _fonts);
+        _painter = new FramePainter(_textures, _fonts);
         FontMetrics.Current = _fonts;
+        Clipboard.Device = _clipboard;
+        StartupTrace.Mark("fonts");
         host.AddStep(FrameStage.Input, PollWindow);
         host.AddStep(FrameStage.Draw, DrawFrame);
         Engine.Audio.AudioSystem.Attach(host, new Audio.RaylibAudioOutput());
+        StartupTrace.Mark("sound device");
         _clock.Start();
     }
 
@@ -114,6 +124,11 @@ public sealed partial class RaylibBackend : IBackend
         if (FontMetrics.Current == _fonts)
         {
             FontMetrics.Current = FontMetrics.Estimate;
+        }
+
+        if (Clipboard.Device == _clipboard)
+        {
+            Clipboard.Device = null;
         }
 
         _fonts?.Dispose();

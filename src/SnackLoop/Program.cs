@@ -1,5 +1,6 @@
 using SnackLoop.BalanceLab;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
@@ -38,29 +39,48 @@ public static class Program
             return SoundExport.Run(soundsDir, Console.Out, Console.Error);
         }
 
+        using var signals = QuitSignals.Listen();
         var dataDir = Path.GetFullPath(options.DataDir ?? DataFolder.Default());
+        if (!DataFolder.IsWritable(dataDir, out var problem))
+        {
+            if (options.DataDir is not null)
+            {
+                Console.Error.WriteLine("SnackLoop: --data-dir " + dataDir + " " + problem);
+                return 2;
+            }
+
+            Console.Error.WriteLine("SnackLoop: the data folder " + dataDir + " " + problem
+                + "; this launch plays on without saving.");
+        }
+
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
         var console = new ConsoleLogSink(LogLevel.Warning);
+        var history = new LogHistory();
         Debug.AddSink(errors);
         Debug.AddSink(fileLog);
         Debug.AddSink(console);
+        Debug.AddSink(history);
         try
         {
-            return Run(options, dataDir, errors);
+            return Run(options, dataDir, errors, signals, history);
         }
         finally
         {
+            Debug.RemoveSink(history);
             Debug.RemoveSink(console);
             Debug.RemoveSink(fileLog);
             Debug.RemoveSink(errors);
         }
     }
 
-    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors)
+    private static int Run(LaunchOptions options, string dataDir, ErrorCounter errors, QuitSignals signals,
+        LogHistory history)
     {
         var wall = System.Diagnostics.Stopwatch.StartNew();
+        StartupTrace.Mark("logging");
         var settings = SettingsFiles.Load(options.SettingsFile, dataDir);
+        StartupTrace.Mark("settings");
         var backend = BackendChoice.Create(options, settings.FontPath, out var backendError);
         if (backend is null)
         {
@@ -83,14 +103,18 @@ public static class Program
         {
             Seed = options.Seed,
             DataPath = dataDir,
-            Clock = GameLaunch.ClockFor(options),
+            Clock = GameLaunch.ClockFor(options, backend),
         });
-        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings) : null;
+        StartupTrace.Mark("engine and backend");
+        using var game = options.Demo is null ? GameLaunch.Start(host, options, settings, history) : null;
         if (options.Demo is not null)
         {
             GalleryScene.Register();
             SceneManager.LoadSceneAsync(GalleryScene.Name);
         }
+
+        StartupTrace.Mark("game start");
+        var startup = new StartupWatch(backend);
 
         var screenshot = ScreenshotTrigger.For(options, backend);
         using var runLog = options.RunLogFile is { } runLogFile && game is not null
@@ -99,9 +123,10 @@ public static class Program
         var progress = options.Runs is { } runs && BotBackend.Unwrap(backend) is HeadlessBackend
             ? TerminalProgress.OnStandardError("runs", runs, 0)
             : null;
-        while (!host.HasQuit && !Finished(options, backend, screenshot) && !RunsDone(options))
+        while (!host.HasQuit && !signals.QuitRequested && !Finished(options, backend, screenshot) && !RunsDone(options))
         {
             host.Tick();
+            startup.AfterFrame();
             screenshot?.Update();
             runLog?.Observe();
             progress?.Report(GameplayStats.Runs, Time.UnscaledTime);
@@ -126,11 +151,15 @@ public static class Program
             ToysLevel = Core.Upgrades?.ToyCountUpgrade.Level ?? 0,
             OfflineLevel = Core.Upgrades?.OfflineEarningUpgrade.Level ?? 0,
             State = SessionController.HasInstance ? SessionController.Instance!.CurrentSessionState.ToString() : "",
+            FirstIdleSeconds = startup.FirstIdleSeconds is { } idle ? Math.Round(idle, 3) : null,
+            PeakMemoryMb = PeakMemory.Megabytes(),
         };
         host.Quit();
-        if (options.SummaryFile is not null)
+        if (options.SummaryFile is not null && !summary.TryWriteTo(options.SummaryFile, out var summaryProblem))
         {
-            summary.WriteTo(options.SummaryFile);
+            Console.Error.WriteLine("SnackLoop: the summary " + options.SummaryFile + " cannot be written ("
+                + summaryProblem + ")");
+            return 1;
         }
 
         Console.WriteLine($"SnackLoop: {summary.Frames} frames, {summary.GameSeconds} s of game time, "

@@ -27,6 +27,28 @@ public sealed class AutoplayTests : IDisposable
         Assert.True(root.GetProperty("depth_level").GetInt32() + root.GetProperty("toys_level").GetInt32()
             + root.GetProperty("offline_level").GetInt32() > 3, "the bot bought upgrades");
         Assert.True(root.GetProperty("events").GetProperty("reached_upgrade").GetInt32() > 0);
+        var firstIdle = root.GetProperty("first_idle_seconds").GetDouble();
+        Assert.InRange(firstIdle, 1e-3, root.GetProperty("wall_seconds").GetDouble());
+        Assert.True(root.GetProperty("peak_memory_mb").GetDouble() > 1d, "the peak memory is reported");
+    }
+
+    [Fact]
+    public void Two_bot_launches_of_one_seed_replay_exactly_whatever_the_machine_clock_does()
+    {
+        string Play(string name)
+        {
+            var summaryPath = Path.Combine(_dataDir, name + ".json");
+            var (exitCode, output) = GameProcess.Run(TimeSpan.FromMinutes(2), "--headless", "--autoplay", "--runs",
+                "12", "--seed", "7", "--summary", summaryPath, "--data-dir", Path.Combine(_dataDir, name));
+            Assert.True(exitCode == 0, output);
+            return ReplaySummary.Read(summaryPath);
+        }
+
+        var first = Play("first");
+        var second = Play("second");
+
+        Assert.Equal(first, second);
+        Assert.Contains("\"interstitial_shown\"", first);
     }
 
     [Theory]

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace SnackLoop.EndToEnd.Tests;
 
 /// <summary>`--no-draw`: a headless bot run that skips composing its frames plays exactly the same game.</summary>
@@ -39,15 +37,13 @@ public sealed class SkipDrawingTests : IDisposable
         }
     }
 
-    // The summary without its wall-clock seconds, which no two runs share.
+    // The summary of a bot run of three dives, as a replay repeats it.
     private string Play(string name, params string[] extra)
     {
         var summaryPath = Path.Combine(_folder, name + ".json");
         var exit = Program.Main(["--headless", .. extra, "--autoplay", "--runs", "3", "--seed", "5",
             "--clock", "2024-05-06T10:00:00Z", "--data-dir", Path.Combine(_folder, name), "--summary", summaryPath]);
         Assert.Equal(0, exit);
-        var summary = JsonNode.Parse(File.ReadAllText(summaryPath))!.AsObject();
-        summary.Remove("wall_seconds");
-        return summary.ToJsonString();
+        return ReplaySummary.Read(summaryPath);
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace SnackLoop.EndToEnd.Tests;
 
 /// <summary>
@@ -46,11 +44,5 @@ public sealed class TwoGamesInOneProcessTests : IDisposable
         return Summary(name);
     }
 
-    // The summary without its wall-clock seconds, which no two runs share.
-    private string Summary(string name)
-    {
-        var summary = JsonNode.Parse(File.ReadAllText(Path.Combine(_folder, name + ".json")))!.AsObject();
-        summary.Remove("wall_seconds");
-        return summary.ToJsonString();
-    }
+    private string Summary(string name) => ReplaySummary.Read(Path.Combine(_folder, name + ".json"));
 }

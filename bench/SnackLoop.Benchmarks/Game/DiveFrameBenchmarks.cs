@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using SnackLoop.Engine.Physics2D;
-using Tumble;
 
 namespace SnackLoop.Benchmarks.Game;
 
@@ -34,14 +33,7 @@ public class DiveFrameBenchmarks
         var after = GC.GetTotalMemory(forceFullCollection: true);
         Console.WriteLine(
             $"// Managed memory kept by the launched game at depth level 999: {(after - before) / 1e6:F1} MB");
-        _rig.Host.Tick();
-        SessionController.Instance!.StartSession();
-        var claw = Tumble.Core.Calw!;
-        claw.State = Claw.ClawState.catching;
-        var bottom = Tumble.Core.Blocks!.Blocks[Tumble.Core.Upgrades!.DepthUpgrade.Value];
-        claw.CalculateClawPos(bottom.Transform.Position.Y);
-        Tumble.Core.Toys!.NeedToCaught.Value = 1000;
-        claw.GoUp(fast: false);
+        _rig.RiseFromTheBottom();
         for (var i = 0; i < 120; i++)
         {
             _rig.Host.Tick();
@@ -49,7 +41,7 @@ public class DiveFrameBenchmarks
 
         if (!Rising)
         {
-            claw.PauseClawUp(null);
+            Tumble.Core.Calw!.PauseClawUp(null);
             for (var i = 0; i < 60; i++)
             {
                 _rig.Host.Tick();

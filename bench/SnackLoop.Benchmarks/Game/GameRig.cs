@@ -49,6 +49,22 @@ internal sealed class GameRig : IDisposable
         return rig;
     }
 
+    /// <summary>
+    /// Starts a dive with the claw at the bottom of its stack, rising slowly with room for a thousand foods, so
+    /// it keeps catching for as long as a benchmark runs.
+    /// </summary>
+    public void RiseFromTheBottom()
+    {
+        Host.Tick();
+        Tumble.SessionController.Instance!.StartSession();
+        var claw = Tumble.Core.Calw!;
+        claw.State = Tumble.Claw.ClawState.catching;
+        var bottom = Tumble.Core.Blocks!.Blocks[Tumble.Core.Upgrades!.DepthUpgrade.Value];
+        claw.CalculateClawPos(bottom.Transform.Position.Y);
+        Tumble.Core.Toys!.NeedToCaught.Value = 1000;
+        claw.GoUp(fast: false);
+    }
+
     public void Dispose()
     {
         Host.Dispose();

@@ -48,7 +48,7 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
                     break;
                 case DrawCommandKind.Text when command is { Text: { Length: > 0 } text, FontSize: > 0f, Color.A: > 0f }:
                     fonts.For(command.FontSize).Draw(text, area.ToWindow(command.Position), command.FontSize,
-                        command.Color);
+                        command.Color, command.Rotation);
                     break;
                 case DrawCommandKind.Line when command.Points is { } points:
                     DrawLine(points.AsSpan(0, Math.Min(command.PointCount, points.Length)), command, area);
@@ -69,7 +69,8 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
         EndScissorMode();
     }
 
-    private static float ScreenPerSource(in DrawCommand quad, Sprite sprite)
+    /// <summary>Screen pixels per source pixel of a quad's sprite: the size its picture must be baked for.</summary>
+    public static float ScreenPerSource(in DrawCommand quad, Sprite sprite)
     {
         if (quad.Sliced)
         {
@@ -104,6 +105,7 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
     // Scissor rectangles are in window pixels with a top-left origin; clips are screen pixels with y up.
     private static void ApplyClip(RectPixels clip, WindowArea area)
     {
+        Vertices.BatchFlushed();
         var left = (int)MathF.Floor(clip.X);
         var right = (int)MathF.Ceiling(clip.XMax);
         var bottom = (int)MathF.Floor(clip.Y);

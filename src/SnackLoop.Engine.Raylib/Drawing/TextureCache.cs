@@ -1,5 +1,5 @@
+using System.Diagnostics;
 using Raylib_cs;
-using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Rendering;
 using static Raylib_cs.Raylib;
 
@@ -24,6 +24,9 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>Drawings baked so far (including re-bakes), for diagnostics and tests.</summary>
     public int BakeCount { get; private set; }
+
+    /// <summary>Wall seconds spent baking so far, for the start-up trace.</summary>
+    public double BakeSeconds { get; private set; }
 
     /// <summary>
     /// Makes sure <paramref name="sprite"/> has a texture good for <paramref name="screenPerSource"/> screen
@@ -86,7 +89,9 @@ internal sealed class TextureCache : IDisposable
             Unload(current);
         }
 
+        var started = Stopwatch.GetTimestamp();
         _baked[drawing] = _baker.Bake(drawing, scale);
+        BakeSeconds += Stopwatch.GetElapsedTime(started).TotalSeconds;
         BakeCount++;
     }
 
@@ -100,7 +105,7 @@ internal sealed class TextureCache : IDisposable
         {
             if (image.Data == null)
             {
-                Debug.LogError("Could not load the image " + path);
+                SnackLoop.Engine.Diagnostics.Debug.LogError("Could not load the image " + path);
                 return null;
             }
         }
@@ -114,15 +119,5 @@ internal sealed class TextureCache : IDisposable
         return new GpuTexture(texture, 1f, FlipY: false);
     }
 
-    private static void Unload(GpuTexture texture)
-    {
-        if (texture.Target is { } target)
-        {
-            UnloadRenderTexture(target);
-        }
-        else
-        {
-            UnloadTexture(texture.Texture);
-        }
-    }
+    private static void Unload(GpuTexture texture) => UnloadTexture(texture.Texture);
 }

@@ -26,7 +26,7 @@ internal sealed class VectorBaker
         _mesh.Clear();
         _tessellator.Tessellate(drawing, scale, _mesh);
 
-        var target = LoadRenderTexture(width, height);
+        var target = ColourOnlyTarget(width, height);
         BeginTextureMode(target);
         ClearBackground(new RColor(0, 0, 0, 0));
         Rlgl.DisableBackfaceCulling();
@@ -37,12 +37,35 @@ internal sealed class VectorBaker
         EndBlendMode();
         EndTextureMode();
 
+        // The framebuffer was only needed to paint into; the texture lives on without it.
+        Rlgl.UnloadFramebuffer(target.Id);
         var texture = target.Texture;
         GenTextureMipmaps(ref texture);
         SetTextureFilter(texture, TextureFilter.Trilinear);
         SetTextureWrap(texture, TextureWrap.Clamp);
-        target.Texture = texture;
-        return new GpuTexture(texture, scale, FlipY: true, target);
+        return new GpuTexture(texture, scale, FlipY: true);
+    }
+
+    // A bake paints flat 2D shapes in order, so it needs no depth buffer: raylib's render textures carry one as
+    // large as the picture, which would double what each bake costs in memory while it is painted.
+    private static unsafe RenderTexture2D ColourOnlyTarget(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, id, FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D, 0);
+        return new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D
+            {
+                Id = id,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            },
+        };
     }
 
     private void DrawMesh()

@@ -10,11 +10,35 @@ namespace SnackLoop.Engine.Raylib.Drawing;
 /// </summary>
 internal static class Vertices
 {
+    private const uint NoTexture = uint.MaxValue;
+    private static uint _batchTexture = NoTexture;
+
+    /// <summary>Batches sent since <see cref="ResetCounts"/>: rlgl starts one when the texture changes or it flushes.</summary>
+    public static int Batches { get; private set; }
+
+    /// <summary>Vertices sent since <see cref="ResetCounts"/>.</summary>
+    public static int Count { get; private set; }
+
+    /// <summary>Starts counting a new frame.</summary>
+    public static void ResetCounts()
+    {
+        Batches = 0;
+        Count = 0;
+        _batchTexture = NoTexture;
+    }
+
+    /// <summary>rlgl flushed its batch (a clip changed): the next triangles open a new one.</summary>
+    public static void BatchFlushed() => _batchTexture = NoTexture;
+
     /// <summary>Starts triangles sampling <paramref name="textureId"/>, with room for <paramref name="count"/>
     /// vertices.</summary>
     public static void Begin(uint textureId, int count)
     {
-        Rlgl.CheckRenderBatchLimit(count);
+        if (Rlgl.CheckRenderBatchLimit(count) || textureId != _batchTexture)
+        {
+            Batches++;
+            _batchTexture = textureId;
+        }
 
         // rlgl's begin resets a draw whose mode changes to the default texture, and setting a texture may open a
         // draw that still has a stale mode: set the texture, begin, then set the texture again.
@@ -40,6 +64,7 @@ internal static class Vertices
 
     public static void At(Vector2 window, Vector2 uv)
     {
+        Count++;
         Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(window.X, window.Y);
     }

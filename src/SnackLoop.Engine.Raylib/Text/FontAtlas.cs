@@ -99,11 +99,18 @@ internal sealed class FontAtlas : IDisposable
         return MathF.Max(widest, LineWidth(width, count)) * fontSize / BaseSize;
     }
 
-    /// <summary>Draws a run with its top-left corner at <paramref name="topLeft"/> (window pixels).</summary>
-    public void Draw(string text, Vector2 topLeft, float fontSize, Color color)
+    /// <summary>
+    /// Draws a run with its top-left corner at <paramref name="topLeft"/> (window pixels), turned
+    /// <paramref name="rotation"/> degrees counter-clockwise about that corner.
+    /// </summary>
+    public void Draw(string text, Vector2 topLeft, float fontSize, Color color, float rotation = 0f)
     {
         var scale = fontSize / BaseSize;
-        var pen = new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
+        // Upright runs snap to whole pixels for crisp letters; a turned run cannot, so it keeps its exact place.
+        var pen = rotation == 0f ? new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)) : topLeft;
+        var (sin, cos) = MathF.SinCos(rotation * MathF.PI / 180f);
+        var across = new Vector2(cos, -sin);
+        var down = new Vector2(sin, cos);
         var inverse = new Vector2(1f / _texture.Width, 1f / _texture.Height);
         Vertices.Begin(_texture.Id, 6 * text.Length);
         Vertices.Premultiplied(color);
@@ -123,7 +130,17 @@ internal sealed class FontAtlas : IDisposable
                 var max = min + (new Vector2(glyph.Source.Z, glyph.Source.W) * scale);
                 var uvMin = new Vector2(glyph.Source.X, glyph.Source.Y) * inverse;
                 var uvMax = new Vector2(glyph.Source.X + glyph.Source.Z, glyph.Source.Y + glyph.Source.W) * inverse;
-                Quad(min, max, uvMin, uvMax);
+                if (rotation == 0f)
+                {
+                    Quad(min, max, uvMin, uvMax);
+                }
+                else
+                {
+                    Vector2 Turned(Vector2 point) => topLeft + ((point.X - topLeft.X) * across)
+                        + ((point.Y - topLeft.Y) * down);
+                    TurnedQuad(Turned(min), Turned(new Vector2(max.X, min.Y)), Turned(max), Turned(new Vector2(min.X,
+                        max.Y)), uvMin, uvMax);
+                }
             }
 
             pen.X += (glyph.Advance + Spacing) * scale;
@@ -146,6 +163,17 @@ internal sealed class FontAtlas : IDisposable
         Vertices.At(min, uvMin);
         Vertices.At(max, uvMax);
         Vertices.At(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y));
+    }
+
+    private static void TurnedQuad(Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft,
+        Vector2 uvMin, Vector2 uvMax)
+    {
+        Vertices.At(topLeft, uvMin);
+        Vertices.At(topRight, new Vector2(uvMax.X, uvMin.Y));
+        Vertices.At(bottomRight, uvMax);
+        Vertices.At(topLeft, uvMin);
+        Vertices.At(bottomRight, uvMax);
+        Vertices.At(bottomLeft, new Vector2(uvMin.X, uvMax.Y));
     }
 
     // The frame blends premultiplied colour, so the atlas (white with coverage in alpha) is premultiplied too:

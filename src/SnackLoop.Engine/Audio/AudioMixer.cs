@@ -61,6 +61,24 @@ public sealed partial class AudioMixer
     public void Mix(Span<float> interleavedStereo)
     {
         interleavedStereo.Clear();
+        var frames = interleavedStereo.Length / 2;
+        Run(interleavedStereo[..(frames * 2)], frames);
+    }
+
+    /// <summary>
+    /// Advances every playing source by <paramref name="frames"/> output frames exactly as <see cref="Mix"/>
+    /// would (starts, ends, loops, pauses and seeks included) without reading or summing a sample: for an
+    /// output nobody hears.
+    /// </summary>
+    public void KeepTime(int frames)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(frames);
+        Run(Span<float>.Empty, frames);
+    }
+
+    // An empty output keeps time only; otherwise the output holds exactly frames × 2 samples.
+    private void Run(Span<float> output, int frames)
+    {
         if (Interlocked.Exchange(ref _mixing, 1) == 1)
         {
             return;
@@ -73,17 +91,32 @@ public sealed partial class AudioMixer
                 Apply(Commands.Front);
             }
 
-            var frames = interleavedStereo.Length / 2;
-            var output = interleavedStereo[..(frames * 2)];
+            var audible = !output.IsEmpty;
             for (var i = 0; i < _voices.Length; i++)
             {
-                VoiceRenderer.Render(ref _voices[i], output, _rampStep);
-                VoiceRenderer.Render(ref _tails[i], output, _rampStep);
+                if (audible)
+                {
+                    VoiceRenderer.Render(ref _voices[i], output, _rampStep);
+                    VoiceRenderer.Render(ref _tails[i], output, _rampStep);
+                }
+                else
+                {
+                    VoiceRenderer.Skip(ref _voices[i], frames, _rampStep);
+                    VoiceRenderer.Skip(ref _tails[i], frames, _rampStep);
+                }
             }
 
-            Finish(output);
+            if (audible)
+            {
+                Finish(output);
+                Interlocked.Add(ref _framesMixed, frames);
+            }
+            else
+            {
+                _master = VoiceRenderer.Ramp(_master, _masterTarget, frames * _rampStep);
+            }
+
             Report();
-            Interlocked.Add(ref _framesMixed, frames);
         }
         finally
         {

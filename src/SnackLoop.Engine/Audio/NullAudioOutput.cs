@@ -1,13 +1,12 @@
 namespace SnackLoop.Engine.Audio;
 
 /// <summary>
-/// No sound: mixes each frame's share of audio on the main thread and discards it, so sources advance and end
-/// exactly as with a device. In the headless host, whose frames have a fixed length, positions are deterministic.
+/// No sound: each frame moves the sources on by that frame's share of audio on the main thread without mixing
+/// a sample, so sources advance and end exactly as with a device at no cost. In the headless host, whose frames
+/// have a fixed length, positions are deterministic.
 /// </summary>
 public sealed class NullAudioOutput : IAudioOutput
 {
-    private const int ChunkFrames = 1024;
-    private readonly float[] _scratch = new float[ChunkFrames * 2];
     private readonly FramePacer _pacer;
     private AudioMixer? _mixer;
 
@@ -36,11 +35,9 @@ public sealed class NullAudioOutput : IAudioOutput
     public void Update(double frameSeconds)
     {
         var frames = _pacer.Take(frameSeconds);
-        while (_mixer is not null && frames > 0)
+        if (frames > 0)
         {
-            var chunk = Math.Min(frames, ChunkFrames);
-            _mixer.Mix(_scratch.AsSpan(0, chunk * 2));
-            frames -= chunk;
+            _mixer?.KeepTime(frames);
         }
     }
 

@@ -36,6 +36,47 @@ internal static class VoiceRenderer
         }
     }
 
+    /// <summary>
+    /// Moves the voice on by <paramref name="frames"/> output frames as <see cref="Render"/> would, without
+    /// touching a sample: the gain ramps the same way, and a paused or fading voice stops once it is silent.
+    /// </summary>
+    public static void Skip(ref VoiceState v, int frames, float rampStep)
+    {
+        if (!v.Active || v.Ended)
+        {
+            return;
+        }
+
+        var holdWhenSilent = v.Paused || v.FadingOut;
+        var target = holdWhenSilent ? 0f : v.TargetGain;
+
+        // The gain steps sample by sample as in Render (a ramp is a few hundred frames), so both paths land on
+        // the same float and a voice that holds stops on the same frame.
+        var moving = 0;
+        var gain = v.Gain;
+        while (moving < frames && gain != target)
+        {
+            gain = Ramp(gain, target, rampStep);
+            moving++;
+        }
+
+        v.Gain = gain;
+        if (!(holdWhenSilent && gain == 0f))
+        {
+            moving = frames;
+        }
+
+        Advance(ref v, v.Rate * v.Pitch * moving);
+        if (v.FadingOut && (v.Gain == 0f || v.Ended))
+        {
+            v.Active = false;
+        }
+    }
+
+    /// <summary><paramref name="value"/> moved toward <paramref name="target"/> by at most <paramref name="by"/>.</summary>
+    public static float Ramp(float value, float target, float by) =>
+        value < target ? MathF.Min(value + by, target) : MathF.Max(value - by, target);
+
     private static void RenderAudible(
         ref VoiceState v, Span<float> output, int frames, double step, float target, bool hold, float rampStep)
     {

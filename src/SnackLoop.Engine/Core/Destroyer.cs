@@ -67,17 +67,23 @@ internal sealed class Destroyer
     private void DestroyTree(GameObject gameObject)
     {
         // Parents end before their children, the order in which a deactivation reaches them.
-        foreach (var component in gameObject.Components.ToArray())
+        using (var components = gameObject.SnapshotComponents())
         {
-            if (component is Behaviour behaviour)
+            foreach (var component in components.Items)
             {
-                _lifecycle.Destroy(behaviour);
+                if (component is Behaviour behaviour)
+                {
+                    _lifecycle.Destroy(behaviour);
+                }
             }
         }
 
-        foreach (var child in gameObject.Transform.Children.ToArray())
+        using (var children = gameObject.Transform.SnapshotChildren())
         {
-            DestroyTree(child.GameObject);
+            foreach (var child in children.Items)
+            {
+                DestroyTree(child.GameObject);
+            }
         }
 
         gameObject.SetInactiveForDestroy();

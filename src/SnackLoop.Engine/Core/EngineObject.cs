@@ -7,6 +7,7 @@ namespace SnackLoop.Engine.Core;
 /// </summary>
 public abstract class EngineObject
 {
+    private static readonly WorldLocal<LiveObjects> Live = new(() => new LiveObjects());
     private static int _nextInstanceId;
     private string _name;
 
@@ -15,7 +16,11 @@ public abstract class EngineObject
     {
         _name = name;
         InstanceId = Interlocked.Increment(ref _nextInstanceId);
+        Interlocked.Increment(ref Live.Value.Count);
     }
+
+    /// <summary>Game objects and components created and not yet destroyed in the current engine.</summary>
+    public static int LiveCount => Volatile.Read(ref Live.Value.Count);
 
     /// <summary>Display name; for components, the name of their game object.</summary>
     public virtual string Name
@@ -72,8 +77,21 @@ public abstract class EngineObject
     }
 
     /// <summary>Marks the object dead; called once by the destroyer after its hooks have run.</summary>
-    internal void MarkDestroyed() => IsAlive = false;
+    internal void MarkDestroyed()
+    {
+        if (IsAlive)
+        {
+            IsAlive = false;
+            Interlocked.Decrement(ref Live.Value.Count);
+        }
+    }
 
     /// <inheritdoc />
     public override string ToString() => Name + " (" + GetType().Name + ")";
+
+    /// <summary>The live objects of one engine.</summary>
+    private sealed class LiveObjects
+    {
+        public int Count;
+    }
 }

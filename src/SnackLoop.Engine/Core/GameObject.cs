@@ -61,6 +61,9 @@ public sealed partial class GameObject : EngineObject
 
     internal IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as they are now, for a walk that may change them.</summary>
+    internal PooledSnapshot<Component> SnapshotComponents() => new(_components);
+
     internal void OnParentChanged(Transform? oldParent)
     {
         if (Transform.Parent is null)
@@ -118,7 +121,8 @@ public sealed partial class GameObject : EngineObject
 
         ActiveInHierarchy = shouldBeActive;
         var lifecycle = World.Current.Lifecycle;
-        foreach (var component in _components.ToArray())
+        using var components = SnapshotComponents();
+        foreach (var component in components.Items)
         {
             if (component is Behaviour behaviour)
             {
@@ -133,7 +137,8 @@ public sealed partial class GameObject : EngineObject
             }
         }
 
-        foreach (var child in Transform.Children.ToArray())
+        using var children = Transform.SnapshotChildren();
+        foreach (var child in children.Items)
         {
             child.GameObject.RefreshActiveInHierarchy();
         }

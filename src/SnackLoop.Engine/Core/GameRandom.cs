@@ -26,6 +26,30 @@ public static class GameRandom
     /// <summary>Restarts the sequence from <paramref name="seed"/>.</summary>
     public static void Seed(int seed) => S.Random = new Random(seed);
 
+    /// <summary>
+    /// Until the returned scope is disposed, every draw comes from a sequence of its own started from
+    /// <paramref name="seed"/>; the main sequence is left exactly where it was. Work that may happen at different
+    /// moments (such as filling a part of the world when it first comes into view) draws the same numbers whenever
+    /// it runs.
+    /// </summary>
+    public static Scope Isolated(int seed)
+    {
+        var outer = S.Random;
+        S.Random = new Random(seed);
+        return new Scope(outer);
+    }
+
+    /// <summary>An isolated sequence in use; disposing it returns to the sequence that was in use before.</summary>
+    public readonly struct Scope : IDisposable
+    {
+        private readonly Random _outer;
+
+        internal Scope(Random outer) => _outer = outer;
+
+        /// <inheritdoc />
+        public void Dispose() => S.Random = _outer;
+    }
+
     /// <summary>This facade's state in one engine.</summary>
     private sealed class State
     {

@@ -34,6 +34,9 @@ public partial class Transform
     /// <summary>The child at <paramref name="index"/> in sibling order.</summary>
     public Transform GetChild(int index) => _children[index];
 
+    /// <summary>The children as they are now, for a walk that may change them.</summary>
+    internal PooledSnapshot<Transform> SnapshotChildren() => new(_children);
+
     /// <summary>Position among the parent's children (or among the scene's roots).</summary>
     public int GetSiblingIndex() =>
         Parent is null ? GameObject.Scene?.IndexOfRoot(GameObject) ?? 0 : Parent._children.IndexOf(this);

@@ -25,6 +25,7 @@ internal sealed class World
         Destroyer = new Destroyer(Lifecycle);
         Scenes = new SceneDirector(Lifecycle, Destroyer);
         Routines = new RoutineScheduler();
+        Motion = new MotionInterpolation();
     }
 
     public static World Current =>
@@ -51,6 +52,9 @@ internal sealed class World
     public SceneDirector Scenes { get; }
 
     public RoutineScheduler Routines { get; }
+
+    /// <summary>The objects drawn between the poses of the last two physics steps.</summary>
+    public MotionInterpolation Motion { get; }
 
     /// <summary>The scene that receives new root objects: the one being built, else the active one.</summary>
     public Scene SceneForNewObjects => Scenes.BuildingScene ?? Scenes.ActiveScene;

@@ -12,6 +12,18 @@ public static class Debug
     private static readonly Stopwatch Clock = Stopwatch.StartNew();
     private static readonly AsyncLocal<ILogSink[]?> FlowSinks = new();
     private static readonly WorldLocal<SinkList> EngineSinks = new(() => new SinkList());
+    private static readonly WorldLocal<LogSwitches> Switches = new(() => new LogSwitches());
+
+    /// <summary>
+    /// Whether the lines meant for developers (debug-build lines) are written. It starts as the build was made
+    /// (true in a Debug build) and can be switched at run time, for one engine, so tests check those lines in
+    /// every build.
+    /// </summary>
+    public static bool IsDebugBuild
+    {
+        get => Switches.Value.DebugLines;
+        set => Switches.Value.DebugLines = value;
+    }
 
     /// <summary>
     /// Attaches a sink; lines logged from now on reach it. Attached while an engine is current, it hears that
@@ -51,6 +63,15 @@ public static class Debug
     public static void Log(object? message, object? context = null) =>
         Write(LogLevel.Info, message, context, null);
 
+    /// <summary>Logs information only while <see cref="IsDebugBuild"/> is set.</summary>
+    public static void LogInDebugBuild(object? message, object? context = null)
+    {
+        if (IsDebugBuild)
+        {
+            Log(message, context);
+        }
+    }
+
     /// <summary>Logs a warning.</summary>
     public static void LogWarning(object? message, object? context = null) =>
         Write(LogLevel.Warning, message, context, null);
@@ -82,6 +103,17 @@ public static class Debug
         {
             sink.Write(entry);
         }
+    }
+
+    /// <summary>What one engine writes.</summary>
+    private sealed class LogSwitches
+    {
+        public bool DebugLines =
+#if DEBUG
+            true;
+#else
+            false;
+#endif
     }
 
     /// <summary>Sinks that may be added and removed from any thread while lines are written.</summary>

@@ -8,15 +8,7 @@ internal static class LogFormat
     public static string Line(in LogEntry entry, bool stripTags)
     {
         var message = stripTags ? RichText.Strip(entry.Message) : entry.Message;
-        var prefix = entry.Level switch
-        {
-            LogLevel.Info => "[info] ",
-            LogLevel.Warning => "[warn] ",
-            LogLevel.Error => "[error] ",
-            LogLevel.Exception => "[exception] ",
-        };
-        var time = entry.RealTime.ToString("F3", CultureInfo.InvariantCulture);
-        var line = time + " " + prefix + message;
+        var line = Stamp(entry) + message;
         if (entry.Context is not null)
         {
             line += " (" + entry.Context + ")";
@@ -24,4 +16,14 @@ internal static class LogFormat
 
         return entry.Exception is null ? line : line + Environment.NewLine + entry.Exception.StackTrace;
     }
+
+    /// <summary>What a line starts with: its real time and level, e.g. "12.345 [warn] ".</summary>
+    public static string Stamp(in LogEntry entry) =>
+        entry.RealTime.ToString("F3", CultureInfo.InvariantCulture) + " " + entry.Level switch
+        {
+            LogLevel.Info => "[info] ",
+            LogLevel.Warning => "[warn] ",
+            LogLevel.Error => "[error] ",
+            LogLevel.Exception => "[exception] ",
+        };
 }

@@ -15,9 +15,9 @@ public sealed partial class EngineHost
     public void RemoveStep(FrameStage stage, Action step) => _stages[(int)stage].Remove(step);
 
     /// <summary>
-    /// Runs one frame: input, UI events, gestures, fixed steps (<c>FixedUpdate</c> then physics, every 0.02 s
-    /// of game time), <c>Update</c>, routines, tweens, <c>LateUpdate</c>, audio, drawing, end-of-frame
-    /// routines, deferred destroys, then work posted from other threads.
+    /// Runs one frame: input, UI events, gestures, fixed steps (step tweens, <c>FixedUpdate</c> then physics,
+    /// every 0.02 s of game time), <c>Update</c>, routines, tweens, <c>LateUpdate</c>, audio, drawing (with
+    /// interpolated motion), end-of-frame routines, deferred destroys, then work posted from other threads.
     /// </summary>
     public void Tick()
     {
@@ -28,6 +28,7 @@ public sealed partial class EngineHost
         }
 
         AdvanceTime(Backend.BeginFrame());
+        Stats.BeginFrame();
         _world.Scenes.Step();
         RunStage(FrameStage.Input);
         RunStage(FrameStage.UIEvents);
@@ -40,10 +41,13 @@ public sealed partial class EngineHost
         RunStage(FrameStage.Tweens);
         _world.Lifecycle.RunLateUpdate();
         RunStage(FrameStage.Audio);
-        RunStage(FrameStage.Draw);
+        Stats.BeginDraw();
+        Draw();
+        Stats.EndDraw();
         _world.Routines.RunEndOfFramePass();
         _world.Destroyer.ProcessDue();
         MainThreadDispatcher.Drain();
+        Stats.EndFrame();
 
         if (Application.QuitRequested || Backend.CloseRequested)
         {
@@ -116,13 +120,37 @@ public sealed partial class EngineHost
             {
                 _fixedAccumulator -= step;
                 Time.FixedTime += step;
+                _world.Motion.BeginStep();
+                RunStage(FrameStage.PhysicsStepTweens);
                 _world.Lifecycle.RunFixedUpdate();
                 RunStage(FrameStage.Physics);
+                _world.Motion.CaptureStep();
             }
         }
         finally
         {
             Time.InFixedStep = false;
+        }
+    }
+
+    // What the physics steps move is drawn between its poses of the last two steps, by the share of a step that has
+    // passed since the last one, and put back afterwards, so game code only ever sees the poses of the steps.
+    private void Draw()
+    {
+        var steps = _stages[(int)FrameStage.Draw];
+        if (steps.Count == 0)
+        {
+            return;
+        }
+
+        _world.Motion.Apply((float)Math.Clamp(_fixedAccumulator / Time.FixedDeltaTime, 0d, 1d));
+        try
+        {
+            RunStage(FrameStage.Draw);
+        }
+        finally
+        {
+            _world.Motion.Restore();
         }
     }
 

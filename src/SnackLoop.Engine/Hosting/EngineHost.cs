@@ -23,7 +23,7 @@ public sealed partial class EngineHost : IDisposable
         Backend = backend;
         Clock = Options.Clock ?? new SystemClock();
         DataPath = Options.DataPath ?? Path.Combine(Path.GetTempPath(), "SnackLoop-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(DataPath);
+        CreateDataFolder(DataPath);
 
         // A host replaces the one this code was running, as a relaunch does; hosts elsewhere are left alone.
         Current?.Dispose();
@@ -59,6 +59,9 @@ public sealed partial class EngineHost : IDisposable
 
     /// <summary>The data folder (also <see cref="Application.PersistentDataPath"/>).</summary>
     public string DataPath { get; }
+
+    /// <summary>What the last frames cost (for the performance overlay and --dev logs).</summary>
+    public FrameStats Stats { get; } = new();
 
     /// <summary>True once the application has quit; no more frames run.</summary>
     public bool HasQuit { get; private set; }
@@ -128,16 +131,27 @@ public sealed partial class EngineHost : IDisposable
         HasQuit = true;
     }
 
-    // The application may be killed once in the background, so player settings are written whenever it leaves.
-    private static void SavePlayerPrefs()
+    // A folder that cannot be made still runs the game: every write into it reports its own fault, and the
+    // launcher has already said which folder it is.
+    private static void CreateDataFolder(string path)
     {
         try
         {
-            PlayerPrefs.Save();
+            Directory.CreateDirectory(path);
         }
-        catch (IOException ex)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Debug.LogException(ex);
+            Debug.LogWarning("EngineHost: the data folder " + path + " cannot be made (" + ex.Message + ").");
+        }
+    }
+
+    // The application may be killed once in the background, so player settings are written whenever it leaves,
+    // unless the game writes them with its own save points (in their order, which a lone write would break).
+    private static void SavePlayerPrefs()
+    {
+        if (!PlayerPrefs.SavedWithSavePoints && PlayerPrefs.Save() is { } fault)
+        {
+            Debug.LogError("PlayerPrefs: the settings could not be written, they are kept in memory: " + fault);
         }
     }
 

@@ -15,6 +15,9 @@ public enum FrameStage
     /// <summary>Turns pointer input that the UI did not take into touch gestures.</summary>
     Gestures,
 
+    /// <summary>Tweens that run on the physics steps, at the start of every fixed step, before <c>FixedUpdate</c>.</summary>
+    PhysicsStepTweens,
+
     /// <summary>One physics step, after <c>FixedUpdate</c>, once per fixed step.</summary>
     Physics,
 

@@ -23,7 +23,7 @@ public struct DrawCommand
     /// <summary>Quads: the point of the quad at <see cref="Position"/>, as a fraction of its size.</summary>
     public Vector2 Pivot;
 
-    /// <summary>Quads: rotation around the pivot, degrees counter-clockwise.</summary>
+    /// <summary>Quads: rotation around the pivot; text: around the run's top-left corner; degrees counter-clockwise.</summary>
     public float Rotation;
 
     /// <summary>Tint (multiplied with the sprite), text colour or line colour; alpha already includes fades.</summary>

@@ -48,8 +48,11 @@ public sealed class DrawList
             FillAmount = 1f,
         });
 
-    /// <summary>Appends a text run whose top-left corner is at <paramref name="topLeft"/>.</summary>
-    public void AddText(string text, Vector2 topLeft, float fontSize, Color color) =>
+    /// <summary>
+    /// Appends a text run whose top-left corner is at <paramref name="topLeft"/>, turned <paramref name="rotation"/>
+    /// degrees counter-clockwise about that corner.
+    /// </summary>
+    public void AddText(string text, Vector2 topLeft, float fontSize, Color color, float rotation = 0f) =>
         Add(new DrawCommand
         {
             Kind = DrawCommandKind.Text,
@@ -57,6 +60,7 @@ public sealed class DrawList
             Position = topLeft,
             FontSize = fontSize,
             Color = color,
+            Rotation = rotation,
         });
 
     /// <summary>Appends a line strip through the first <paramref name="count"/> points.</summary>

@@ -22,6 +22,12 @@ public sealed class SpriteRenderer : Renderer
     /// </summary>
     public Vector2? Size { get; set; }
 
+    /// <summary>
+    /// Draw a bordered sprite nine-sliced to <see cref="Size"/>: its borders keep their look while the middle
+    /// stretches, as a UI image's sliced type does.
+    /// </summary>
+    public bool Sliced { get; set; }
+
     /// <summary>The drawn size in world units at scale 1: <see cref="Size"/> or the sprite's own size.</summary>
     public Vector2 DrawnSize => Size ?? Sprite?.WorldSize ?? Vector2.Zero;
 
@@ -66,6 +72,7 @@ public sealed class SpriteRenderer : Renderer
             pivot.X = 1f - pivot.X;
         }
 
+        var sliced = Sliced && sprite.Border != Vector4.Zero;
         list.Add(new DrawCommand
         {
             Kind = DrawCommandKind.Quad,
@@ -77,6 +84,8 @@ public sealed class SpriteRenderer : Renderer
             Color = Color,
             FlipX = flip,
             FillAmount = 1f,
+            Sliced = sliced,
+            SliceScale = sliced ? camera.PixelsPerWorldUnit * MathF.Abs(scale.Y) / sprite.PixelsPerUnit : 0f,
         });
     }
 }

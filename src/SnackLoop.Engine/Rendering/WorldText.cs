@@ -53,6 +53,9 @@ public sealed class WorldText : Renderer
     /// <summary>How each line lines up with the object's position.</summary>
     public WorldTextAlignment Alignment { get; set; } = WorldTextAlignment.Center;
 
+    /// <summary>A rim drawn around the letters (its width in world units), or null for none.</summary>
+    public TextOutline? Outline { get; set; }
+
     /// <summary>The text's runs as drawn (after tags are applied), for layout and tests.</summary>
     public IReadOnlyList<TextRun> Runs => _runs;
 
@@ -71,9 +74,26 @@ public sealed class WorldText : Renderer
             return;
         }
 
+        if (Outline is { } outline)
+        {
+            var reach = outline.Width * MathF.Abs(transform.LossyScale.Y) * camera.PixelsPerWorldUnit;
+            var rim = outline.Color.WithAlpha(outline.Color.A * Color.A);
+            var directions = TextOutline.Directions;
+            for (var d = 0; d < directions.Count; d++)
+            {
+                EmitRuns(list, camera, pixelSize, directions[d] * reach, rim);
+            }
+        }
+
+        EmitRuns(list, camera, pixelSize, Vector2.Zero, null);
+    }
+
+    // One pass over the lines; a rim pass draws every run in the rim's colour, shifted by the offset.
+    private void EmitRuns(DrawList list, ICameraProjection camera, float pixelSize, Vector2 offset, Color? rim)
+    {
         var metrics = FontMetrics.Current;
         var lineHeight = metrics.LineHeight(pixelSize);
-        var anchor = camera.WorldToScreen(transform.Position);
+        var anchor = camera.WorldToScreen(Transform.Position) + offset;
         var top = anchor.Y + (((lineHeight * (_lineCount - 1)) + pixelSize) * 0.5f);
         var index = 0;
         while (index < _runs.Count)
@@ -97,7 +117,7 @@ public sealed class WorldText : Renderer
             for (; index < end; index++)
             {
                 var run = _runs[index];
-                var color = run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Color.A) : Color;
+                var color = rim ?? (run.Color is { } tagged ? tagged.WithAlpha(tagged.A * Color.A) : Color);
                 list.AddText(run.Text, new Vector2(x, y), pixelSize, color);
                 x += metrics.MeasureWidth(run.Text, pixelSize);
             }

@@ -5,7 +5,8 @@ namespace SnackLoop.Engine.Storage;
 internal static partial class AtomicFile
 {
     /// <summary>
-    /// Reads and parses <paramref name="path"/>, else its backup. A copy that cannot be read or parsed is
+    /// Reads and parses <paramref name="path"/>, else its backup. A copy that cannot be read or parsed (also a
+    /// directory, pipe or device in its place, or a file beyond <see cref="RegularFile.PlayerFileCap"/>) is
     /// moved aside as <c>&lt;file&gt;.corrupt-N</c> (never deleted, never over an earlier corrupt copy) and
     /// reported with <see cref="Debug.LogError"/>. Never throws because of the files' content.
     /// </summary>
@@ -16,14 +17,14 @@ internal static partial class AtomicFile
     public static T? ReadRecovering<T>(string path, Func<byte[], T> parse, string owner)
         where T : class
     {
-        var mainExisted = File.Exists(path);
+        var mainExisted = Exists(path);
         if (mainExisted && TryReadCopy(path, parse, owner, out var content))
         {
             return content;
         }
 
         var backup = BackupPath(path);
-        if (!File.Exists(backup))
+        if (!Exists(backup))
         {
             if (mainExisted)
             {
@@ -55,18 +56,21 @@ internal static partial class AtomicFile
         where T : class
     {
         string reason;
-        try
+        if (!RegularFile.TryRead(file, RegularFile.PlayerFileCap, out var bytes, out reason))
         {
-            content = parse(File.ReadAllBytes(file));
-            return true;
+            content = null;
         }
-        catch (SaveFormatException ex)
+        else
         {
-            reason = ex.Message;
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            reason = ex.GetType().Name + ": " + ex.Message;
+            try
+            {
+                content = parse(bytes);
+                return true;
+            }
+            catch (SaveFormatException ex)
+            {
+                reason = ex.Message;
+            }
         }
 
         content = null;
@@ -84,11 +88,21 @@ internal static partial class AtomicFile
             for (var n = 1; ; n++)
             {
                 var target = $"{file}.corrupt-{n}";
-                if (!File.Exists(target))
+                if (Exists(target))
+                {
+                    continue;
+                }
+
+                if (Directory.Exists(file))
+                {
+                    Directory.Move(file, target);
+                }
+                else
                 {
                     File.Move(file, target, overwrite: false);
-                    return target;
                 }
+
+                return target;
             }
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -96,4 +110,8 @@ internal static partial class AtomicFile
             return null;
         }
     }
+
+    // Anything under the name counts, a directory or a broken link too: it is what stands in the file's place.
+    private static bool Exists(string path) => File.Exists(path) || Directory.Exists(path)
+        || new FileInfo(path).LinkTarget is not null;
 }

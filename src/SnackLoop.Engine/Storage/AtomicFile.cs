@@ -3,7 +3,9 @@ namespace SnackLoop.Engine.Storage;
 /// <summary>
 /// Writes a whole file so that a crash at any moment leaves either the old or the new content in place,
 /// never a mix: the bytes go to <c>&lt;path&gt;.tmp</c>, are flushed to the disk, and only then replace the
-/// target, whose previous content is kept as <c>&lt;path&gt;.bak</c>. Reading is in
+/// target, whose previous content is kept as <c>&lt;path&gt;.bak</c>. A write the system refuses (a full disk,
+/// a read-only folder, a directory or an immutable file in the way) leaves the target untouched, removes its
+/// partial temporary file and comes back as a <see cref="WriteFault"/>, never as an exception. Reading is in
 /// <c>AtomicFile.Read.cs</c>.
 /// </summary>
 internal static partial class AtomicFile
@@ -28,33 +30,72 @@ internal static partial class AtomicFile
     public static string TempPath(string path) => path + ".tmp";
 
     /// <summary>Replaces the content of <paramref name="path"/> with <paramref name="bytes"/>.</summary>
-    /// <exception cref="IOException">The disk refused the write; the target is left as it was.</exception>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <returns>Null when the file was replaced; otherwise why not, with the target left as it was.</returns>
+    public static WriteFault? TryWrite(string path, ReadOnlySpan<byte> bytes)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(folder))
-        {
-            Directory.CreateDirectory(folder);
-        }
-
         var temp = TempPath(path);
-        using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        var tempMade = false;
+        try
         {
-            var stream = WrapTempStream?.Invoke(file) ?? file;
-            stream.Write(bytes);
-            stream.Flush();
-            file.Flush(flushToDisk: true);
-        }
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
 
-        if (File.Exists(path))
-        {
-            // On Unix this links the old file as the backup, then renames the new one over it: the target
-            // name always points at a complete file.
-            File.Replace(temp, path, BackupPath(path), ignoreMetadataErrors: true);
+            if (Directory.Exists(path))
+            {
+                return new WriteFault(path, "in-the-way", "a directory is in the way of the file");
+            }
+
+            if (Directory.Exists(temp))
+            {
+                return new WriteFault(path, "in-the-way", "a directory is in the way of its temporary file " + temp);
+            }
+
+            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                tempMade = true;
+                var stream = WrapTempStream?.Invoke(file) ?? file;
+                stream.Write(bytes);
+                stream.Flush();
+                file.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(path))
+            {
+                // On Unix this links the old file as the backup, then renames the new one over it: the target
+                // name always points at a complete file.
+                File.Replace(temp, path, BackupPath(path), ignoreMetadataErrors: true);
+            }
+            else
+            {
+                File.Move(temp, path);
+            }
+
+            return null;
         }
-        else
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException
+            or ArgumentException)
         {
-            File.Move(temp, path);
+            if (tempMade)
+            {
+                RemoveTemp(temp);
+            }
+
+            return WriteFault.From(path, ex);
+        }
+    }
+
+    private static void RemoveTemp(string temp)
+    {
+        try
+        {
+            File.Delete(temp);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // The next write creates it afresh; a folder that refuses even a delete reports itself then.
         }
     }
 }

@@ -1,15 +1,29 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using SnackLoop.Engine.Diagnostics;
 
 namespace SnackLoop.Engine.Storage;
 
 /// <summary>
-/// The file format: one UTF-8 JSON object, each key mapped to <c>{"type":"int","value":5}</c>.
+/// The file format: one UTF-8 JSON object, each key mapped to <c>{"type":"int","value":5}</c>, then the
+/// reserved members <c>"#generation"</c> (the save point the content belongs to) and <c>"#sha256"</c>, the
+/// first 16 hex digits of the SHA-256 of every byte before it, so a flipped bit anywhere reads as damage
+/// instead of as a changed value. Content written before the checksum existed has neither and still reads.
+/// A key whose value does not fit its type is dropped alone with a warning; the rest of the content is kept.
 /// </summary>
 internal sealed partial class SaveContent
 {
+    /// <summary>The member holding the save point's generation.</summary>
+    public const string GenerationMember = "#generation";
+
+    /// <summary>The member holding the checksum of everything before it.</summary>
+    public const string ChecksumMember = "#sha256";
+
+    private const int ChecksumDigits = 16;
+    private const char ReservedMark = '#';
     private static readonly JsonWriterOptions WriterOptions = new()
     {
         // The file is never embedded in a web page; keep "<", ">" and non-ASCII text readable in it.
@@ -55,6 +69,9 @@ internal sealed partial class SaveContent
             _writer.WriteEndObject();
         }
 
+        _writer.WriteNumber(GenerationMember, Generation);
+        _writer.Flush();
+        _writer.WriteString(ChecksumMember, Checksum(_buffer.WrittenSpan));
         _writer.WriteEndObject();
         _writer.Flush();
         return _buffer.WrittenMemory;
@@ -75,12 +92,36 @@ internal sealed partial class SaveContent
             }
 
             var content = new SaveContent();
+            var stamped = false;
+            var summed = false;
             foreach (var property in root.EnumerateObject())
             {
-                content._entries[property.Name] = ParseEntry(property.Name, property.Value);
+                switch (property.Name)
+                {
+                    case GenerationMember:
+                        content.Generation = ReadGeneration(property.Value);
+                        stamped = true;
+                        break;
+                    case ChecksumMember:
+                        CheckSum(json.Span, property.Value);
+                        summed = true;
+                        break;
+                    case [ReservedMark, ..]:
+                        throw new SaveFormatException($"Save content has an unknown member '{property.Name}'.");
+                    default:
+                        if (ParseEntry(property.Name, property.Value) is { } entry)
+                        {
+                            content._entries[property.Name] = entry;
+                        }
+
+                        break;
+                }
             }
 
-            return content;
+            // Content stamped with a save point always carries its checksum: one without it lost it to damage.
+            return stamped && !summed
+                ? throw new SaveFormatException("Save content has lost its checksum (the file is damaged).")
+                : content;
         }
         catch (JsonException ex)
         {
@@ -93,7 +134,7 @@ internal sealed partial class SaveContent
         }
     }
 
-    private static SaveEntry ParseEntry(string key, JsonElement element)
+    private static SaveEntry? ParseEntry(string key, JsonElement element)
     {
         if (element.ValueKind != JsonValueKind.Object
             || !element.TryGetProperty("type", out var typeElement)
@@ -101,7 +142,7 @@ internal sealed partial class SaveContent
             || typeElement.GetString() is not { Length: > 0 } type
             || !element.TryGetProperty("value", out var value))
         {
-            throw new SaveFormatException($"Save key '{key}' is not a {{\"type\":…,\"value\":…}} entry.");
+            return Dropped(key, "it is not a {\"type\":…,\"value\":…} entry");
         }
 
         if (!ScalarCodec.IsScalar(type))
@@ -109,9 +150,42 @@ internal sealed partial class SaveContent
             return new SaveEntry(type, null, JsonMarshal.GetRawUtf8Value(value).ToArray());
         }
 
-        return ScalarCodec.TryRead(type, value, out var scalar)
-            ? new SaveEntry(type, scalar, null)
-            : throw new SaveFormatException(
-                $"Save key '{key}' does not hold a valid {type} (found {value.ValueKind}).");
+        try
+        {
+            return ScalarCodec.TryRead(type, value, out var scalar)
+                ? new SaveEntry(type, scalar, null)
+                : Dropped(key, $"it does not hold a valid {type} (found {value.ValueKind})");
+        }
+        catch (InvalidOperationException)
+        {
+            // A string value holding a lone surrogate.
+            return Dropped(key, $"it does not hold a valid {type} (invalid text)");
+        }
     }
+
+    private static SaveEntry? Dropped(string key, string why)
+    {
+        Debug.LogWarning($"Save: the key '{key}' was dropped because {why}; the other keys are kept.");
+        return null;
+    }
+
+    private static long ReadGeneration(JsonElement element) =>
+        element.ValueKind == JsonValueKind.Number && element.TryGetInt64(out var generation) && generation >= 0
+            ? generation
+            : throw new SaveFormatException("Save content has a broken generation number.");
+
+    // The checksum covers the bytes before its own member, without the comma that separates it.
+    private static void CheckSum(ReadOnlySpan<byte> json, JsonElement element)
+    {
+        ReadOnlySpan<byte> member = [(byte)'"', .. "#sha256"u8, (byte)'"', (byte)':'];
+        var at = json.LastIndexOf(member);
+        var covered = at > 0 && json[at - 1] == (byte)',' ? json[..(at - 1)] : json[..Math.Max(at, 0)];
+        if (element.ValueKind != JsonValueKind.String || at < 0 || element.GetString() != Checksum(covered))
+        {
+            throw new SaveFormatException("Save content does not match its checksum (the file is damaged).");
+        }
+    }
+
+    private static string Checksum(ReadOnlySpan<byte> bytes) =>
+        Convert.ToHexStringLower(SHA256.HashData(bytes))[..ChecksumDigits];
 }

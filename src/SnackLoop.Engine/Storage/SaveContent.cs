@@ -13,6 +13,12 @@ internal sealed partial class SaveContent
     /// <summary>The stored keys, a live view.</summary>
     public IReadOnlyCollection<string> Keys => _entries.Keys;
 
+    /// <summary>
+    /// The save point this content belongs to: stamped by the writer before a commit, read back from the file,
+    /// 0 for content written before generations existed.
+    /// </summary>
+    public long Generation { get; set; }
+
     /// <summary>How many keys are stored.</summary>
     public int Count => _entries.Count;
 
@@ -29,7 +35,11 @@ internal sealed partial class SaveContent
     public void Clear() => _entries.Clear();
 
     /// <summary>Takes over the entries of <paramref name="other"/>, replacing all of these.</summary>
-    public void ReplaceWith(SaveContent other) => _entries = other._entries;
+    public void ReplaceWith(SaveContent other)
+    {
+        _entries = other._entries;
+        Generation = other.Generation;
+    }
 
     /// <summary>Stores a copy of <paramref name="value"/>; true if that changed what is stored.</summary>
     /// <exception cref="NotSupportedException">The type cannot be serialised (e.g. a reference cycle).</exception>

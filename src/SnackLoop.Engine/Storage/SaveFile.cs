@@ -10,7 +10,7 @@ namespace SnackLoop.Engine.Storage;
 /// </summary>
 /// <remarks>
 /// Writes are atomic: a crash while syncing leaves the previous file in place, and the previous good copy is
-/// kept as <c>&lt;path&gt;.bak</c>. Opening a file that does not parse moves it aside as
+/// kept as <c>&lt;path&gt;.bak</c>; a write the disk refuses is reported as a <see cref="WriteFault"/>. Opening a file that does not parse moves it aside as
 /// <c>&lt;path&gt;.corrupt-N</c>, logs an error and falls back to the backup, then to empty content; it never
 /// throws because of a bad file. Main thread only.
 /// </remarks>
@@ -18,6 +18,7 @@ public sealed class SaveFile
 {
     private const string Owner = "SaveFile";
     private readonly SaveContent _content;
+    private readonly ChangeCount _changes = new();
 
     private SaveFile(string path, SaveContent content)
     {
@@ -27,6 +28,23 @@ public sealed class SaveFile
 
     /// <summary>The file this content is read from and synced to.</summary>
     public string Path { get; }
+
+    /// <summary>The save point the content belongs to; setting it is a change to save.</summary>
+    public long Generation
+    {
+        get => _content.Generation;
+        set
+        {
+            if (_content.Generation != value)
+            {
+                _content.Generation = value;
+                _changes.Changed();
+            }
+        }
+    }
+
+    /// <summary>Whether anything changed since the content was loaded or last written.</summary>
+    public bool HasUnsavedChanges => _changes.Unsaved;
 
     /// <summary>The stored keys (a live view: do not save or delete keys while enumerating it).</summary>
     public IReadOnlyCollection<string> Keys => _content.Keys;
@@ -55,14 +73,60 @@ public sealed class SaveFile
     /// to the object do not reach the store until it is saved again.
     /// </summary>
     /// <exception cref="NotSupportedException">The type cannot be serialised (e.g. a reference cycle).</exception>
-    public void Save<T>(string key, T value) => _content.Set(key, value);
+    public void Save<T>(string key, T value)
+    {
+        if (_content.Set(key, value))
+        {
+            _changes.Changed();
+        }
+    }
 
     /// <summary>Removes <paramref name="key"/>, in memory only; true if it was stored.</summary>
-    public bool DeleteKey(string key) => _content.Remove(key);
+    public bool DeleteKey(string key)
+    {
+        var removed = _content.Remove(key);
+        if (removed)
+        {
+            _changes.Changed();
+        }
+
+        return removed;
+    }
 
     /// <summary>Writes the whole content to <see cref="Path"/> atomically, every time it is called.</summary>
-    /// <exception cref="IOException">The disk refused the write; the file on disk is left as it was.</exception>
-    public void Sync() => AtomicFile.Write(Path, _content.Serialize().Span);
+    /// <returns>Null when written; otherwise why not, with the file on disk left as it was.</returns>
+    public WriteFault? Sync() => Snapshot().Write();
+
+    /// <summary>The content as it is now, to be written later, from any thread.</summary>
+    public SaveSnapshot Snapshot()
+    {
+        var change = _changes.Current;
+        return new SaveSnapshot(Path, _content.Serialize().Span, _content.Generation, () => _changes.SavedUpTo(change));
+    }
+
+    /// <summary>
+    /// The save point the file held before its last write (its backup's), 0 when it did not exist before, null
+    /// when the backup is unreadable.
+    /// </summary>
+    public long? EarlierGeneration => AtomicFile.EarlierGeneration(Path);
+
+    /// <summary>
+    /// Goes back to the content the file had before its last write, when that belonged to save point
+    /// <paramref name="generation"/> (see <see cref="EarlierGeneration"/>). The file on disk is left for the next
+    /// write. False, with nothing changed, otherwise.
+    /// </summary>
+    public bool RollBackTo(long generation)
+    {
+        var earlier = AtomicFile.EarlierContent(Path, generation);
+        if (earlier is null)
+        {
+            return false;
+        }
+
+        _content.ReplaceWith(earlier);
+        _changes.Changed();
+        return true;
+    }
 
     /// <summary>The whole content as the bytes <see cref="Sync"/> would write (UTF-8 JSON).</summary>
     public byte[] GetRawBytes() => _content.Serialize().ToArray();
@@ -73,5 +137,6 @@ public sealed class SaveFile
     {
         ArgumentNullException.ThrowIfNull(bytes);
         _content.ReplaceWith(SaveContent.Parse(bytes));
+        _changes.Changed();
     }
 }

@@ -23,6 +23,7 @@ public abstract partial class Tween
     private LoopType _loopType;
     private float _delay;
     private bool _unscaled;
+    private bool _onPhysicsSteps;
     private bool _autoKill;
 
     private protected Tween(Ease ease)
@@ -51,6 +52,9 @@ public abstract partial class Tween
 
     /// <summary>True when the tween runs on unscaled time, going on while <c>Time.TimeScale</c> is 0.</summary>
     public bool IsUnscaled => _unscaled;
+
+    /// <summary>True when the tween advances with the physics steps instead of the frames.</summary>
+    public bool RunsOnPhysicsSteps => _onPhysicsSteps;
 
     /// <summary>The named ease in use (ignored while a custom curve is set).</summary>
     public Ease Ease => _ease;
@@ -95,6 +99,8 @@ public abstract partial class Tween
     internal void SetTargetCore(EngineObject? target) => Target = target;
 
     internal void SetUnscaledCore(bool unscaled) => _unscaled = unscaled;
+
+    internal void SetPhysicsStepsCore(bool onPhysicsSteps) => _onPhysicsSteps = onPhysicsSteps;
 
     internal void SetAutoKillCore(bool autoKill) => _autoKill = autoKill;
 

@@ -113,6 +113,19 @@ public static partial class TweenExtensions
     }
 
     /// <summary>
+    /// Advances the tween at the start of every physics step by the step's game time, instead of once per frame,
+    /// so that what the steps read from it (a camera set in <c>FixedUpdate</c>) is sampled at even times. It stops
+    /// with game time, as the steps do. Inside a sequence the sequence's choice applies.
+    /// </summary>
+    public static TTween SetUpdateOnPhysicsSteps<TTween>(this TTween tween, bool onPhysicsSteps = true)
+        where TTween : Tween
+    {
+        ArgumentNullException.ThrowIfNull(tween);
+        tween.SetPhysicsStepsCore(onPhysicsSteps);
+        return tween;
+    }
+
+    /// <summary>
     /// Whether the tween is killed when it completes (<see cref="TweenSettings.DefaultAutoKill"/> by default).
     /// A tween kept alive can be replayed with <see cref="Tween.Restart"/> and must be killed by its owner.
     /// </summary>

@@ -45,6 +45,7 @@ internal sealed class TweenRunner
         Current = runner;
         TweenSettings.Reset();
         host.AddStep(FrameStage.Tweens, runner.Update);
+        host.AddStep(FrameStage.PhysicsStepTweens, runner.UpdatePhysicsStep);
     }
 
     public void Add(Tween tween)
@@ -120,36 +121,44 @@ internal sealed class TweenRunner
         // Only tweens already here when the stage began advance this frame.
         var count = _tweens.Count;
         var frame = Time.FrameCount;
-        if (Advance(count, frame, unscaled: false, Time.DeltaTime))
+        if (Advance(count, frame, TweenClock.Scaled, Time.DeltaTime))
         {
-            Advance(count, frame, unscaled: true, Time.UnscaledDeltaTime);
+            Advance(count, frame, TweenClock.Unscaled, Time.UnscaledDeltaTime);
         }
 
-        if (_needsCompaction)
-        {
-            Compact();
-        }
+        Compact();
     }
 
-    /// <summary>Advances the tweens of one kind of time; returns whether tweens of the other kind were seen.</summary>
-    private bool Advance(int count, int frame, bool unscaled, float delta)
+    // Runs at the start of every physics step; a slow frame may hold several, and each advances the tweens again.
+    private void UpdatePhysicsStep()
+    {
+        Advance(_tweens.Count, frame: null, TweenClock.PhysicsSteps, Time.FixedDeltaTime);
+        Compact();
+    }
+
+    /// <summary>Advances the tweens of one kind of time; returns whether tweens of another kind were seen.</summary>
+    private bool Advance(int count, int? frame, TweenClock clock, float delta)
     {
         var sawOther = false;
         for (var i = 0; i < count; i++)
         {
             var tween = _tweens[i];
-            if (tween.IsUnscaled != unscaled)
+            if (ClockOf(tween) != clock)
             {
                 sawOther = true;
                 continue;
             }
 
-            if (tween.UpdatedFrame == frame || tween.Runner != this)
+            if (tween.Runner != this || (frame is { } now && tween.UpdatedFrame == now))
             {
                 continue;
             }
 
-            tween.UpdatedFrame = frame;
+            if (frame is { } current)
+            {
+                tween.UpdatedFrame = current;
+            }
+
             try
             {
                 tween.Update(delta);
@@ -164,8 +173,16 @@ internal sealed class TweenRunner
         return sawOther;
     }
 
+    private static TweenClock ClockOf(Tween tween) => tween.RunsOnPhysicsSteps ? TweenClock.PhysicsSteps
+        : tween.IsUnscaled ? TweenClock.Unscaled : TweenClock.Scaled;
+
     private void Compact()
     {
+        if (!_needsCompaction)
+        {
+            return;
+        }
+
         var kept = 0;
         for (var i = 0; i < _tweens.Count; i++)
         {
@@ -178,6 +195,13 @@ internal sealed class TweenRunner
 
         _tweens.RemoveRange(kept, _tweens.Count - kept);
         _needsCompaction = false;
+    }
+
+    private enum TweenClock
+    {
+        Scaled,
+        Unscaled,
+        PhysicsSteps,
     }
 
     /// <summary>This facade's state in one engine.</summary>

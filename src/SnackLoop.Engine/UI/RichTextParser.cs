@@ -5,7 +5,8 @@ namespace SnackLoop.Engine.UI;
 
 /// <summary>
 /// Splits label markup into coloured spans. <c>&lt;color=#hex&gt;</c> and <c>&lt;color=name&gt;</c> colour
-/// the text up to their <c>&lt;/color&gt;</c> and nest; <c>&lt;b&gt;</c>, <c>&lt;i&gt;</c> and
+/// the text up to their <c>&lt;/color&gt;</c> and nest; <c>&lt;link="id"&gt;</c> marks the text up to its
+/// <c>&lt;/link&gt;</c> as a tappable link with that id; <c>&lt;b&gt;</c>, <c>&lt;i&gt;</c> and
 /// <c>&lt;size=n&gt;</c> are accepted and dropped. A tag that is malformed, never closed, or closed out of order
 /// is shown as the literal text it is.
 /// </summary>
@@ -17,9 +18,12 @@ public static class RichTextParser
         Bold,
         Italic,
         Size,
+        Link,
     }
 
-    /// <summary>The spans of <paramref name="markup"/>, in order; neighbours of the same colour are merged.</summary>
+    /// <summary>
+    /// The spans of <paramref name="markup"/>, in order; neighbours of the same colour and link are merged.
+    /// </summary>
     public static IReadOnlyList<TextSpan> Parse(string markup)
     {
         ArgumentNullException.ThrowIfNull(markup);
@@ -77,6 +81,7 @@ public static class RichTextParser
             case "b": kind = TagKind.Bold; break;
             case "i": kind = TagKind.Italic; break;
             case "size": kind = TagKind.Size; break;
+            case "link": kind = TagKind.Link; break;
             default: return false;
         }
 
@@ -90,11 +95,12 @@ public static class RichTextParser
         var valid = kind switch
         {
             TagKind.Color => value is not null && NamedColors.TryParse(value, out color),
+            TagKind.Link => !string.IsNullOrEmpty(value),
             TagKind.Size => value is not null && float.TryParse(value,
                 System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out _),
             _ => value is null,
         };
-        tag = new Token(TokenKind.Open, kind, color, null);
+        tag = new Token(TokenKind.Open, kind, color, null, LinkId: kind == TagKind.Link ? value : null);
         return valid;
     }
 
@@ -125,22 +131,38 @@ public static class RichTextParser
     {
         var spans = new List<TextSpan>();
         var colors = new Stack<Color>();
+        var links = new Stack<string>();
         var text = new StringBuilder();
         Color? spanColor = null;
+        string? spanLink = null;
         foreach (var token in tokens)
         {
             var isTag = token.Kind != TokenKind.Text && token.Paired;
             if (!isTag)
             {
                 Color? current = colors.Count > 0 ? colors.Peek() : null;
-                if (current != spanColor && text.Length > 0)
+                var link = links.Count > 0 ? links.Peek() : null;
+                if ((current != spanColor || !string.Equals(link, spanLink, StringComparison.Ordinal))
+                    && text.Length > 0)
                 {
-                    spans.Add(new TextSpan(text.ToString(), spanColor));
+                    spans.Add(new TextSpan(text.ToString(), spanColor, spanLink));
                     text.Clear();
                 }
 
                 spanColor = current;
+                spanLink = link;
                 text.Append(token.Raw);
+            }
+            else if (token.Tag == TagKind.Link)
+            {
+                if (token.Kind == TokenKind.Open)
+                {
+                    links.Push(token.LinkId!);
+                }
+                else
+                {
+                    links.Pop();
+                }
             }
             else if (token.Tag == TagKind.Color)
             {
@@ -157,7 +179,7 @@ public static class RichTextParser
 
         if (text.Length > 0)
         {
-            spans.Add(new TextSpan(text.ToString(), spanColor));
+            spans.Add(new TextSpan(text.ToString(), spanColor, spanLink));
         }
 
         return spans;
@@ -170,7 +192,8 @@ public static class RichTextParser
         Close,
     }
 
-    private readonly record struct Token(TokenKind Kind, TagKind Tag, Color Color, string? Raw, bool Paired = false)
+    private readonly record struct Token(TokenKind Kind, TagKind Tag, Color Color, string? Raw, bool Paired = false,
+        string? LinkId = null)
     {
         public static Token Text(string raw) => new(TokenKind.Text, default, default, raw);
     }

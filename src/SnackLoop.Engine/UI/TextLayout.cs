@@ -29,6 +29,9 @@ internal sealed class TextLayout
     /// <summary>Height of all lines at the laid-out size, in canvas units.</summary>
     public float Height { get; private set; }
 
+    /// <summary>Height of one line (without spacing) at the laid-out size, in canvas units.</summary>
+    public float LineHeight { get; private set; }
+
     public IReadOnlyList<TextRun> Runs => _runs;
 
     public void Update(string markup, bool rich, in TextSettings settings)
@@ -179,6 +182,7 @@ internal sealed class TextLayout
     {
         _runs.Clear();
         var lineHeight = metrics.LineHeight(size);
+        LineHeight = lineHeight;
         var advance = lineHeight * _settings.LineSpacing;
         var column = (int)_settings.Alignment % 3;
         var row = (int)_settings.Alignment / 3;
@@ -208,7 +212,9 @@ internal sealed class TextLayout
                 if (i == end || _spanOf[i] != _spanOf[runStart])
                 {
                     var x = left + Measure(metrics, size, start, runStart);
-                    _runs.Add(new TextRun(_plain[runStart..i], x, lineTop, _spans[_spanOf[runStart]].Color));
+                    var span = _spans[_spanOf[runStart]];
+                    _runs.Add(new TextRun(_plain[runStart..i], x, lineTop, Measure(metrics, size, runStart, i),
+                        span.Color, span.Link, left, runStart > start ? _plain[start..runStart] : null));
                     runStart = i;
                 }
             }

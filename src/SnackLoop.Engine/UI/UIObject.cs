@@ -23,6 +23,21 @@ public static class UIObject
         return rect;
     }
 
+    /// <summary>
+    /// Creates an object with a rectangle under <paramref name="parent"/>, anchored to one point of it,
+    /// <paramref name="position"/> away from that point and <paramref name="size"/> large.
+    /// </summary>
+    public static RectTransform Create(string name, Transform? parent, System.Numerics.Vector2 anchor,
+        System.Numerics.Vector2 position, System.Numerics.Vector2 size)
+    {
+        var rect = Create(name, parent);
+        rect.AnchorMin = anchor;
+        rect.AnchorMax = anchor;
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return rect;
+    }
+
     /// <summary>Stretches <paramref name="rect"/> over its whole parent, with no margins.</summary>
     public static RectTransform Stretch(this RectTransform rect)
     {

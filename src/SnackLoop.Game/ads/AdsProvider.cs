@@ -32,7 +32,7 @@ public class AdsProvider : Behaviour
     /// <summary>The advertising settings; set when the scene is built.</summary>
     internal AdsSettings Settings { get; set; } = new();
 
-    /// <summary>Consent for personalised ads (the mediation gets no signal from the game).</summary>
+    /// <summary>Consent for personalised ads, passed on to the mediation with every later request.</summary>
     public virtual void OptInPersonalizedAds()
     {
     }

@@ -32,14 +32,10 @@ public sealed partial class AdsProviderMax : AdsProvider
     private static DateTime Now => WallClock.Current.LocalNow;
 
     /// <inheritdoc />
-    public override void OptInPersonalizedAds()
-    {
-    }
+    public override void OptInPersonalizedAds() => Network.SetHasUserConsent(true);
 
     /// <inheritdoc />
-    public override void OptOutPersonalizedAds()
-    {
-    }
+    public override void OptOutPersonalizedAds() => Network.SetHasUserConsent(false);
 
     /// <inheritdoc />
     public override void InitAds()

@@ -55,6 +55,9 @@ public sealed partial class MaxManager : Behaviour
         Attribution.TrackAdRevenue(record);
     }
 
+    /// <summary>Opens the mediation network's built-in test screen.</summary>
+    public void ShowMediationDebugger() => Network?.ShowMediationDebugger();
+
     private IEnumerator LoadAfter(float seconds, Action load)
     {
         yield return new WaitForSeconds(seconds);

@@ -27,6 +27,7 @@ public sealed partial class AudioStreamContainer
         if (save_settings)
         {
             StorageModule.SetValue(settings_muted_pref + stream_type_name, param ? 1 : 0);
+            StorageModule.SavePoint();
         }
 
         foreach (var stream in elements)
@@ -46,6 +47,7 @@ public sealed partial class AudioStreamContainer
         if (save_settings)
         {
             StorageModule.SetValue(settings_volume_pref + stream_type_name, volume);
+            StorageModule.SavePoint();
         }
 
         var effective = group_settings.volume_multiplier * volume;
@@ -73,6 +75,7 @@ public sealed partial class AudioStreamContainer
         if (save_settings)
         {
             StorageModule.SetValue(settings_volume_pref + stream_type_name, volume);
+            StorageModule.SavePoint();
         }
 
         CoroutineHandler.Stop(fadeVolumeAction);

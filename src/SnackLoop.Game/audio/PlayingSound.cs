@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SnackLoop.Engine.Audio;
 using SnackLoop.Engine.Routines;
 using Debug = SnackLoop.Engine.Diagnostics.Debug;
@@ -122,10 +121,9 @@ public sealed partial class PlayingSound : IWaitObject
         return false;
     }
 
-    [Conditional("DEBUG")]
     private void WarnCompleted()
     {
-        if (allowWarnings)
+        if (allowWarnings && Debug.IsDebugBuild)
         {
             Debug.LogWarning(log_prefix + "Can not access the stream because it is already completed!");
         }

@@ -44,8 +44,8 @@ public sealed class AutoplayBot : IPointerSource
         _stop = stop;
         _chores =
         [
-            new HintChore(), new GiftChore(seed), new OfflineChore(), new DailyBonusChore(), new RateOfferChore(),
-            new TrophyRoomChore(),
+            new ConsentChore(), new HintChore(), new GiftChore(seed), new OfflineChore(), new DailyBonusChore(),
+            new RateOfferChore(), new TrophyRoomChore(),
         ];
     }
 

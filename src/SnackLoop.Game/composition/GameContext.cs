@@ -1,13 +1,17 @@
+using SnackLoop.Engine.DevTools;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Ads;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Attribution;
 using SnackLoop.Platform.Connectivity;
+using SnackLoop.Platform.GameServices;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
+using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
 using Tumble.Composition.Platform;
 using Tumble.Settings;
@@ -21,11 +25,21 @@ namespace Tumble.Composition;
 /// </summary>
 public sealed class GameContext : IDisposable
 {
+    private readonly LogHistory? _ownLogHistory;
+
     private GameContext(GameSettings settings, string dataPath, PlatformChoices platform, GameContextOptions options,
         IClock clock)
     {
         Settings = settings;
         DataPath = dataPath;
+        Developer = options.Developer;
+        if (options.LogHistory is null)
+        {
+            _ownLogHistory = new LogHistory();
+            Debug.AddSink(_ownLogHistory);
+        }
+
+        LogHistory = options.LogHistory ?? _ownLogHistory!;
         Store = AnalyticsStore.Open(Path.Combine(dataPath, AnalyticsStore.FileName), Guid.NewGuid().ToString("N"));
         var inputs = new PlatformInputs(settings, dataPath, clock, Store, options);
         Hosted = platform.HostedAnalytics(inputs);
@@ -35,14 +49,24 @@ public sealed class GameContext : IDisposable
         Dependencies = platform.Dependencies(inputs);
         RemoteConfig = platform.RemoteConfig(inputs);
         AdNetwork = platform.Ads(inputs);
+        AdditionalAdNetwork = platform.AdditionalAds(inputs);
         Network = platform.Network(inputs);
         Probe = platform.Probe(inputs);
         Links = platform.Links(inputs);
         Haptics = platform.Haptics(inputs);
         Notifications = platform.Notifications(inputs);
+        GameService = platform.GameService(inputs);
+        Region = platform.Region(inputs);
+        ScreenSaver = platform.ScreenSaver(inputs);
     }
 
     public GameSettings Settings { get; }
+
+    /// <summary>Developer mode (--dev).</summary>
+    public bool Developer { get; }
+
+    /// <summary>The last log lines, for the in-game console.</summary>
+    public LogHistory LogHistory { get; }
 
     /// <summary>The data folder (saves, analytics, activated configuration, logs).</summary>
     public string DataPath { get; }
@@ -64,6 +88,9 @@ public sealed class GameContext : IDisposable
 
     public IAdNetwork AdNetwork { get; }
 
+    /// <summary>The additional network the mediation bids into.</summary>
+    public IAdditionalAdNetwork AdditionalAdNetwork { get; }
+
     public INetworkStatus Network { get; }
 
     public IEchoProbe Probe { get; }
@@ -72,8 +99,17 @@ public sealed class GameContext : IDisposable
 
     public ILinkOpener Links { get; }
 
+    /// <summary>The region (ISO 3166) of the player, or null when the locale names none.</summary>
+    public string? Region { get; }
+
+    /// <summary>The platform's game service: sign-in and leaderboards.</summary>
+    public IGameService GameService { get; }
+
     /// <summary>Where the daily reminder is posted.</summary>
     public INotificationService Notifications { get; }
+
+    /// <summary>What keeps the screen awake during play.</summary>
+    public IScreenSaverInhibitor ScreenSaver { get; }
 
     /// <summary>
     /// Creates the services of <paramref name="platform"/> for a launch on the running host's data folder and
@@ -90,10 +126,15 @@ public sealed class GameContext : IDisposable
     public void Dispose()
     {
         object[] services = [Hosted, Engine, FirstAttribution, AdAttribution, Dependencies, RemoteConfig, AdNetwork,
-            Network, Probe, Haptics, Links, Notifications];
+            Network, Probe, Haptics, Links, Notifications, ScreenSaver, GameService];
         foreach (var service in services.OfType<IDisposable>())
         {
             service.Dispose();
+        }
+
+        if (_ownLogHistory is not null)
+        {
+            Debug.RemoveSink(_ownLogHistory);
         }
 
         Store.Dispose();

@@ -1,3 +1,5 @@
+using SnackLoop.Engine.DevTools;
+
 namespace Tumble.Composition;
 
 /// <summary>What a launch asks of its outside services, whichever platform makes them.</summary>
@@ -11,4 +13,13 @@ public sealed record GameContextOptions
 
     /// <summary>The launch plays without any network (--offline).</summary>
     public bool Offline { get; init; }
+
+    /// <summary>Developer mode (--dev): the developer panel and the frame figures in the log.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>
+    /// The log lines the in-game console shows, recorded by the composition root from before the engine started;
+    /// when null the context records its own from its creation on.
+    /// </summary>
+    public LogHistory? LogHistory { get; init; }
 }

@@ -19,6 +19,7 @@ public static class LoadingScene
     public static void Build(GameContext context)
     {
         var settings = context.Settings;
+        StartAdditionalAdNetwork(context);
         var root = new GameObject("ServiceProvider");
         var checker = root.AddComponent<InternetChecker>();
         checker.IP1 = settings.InternetProbeAddresses[0];
@@ -37,11 +38,14 @@ public static class LoadingScene
             TenjinApiKey = settings.AttributionApiKey,
             GdprConsentEnabled = settings.GdprConsentEnabled,
             ForceShowGdprWindow = settings.GdprForceShowWindow,
-        }, context.Hosted, context.Engine, context.FirstAttribution);
+        }, context.Hosted, context.Engine, context.FirstAttribution, context.AdAttribution);
         var remoteConfig = Child<RemoteConfigProvider>(root, "RemoteConfig");
         remoteConfig.Service = context.RemoteConfig;
         remoteConfig.DeploymentDefaults = settings.RemoteDefaults;
-        var gameServices = Child<BaseGameServicesProvider>(root, "GameServices");
+        var gameServices = Child<GameServicesProvider>(root, "GameServices");
+        gameServices.Configure(new GameServicesSettings(settings.GameServicesAuthenticateOnStart,
+            settings.GameServicesLeaderboardAndroid, settings.GameServicesLeaderboardIos,
+            settings.GameServicesShowLeaderboardUi, settings.GameServicesCloudSave), context.GameService);
         var dateTime = Child<DateTimeModule>(root, "DateTimeModule");
         var timeProvider = Child<TimeProvider>(root, "TimeProvider");
         Child<PlayedDaysCounter>(root, "PlayedDaysCounter");
@@ -49,7 +53,9 @@ public static class LoadingScene
         var preloader = LoadingScreenView.Build(root.Transform);
         NoConnectionPopupView.Build(root.Transform);
         context.AdNetwork.AddOverlay(root.Transform);
+        DeveloperToolsBuilder.Build(root.Transform, context);
 
+        root.AddComponent<ScreenAwakeKeeper>().Inhibitor = context.ScreenSaver;
         var provider = root.AddComponent<ServiceProvider>();
         provider.PersistAcrossScenes = true;
         provider.Configure(new ServiceProviderWiring
@@ -63,7 +69,19 @@ public static class LoadingScene
             Ads = ads,
             TimeProvider = timeProvider,
             UtilizePreloaderScene = true,
+            GdprApplicable = ConsentRegion.Includes(context.Region),
         });
+
+        // After the provider: the window asks it, when it registers, whether the consent flow is on.
+        GdprConsentWindowView.Build(root.Transform, settings, context.Links.OpenUrl);
+    }
+
+    private static void StartAdditionalAdNetwork(GameContext context)
+    {
+        var holder = new GameObject("FB_Init");
+        holder.SetActive(false);
+        holder.AddComponent<FB_Init>().Network = context.AdditionalAdNetwork;
+        holder.SetActive(true);
     }
 
     private static AdsProviderMax BuildAds(GameObject root, GameContext context)

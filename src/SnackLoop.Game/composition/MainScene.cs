@@ -1,4 +1,5 @@
 using System.Numerics;
+using Marlin;
 using SnackLoop.Engine.Core;
 using Tumble.Composition.Machine;
 using Tumble.Content.Art.Blocks;
@@ -57,6 +58,8 @@ public static class MainScene
             OpenLink = url => context.Links.OpenUrl(url),
             FirstSocialPage = context.Settings.SocialPage1Url,
             SecondSocialPage = context.Settings.SocialPage2Url,
+            DeveloperPanel = context.Developer
+                || ServiceProvider.RemoteConfig?.GetParameter(GlobalConstants.DebugMax) == "1",
         });
         var lights = MachineLightsBuilder.Build(root.Transform, halfWidth, ui);
         var upgrades = Child<UpgradeController>(root, "Upgrades");

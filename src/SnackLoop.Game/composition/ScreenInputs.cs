@@ -28,4 +28,7 @@ internal sealed record ScreenInputs
 
     /// <summary>The address of the maker's second social page.</summary>
     public string SecondSocialPage { get; init; } = string.Empty;
+
+    /// <summary>Whether the main screen carries the developer panel.</summary>
+    public bool DeveloperPanel { get; init; }
 }

@@ -34,6 +34,8 @@ public sealed class DateTimeModule : Behaviour
     public void Init()
     {
         _currentSession = StorageModule.GetValue(LAST_SESSION, new SessionContainer(UtcNow));
+        _currentSession.StartTimeUTC = FutureStamp.NotAhead(_currentSession.StartTimeUTC, UtcNow);
+        _currentSession.LastActivityTimeUTC = FutureStamp.NotAhead(_currentSession.LastActivityTimeUTC, UtcNow);
         if (!StorageModule.HasKey(LAST_CONSECUTIVE_DAY))
         {
             StorageModule.SetValue(LAST_CONSECUTIVE_DAY, Today);
@@ -60,6 +62,8 @@ public sealed class DateTimeModule : Behaviour
 
         var now = UtcNow;
         var previous = StorageModule.GetValue<SessionContainer>(LAST_SESSION);
+        previous.LastActivityTimeUTC = FutureStamp.NotAhead(previous.LastActivityTimeUTC, now);
+        previous.StartTimeUTC = FutureStamp.NotAhead(previous.StartTimeUTC, previous.LastActivityTimeUTC);
         if ((now - previous.LastActivityTimeUTC).TotalMinutes <= SESSION_TIMEOUT_MINUTES)
         {
             SaveLastInteractionTime();
@@ -76,6 +80,13 @@ public sealed class DateTimeModule : Behaviour
     public void CheckConsecutiveDays()
     {
         var last = StorageModule.GetValue<DateTime>(LAST_CONSECUTIVE_DAY);
+        if (FutureStamp.IsAhead(last, Today))
+        {
+            // Written under a clock that ran ahead: today is the last checked day.
+            StorageModule.SetValue(LAST_CONSECUTIVE_DAY, Today);
+            return;
+        }
+
         var days = (Today - last).TotalDays;
         if (days < 1)
         {

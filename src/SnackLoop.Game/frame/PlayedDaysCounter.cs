@@ -30,29 +30,8 @@ public sealed class PlayedDaysCounter : Behaviour
         _isInitialized = true;
     }
 
-    /// <summary>Moves "ConsecutiveDays" on when a new UTC day has begun since "LastDailyTime".</summary>
-    public void UpdateInfo()
-    {
-        var now = WallClock.Current.UtcNow;
-        var today = now.Date.Ticks;
-        var last = StorageModule.GetValue(GlobalConstants.LastDailyTime, -1L);
-        if (last == -1L || !StorageModule.HasKey(GlobalConstants.FirstLaunch))
-        {
-            last = today;
-            StorageModule.SetValue(GlobalConstants.LastDailyTime, last);
-            StorageModule.SetValue(GlobalConstants.ConsecutiveDays, 1);
-        }
-
-        var days = (int)TimeSpan.FromTicks(now.Ticks - last).TotalDays;
-        if (days <= 0)
-        {
-            return;
-        }
-
-        StorageModule.SetValue(GlobalConstants.LastDailyTime, today);
-        StorageModule.SetValue(GlobalConstants.ConsecutiveDays,
-            days < 2 ? StorageModule.GetValue(GlobalConstants.ConsecutiveDays, 0) + 1 : 1);
-    }
+    /// <summary>Moves the play-day streak on when a new UTC day has begun since it last moved.</summary>
+    public void UpdateInfo() => PlayDayStreak.Advance();
 
     /// <summary>Reports the current count once per install.</summary>
     public void SendPlayedDaysToAnalytics()

@@ -7,8 +7,14 @@ public sealed partial class ServiceProvider
     /// <summary>Raised once when the consent zone check has finished; its listeners are then dropped.</summary>
     public event Action? GdprRequestCompletedEvent;
 
-    /// <summary>Whether the consent rules apply to this user; a scene setting, false in the shipped scene.</summary>
+    /// <summary>Whether the consent rules apply to this user: the device's region is one where they do.</summary>
     public bool GdprApplicable { get; internal set; }
+
+    /// <summary>
+    /// Whether the player's answer to the consent window rules the services: in the consent region, and anywhere
+    /// the window is forced to show (an answer the player gave must be kept wherever the window asked).
+    /// </summary>
+    public bool GdprRulesApply => GdprApplicable || (_analytics?.ForceShowGdprWindow ?? false);
 
     /// <summary>Whether the consent flow is used at all (the analytics settings say).</summary>
     public bool GdprConsentEnabled => _analytics?.GdprConsentEnabled ?? false;
@@ -18,8 +24,7 @@ public sealed partial class ServiceProvider
 
     /// <summary>Whether the consent window should open by itself at start.</summary>
     public bool NeedShowGdprConsentDialogOnStartup =>
-        GdprConsentEnabled && ((_analytics?.ForceShowGdprWindow ?? false) || GdprApplicable)
-        && !StorageModule.GetValue(GdprConsentDialogWasShownOnStartupKey, false);
+        GdprConsentEnabled && GdprRulesApply && !StorageModule.GetValue(GdprConsentDialogWasShownOnStartupKey, false);
 
     /// <summary>Consent for the first attribution service; granted unless the consent rules apply.</summary>
     public bool GdprTenjinConsentGranted
@@ -70,7 +75,7 @@ public sealed partial class ServiceProvider
     /// </summary>
     public bool GdprPersonalizedAdsConsentGranted
     {
-        get => !GdprApplicable || (GdprConsentEnabled && StorageModule.GetValue(AdsGdprConsentGrantedKey, false));
+        get => !GdprRulesApply || (GdprConsentEnabled && StorageModule.GetValue(AdsGdprConsentGrantedKey, false));
         set
         {
             if (!Store(AdsGdprConsentGrantedKey, value))
@@ -89,7 +94,7 @@ public sealed partial class ServiceProvider
         }
     }
 
-    private bool ApplicableAndEnabled => GdprApplicable && GdprConsentEnabled;
+    private bool ApplicableAndEnabled => GdprRulesApply && GdprConsentEnabled;
 
     private bool Store(string key, bool value)
     {
@@ -99,6 +104,7 @@ public sealed partial class ServiceProvider
         }
 
         StorageModule.SetValue(key, value);
+        StorageModule.SavePoint();
         return true;
     }
 

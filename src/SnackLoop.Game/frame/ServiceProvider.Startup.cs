@@ -43,6 +43,14 @@ public sealed partial class ServiceProvider
 
         StorageModule.Initialize();
         AddServicesStep();
+
+        // Collection starts off where the rules apply and consent is not stored: nothing is sent before an accept,
+        // and a refusal from an earlier run holds from the first event of this one.
+        if (!GdprAnalyticsConsentGranted)
+        {
+            _analytics!.OptOutAnalytics();
+        }
+
         if (GdprConsentEnabled && !StorageModule.GetValue(GdprConsentDialogWasShownOnStartupKey, false))
         {
             StartCoroutine(GdprZoneCheckCoroutine());

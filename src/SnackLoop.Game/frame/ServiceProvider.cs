@@ -64,5 +64,6 @@ public sealed partial class ServiceProvider : MonoSingleton<ServiceProvider>
         _adsPrvider = wiring.Ads;
         _timeProvider = wiring.TimeProvider;
         _utilizePreloaderScene = wiring.UtilizePreloaderScene;
+        GdprApplicable = wiring.GdprApplicable;
     }
 }

@@ -23,4 +23,7 @@ internal sealed record ServiceProviderWiring
 
     /// <summary>True in the loading scene: wait for the service gate, drive the bar and load the main scene.</summary>
     public bool UtilizePreloaderScene { get; init; } = true;
+
+    /// <summary>Whether the consent rules apply to this player (the region is one where they do).</summary>
+    public bool GdprApplicable { get; init; }
 }

@@ -100,7 +100,10 @@ public sealed partial class BackgroundBlock : Behaviour
         }
     }
 
-    /// <summary>The label of a block made during play: "35m—" every 5 m, hidden elsewhere.</summary>
+    /// <summary>
+    /// The label of a block made during play: "35m—" every 5 m, hidden elsewhere and at the surface, where
+    /// nothing has been dived yet and a "0m—" plate would read like a placeholder.
+    /// </summary>
     public void SetTextForAdditionalBlocks()
     {
         if (_depthText is null)
@@ -109,7 +112,7 @@ public sealed partial class BackgroundBlock : Behaviour
         }
 
         _depthText.Text = _depth.ToString(CultureInfo.InvariantCulture) + "m\u2014";
-        _depthText.GameObject.SetActive((int)_depth % LabelEvery == 0 && _depth == MathF.Floor(_depth));
+        _depthText.GameObject.SetActive(_depth > 0f && (int)_depth % LabelEvery == 0 && _depth == MathF.Floor(_depth));
     }
 
     /// <summary>Gives each border a random decoration when its draw wins; a losing border keeps its own.</summary>

@@ -33,6 +33,8 @@ public sealed partial class Claw
         EnableCollider(true);
         _rollingUp = Tween.To(() => _newClawPosY, CalculateClawPos, _clawStartPosY, SlowRiseSpeed)
             .SetSpeedBased()
+            .SetEase(Ease.Linear)
+            .SetUpdateOnPhysicsSteps()
             .OnComplete(() =>
             {
                 Core.Toys?.CollectToys();
@@ -85,6 +87,8 @@ public sealed partial class Claw
         }
 
         StorageModule.SetValue(Toy.TutorialTimeKey, false);
+        StorageModule.SavePoint();
+        Debug.Log("Claw: the first dive's tutorial shows.");
 
         // Without a tutorial panel nothing would resume the rise, so it is only paused when one exists.
         if (Core.UI?.TutorialUi is { } tutorial)
@@ -108,7 +112,7 @@ public sealed partial class Claw
         _state = ClawState.rolling;
         var target = TargetY();
         Core.Toys?.InitNeedToCaught();
-        Tween.Float(0f, target, DescentSeconds, CalculateClawPos).SetEase(Ease.InOutCirc);
+        Tween.Float(0f, target, DescentSeconds, CalculateClawPos).SetEase(Ease.InOutCirc).SetUpdateOnPhysicsSteps();
         yield return new WaitForSeconds(0.2f);
         yield return new WaitForSeconds(2f);
         _state = ClawState.catching;
@@ -126,6 +130,7 @@ public sealed partial class Claw
         ReturnToCentre(FastRiseSeconds);
         Tween.To(() => _newClawPosY, CalculateClawPos, _clawStartPosY, FastRiseSeconds)
             .SetEase(Ease.InOutSine)
+            .SetUpdateOnPhysicsSteps()
             .OnComplete(() => Core.Toys?.CollectToys());
     }
 

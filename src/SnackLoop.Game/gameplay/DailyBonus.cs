@@ -9,8 +9,6 @@ namespace Tumble;
 /// </summary>
 public sealed class DailyBonus : Behaviour
 {
-    private const long NoDay = -1;
-
     /// <summary>Marks the first launch, then brings the streak up to date.</summary>
     public void Init()
     {
@@ -25,36 +23,6 @@ public sealed class DailyBonus : Behaviour
     /// <summary>The current streak in days, counted from 1; −1 before the first launch has counted one.</summary>
     public int GetDaysCount() => StorageModule.GetValue(GlobalConstants.ConsecutiveDays, -1);
 
-    /// <summary>
-    /// Moves the streak when whole days have passed since the day it last moved. A clock set back before that day
-    /// gives no whole day, so it leaves the streak alone.
-    /// </summary>
-    public void UpdateInfo()
-    {
-        var today = Times.StartOfDay.Ticks;
-        var last = StorageModule.GetValue(GlobalConstants.LastDailyTime, NoDay);
-        if (last == NoDay || !StorageModule.HasKey(GlobalConstants.FirstLaunch))
-        {
-            last = today;
-            StorageModule.SetValue(GlobalConstants.LastDailyTime, today);
-            StorageModule.SetValue(GlobalConstants.ConsecutiveDays, 1);
-        }
-
-        var days = (int)Times.TimeSince(last).TotalDays;
-        if (days <= 0)
-        {
-            return;
-        }
-
-        StorageModule.SetValue(GlobalConstants.LastDailyTime, today);
-        if (days == 1)
-        {
-            StorageModule.SetValue(GlobalConstants.ConsecutiveDays,
-                StorageModule.GetValue(GlobalConstants.ConsecutiveDays, 0) + 1);
-            return;
-        }
-
-        StorageModule.SetValue(GlobalConstants.ConsecutiveDays, 1);
-        StorageModule.SetValue(GlobalConstants.ExConsecutiveDays, -1);
-    }
+    /// <summary>Moves the streak when whole days have passed since the day it last moved.</summary>
+    public void UpdateInfo() => PlayDayStreak.Advance();
 }

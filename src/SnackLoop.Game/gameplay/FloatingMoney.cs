@@ -5,6 +5,8 @@ using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.Routines;
 using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
+using Tumble.Content.Art.Blocks;
+using Tumble.Tuning;
 
 namespace Tumble;
 
@@ -65,6 +67,10 @@ public sealed class FloatingMoney : Behaviour
         {
             world.Text = money;
             world.Color = textColor;
+            // A rim picked for the tank at the label's depth keeps the amount readable from the bright surface to
+            // the dark abyss.
+            var behind = BlockArt.TintAt(MathF.Max(0f, -Transform.Position.Y / Core.BlockHeight));
+            world.Outline = new TextOutline(ReadableColors.RimFor(textColor, behind), GameplayTuning.MoneyLabelRim);
             text = world.Transform;
         }
         else

@@ -44,11 +44,15 @@ public static class MoneyController
         S.Money = new BindingLong(balance);
     }
 
-    /// <summary>Adds <paramref name="amount"/> to the balance and stores it.</summary>
+    /// <summary>
+    /// Adds <paramref name="amount"/> to the balance and stores it; every payment and purchase is a save point, so
+    /// what paid it (a claimed run, a bonus's mark) is written with it.
+    /// </summary>
     public static void AddMoney(long amount)
     {
         MoneyTextAnimation(amount);
         PlayerPrefs.SetString(GlobalConstants.Money, S.Money.Value.ToString(CultureInfo.InvariantCulture));
+        StorageModule.SavePoint();
     }
 
     /// <summary>Takes <paramref name="amount"/> from the balance and stores it.</summary>

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Marlin;
+using SnackLoop.Engine.Diagnostics;
 using Tumble.Screens;
 
 namespace Tumble;
@@ -12,6 +14,9 @@ public sealed class SessionController : MonoSingleton<SessionController>
 {
     /// <summary>Save-store key of the first-launch gift.</summary>
     public const string FirstSessionKey = "first_session";
+
+    /// <summary>Save-store key of the number of runs whose money was claimed, over every launch.</summary>
+    public const string ClaimedRunsKey = "claimed_runs";
 
     /// <summary>The balance the first launch starts with.</summary>
     public const long FirstLaunchGift = 80;
@@ -62,6 +67,9 @@ public sealed class SessionController : MonoSingleton<SessionController>
     /// <summary>Dives started since launch, plus one; never saved.</summary>
     public int SessionCounter { get; set; } = 1;
 
+    /// <summary>Runs whose money was claimed, over every launch.</summary>
+    public static int ClaimedRuns => Math.Max(0, StorageModule.GetValue(ClaimedRunsKey, 0));
+
     /// <summary>Gives the first-launch gift once, goes idle and starts the music.</summary>
     public void Initialize()
     {
@@ -69,7 +77,11 @@ public sealed class SessionController : MonoSingleton<SessionController>
         {
             StorageModule.SetValue(FirstSessionKey, 1);
             MoneyController.AddMoney(FirstLaunchGift);
+            Debug.Log("SessionController: the first-launch gift is paid.");
         }
+
+        Debug.Log("SessionController: " + ClaimedRuns.ToString(CultureInfo.InvariantCulture)
+            + " runs claimed before this launch.");
 
         IdleSession();
         GameSounds.PlayMusic(GameSounds.Music, MusicVolume, loop: true);
@@ -78,6 +90,15 @@ public sealed class SessionController : MonoSingleton<SessionController>
     /// <summary>Returns to idle: resets the run, shows the main screen and puts the claw back to rest.</summary>
     public void IdleSession()
     {
+        // A run's catch (its boxes, its foods) is kept together with the money its claim paid.
+        if (CurrentSessionState == SessionState.Finished)
+        {
+            var claimed = ClaimedRuns + 1;
+            StorageModule.SetValue(ClaimedRunsKey, claimed);
+            Debug.Log("SessionController: run " + claimed.ToString(CultureInfo.InvariantCulture) + " claimed.");
+        }
+
+        StorageModule.SavePoint();
         ResetSession();
         CurrentSessionState = SessionState.Idle;
         SessionIdle?.Invoke();

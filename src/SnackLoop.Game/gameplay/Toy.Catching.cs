@@ -61,13 +61,16 @@ public sealed partial class Toy
         InitFloatingMoneyText();
     }
 
-    /// <summary>Pops the caught food's label: its price, or "2x" and half of it in golden mode.</summary>
+    /// <summary>
+    /// Pops the caught food's label: its price, or "2x" and half of it when golden mode doubled it. The label
+    /// follows the food's own price, so a golden time that starts or ends mid-dive never mislabels it.
+    /// </summary>
     public void InitFloatingMoneyText()
     {
         var amount = _price;
         var prefix = string.Empty;
         var color = Color.White;
-        if (Core.Calw is { IsGolden: true })
+        if (_pricedGolden)
         {
             color = Color.Yellow;
             amount = _price / 2;

@@ -26,7 +26,7 @@ public sealed partial class Toy
         }
     }
 
-    /// <summary>A good food is worth double; golden mode doubles again.</summary>
+    /// <summary>A good food is worth double; a food placed for a golden run doubles again.</summary>
     public void ChangeToyPrice()
     {
         if (_toyType == ToyType.good)
@@ -34,7 +34,8 @@ public sealed partial class Toy
             _price = SaturatingDouble(_price);
         }
 
-        if (Core.Calw is { IsGolden: true })
+        _pricedGolden = Core.Toys?.PlacesGolden ?? Core.Calw is { IsGolden: true };
+        if (_pricedGolden)
         {
             _price = SaturatingDouble(_price);
         }

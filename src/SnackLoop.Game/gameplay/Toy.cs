@@ -28,6 +28,7 @@ public sealed partial class Toy : Behaviour
     private Func<Transform, GameObject> _badParticles = null!;
     private Func<Transform, GameObject> _goodParticles = null!;
     private int _defaultPrice;
+    private bool _pricedGolden;
     private Sprite _defaultSprite = null!;
     private float _xScreeBorder;
     private float _speed;
@@ -137,6 +138,7 @@ public sealed partial class Toy : Behaviour
         _joint2D.ConnectedBody = null;
         _spriteRenderer.SortingOrder = 0;
         _price = _defaultPrice;
+        _pricedGolden = false;
         _spriteRenderer.Sprite = _shadowRenderer.Sprite = _defaultSprite;
         _toyStatus = ToyStatus.waiting;
         _toyType = ToyType.common;

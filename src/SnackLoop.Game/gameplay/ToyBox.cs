@@ -113,6 +113,8 @@ public sealed partial class ToyBox : Behaviour
         {
             var count = StorageModule.GetValue(CountKey + _id.ToString(CultureInfo.InvariantCulture), 0);
             parts.ToyCount.Content = count.ToString(CultureInfo.InvariantCulture) + " food";
+            // A food not found yet keeps its secret: no count over its silhouette.
+            parts.ToyCount.GameObject.SetActive(_toyBoxStatus != ToyBoxStatus.closed);
         }
 
         InitializeButton();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Marlin;
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 
 namespace Tumble;
@@ -14,6 +15,8 @@ public sealed partial class ToyController
     private float _specialToySpawnChance = DefaultSpecialChance;
     private float _badToySpawnChance = DefaultBadChance;
     private bool _placing;
+    private bool _goldenRun;
+    private int _placementSeed;
 
     /// <summary>The food kinds, in template order.</summary>
     public IReadOnlyList<ToyKind> ToysPrefabs => _toysPrefabs;
@@ -25,11 +28,21 @@ public sealed partial class ToyController
     public float BadToySpawnChance => _badToySpawnChance;
 
     /// <summary>
+    /// Whether the foods placed now are worth double: during a run, whether golden mode was on when it started
+    /// (a golden time that ends mid-dive still pays for the whole dive); between runs, the claw's golden mode.
+    /// </summary>
+    public bool PlacesGolden => _placing ? _goldenRun : Core.Calw is { IsGolden: true };
+
+    /// <summary>
     /// Places the run's foods. Blocks on screen place theirs now; every other block places its own the moment it
     /// comes into view during the run, so a stack of ten thousand blocks costs no more at the start than a short one.
+    /// Each block draws from a random sequence of its own, seeded from the run and the block's depth, so the
+    /// foods a block places, their types and their prices are the same whether it places them now or later.
     /// </summary>
     public void ActivateRandomToys()
     {
+        _goldenRun = Core.Calw is { IsGolden: true };
+        _placementSeed = GameRandom.Range(0, int.MaxValue);
         _placing = true;
         if (_blocks is null)
         {
@@ -150,16 +163,24 @@ public sealed partial class ToyController
         return current;
     }
 
-    private void PlaceIn(BackgroundBlock block)
+    /// <summary>Places the foods of <paramref name="block"/> for this run, once, from the block's own sequence.</summary>
+    internal void PlaceIn(BackgroundBlock block)
     {
         if (block.ToysPlaced)
         {
             return;
         }
 
-        block.ActivateRandomToys();
+        using (GameRandom.Isolated(BlockSeed((int)block.Depth)))
+        {
+            block.ActivateRandomToys();
+        }
+
         _placedBlocks.Add(block);
     }
+
+    // The same for the same run and depth in every process (a framework hash code is salted per process).
+    private int BlockSeed(int depth) => unchecked(_placementSeed ^ (int)((uint)depth * 2654435761u));
 
     /// <inheritdoc />
     protected override void OnDestroy()

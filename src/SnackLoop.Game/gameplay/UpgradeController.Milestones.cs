@@ -30,8 +30,7 @@ public sealed partial class UpgradeController
         }
 
         LogAdjustDepthEvents(value);
-        var dense = value is >= 500 and <= 1_609;
-        if ((dense && value % 10 == 0) || (!dense && value % 50 == 0))
+        if (DepthMilestones.IsMilestone(value))
         {
             var text = value.ToString(CultureInfo.InvariantCulture);
             ServiceProvider.Analytics?.SendEvent("reached_depth_id", "depth_id", text);
@@ -54,6 +53,7 @@ public sealed partial class UpgradeController
     public void SetDepth()
     {
         DepthUpgrade.Level = Math.Clamp(_debugDepth, 0, _levelCount - 1);
-        Store(GlobalConstants.DepthUpgrade, DepthUpgrade.Level);
+        PlayerPrefs.SetInt(GlobalConstants.DepthUpgrade, DepthUpgrade.Level);
+        StorageModule.SavePoint();
     }
 }

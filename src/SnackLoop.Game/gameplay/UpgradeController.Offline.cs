@@ -1,4 +1,5 @@
 using System.Globalization;
+using Marlin;
 using SnackLoop.Engine.Storage;
 
 namespace Tumble;
@@ -34,7 +35,7 @@ public sealed partial class UpgradeController
         PlayerPrefs.SetString(OfflineAmountKey, amount.ToString(CultureInfo.InvariantCulture));
         amount = StoredAmount();
         PlayerPrefs.SetString(LastSessionTimeKey, now.ToString(CultureInfo.InvariantCulture));
-        SavePrefs();
+        StorageModule.SavePoint();
         if (amount <= OfflineOfferThreshold)
         {
             return;

@@ -98,13 +98,15 @@ public sealed partial class UpgradeController : Behaviour
     /// <summary>Offline money per second: the offline upgrade's per-minute value ÷ 60.</summary>
     public void UpdateCoinsPerSec() => _offlineEarningsPerSecond = OfflineEarningUpgrade.Value / 60f;
 
-    /// <summary>Writes every upgrade's level in table order, saving the settings after each.</summary>
+    /// <summary>Writes every upgrade's level in table order; the frame ends with a save point of both files.</summary>
     public void UpdateStorage()
     {
         foreach (var spec in UpgradeTable.All)
         {
-            Store(spec.SaveKey, _upgrades[spec.Type].Level);
+            PlayerPrefs.SetInt(spec.SaveKey, _upgrades[spec.Type].Level);
         }
+
+        StorageModule.SavePoint();
     }
 
     /// <inheritdoc />
@@ -123,24 +125,6 @@ public sealed partial class UpgradeController : Behaviour
         if (SessionController.HasInstance)
         {
             SessionController.Instance!.SessionIdle -= InitializeUpgradeButtons;
-        }
-    }
-
-    private static void Store(string key, int level)
-    {
-        PlayerPrefs.SetInt(key, level);
-        SavePrefs();
-    }
-
-    private static void SavePrefs()
-    {
-        try
-        {
-            PlayerPrefs.Save();
-        }
-        catch (IOException ex)
-        {
-            Debug.LogWarning("UpgradeController: the levels could not be written now, they are kept: " + ex.Message);
         }
     }
 

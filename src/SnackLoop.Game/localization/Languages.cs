@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Marlin;
 using SnackLoop.Platform.Locale;
 using Tidepool.Audio;
@@ -52,18 +51,22 @@ public static partial class Languages
     /// <summary>Asks the sound store for <paramref name="lang"/>; a run cannot switch, so this only logs.</summary>
     public static void SetLanguage(Language lang)
     {
-        LogDebug("Languages: SetLanguage to " + lang);
+        Debug.LogInDebugBuild("Languages: SetLanguage to " + lang);
         LocalizationManager.SetLanguage(lang);
     }
 
     /// <summary>Remembers <paramref name="lang"/> in the save store.</summary>
-    public static void SaveSetting(Language lang) => StorageModule.SetValue(settings_lang_pref, (int)lang);
+    public static void SaveSetting(Language lang)
+    {
+        StorageModule.SetValue(settings_lang_pref, (int)lang);
+        StorageModule.SavePoint();
+    }
 
     /// <summary>English; the device's language is read and, in a debug build, logged.</summary>
     public static Language GetSystemLanguage()
     {
         var device = GetOSLanguage();
-        LogDebug("Device language is " + device);
+        Debug.LogInDebugBuild("Device language is " + device);
         return Language.English;
     }
 
@@ -104,7 +107,4 @@ public static partial class Languages
     public static void SetLanguageByName(string lname)
     {
     }
-
-    [Conditional("DEBUG")]
-    private static void LogDebug(string message) => Debug.Log(message);
 }

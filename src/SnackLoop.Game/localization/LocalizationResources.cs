@@ -43,7 +43,7 @@ public sealed class LocalizationResources : LocalizationStorage
     {
         language_sounds.Clear();
         var clips = SoundResources.Default.LoadAll(multilanguage_path + required_lang + "/");
-        LogDebug(log_prefix + "Initialization localization resources for " + required_lang);
+        Debug.LogInDebugBuild(log_prefix + "Initialization localization resources for " + required_lang);
         foreach (var clip in clips)
         {
             AddSound(clip, language_sounds);
@@ -51,7 +51,4 @@ public sealed class LocalizationResources : LocalizationStorage
 
         SetReadyLanguage(required_lang);
     }
-
-    [System.Diagnostics.Conditional("DEBUG")]
-    private static void LogDebug(string message) => Debug.Log(message);
 }

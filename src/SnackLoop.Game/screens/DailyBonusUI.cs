@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Marlin;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
 using Tumble.Content.Audio;
@@ -108,8 +110,6 @@ public sealed class DailyBonusUI : UIGoup
 
         Reset();
         _showGroup?.Invoke(this);
-        StorageModule.SetValue(GlobalConstants.ExConsecutiveDays,
-            StorageModule.GetValue(GlobalConstants.ConsecutiveDays, 1));
         _dayCount = days;
         FindCurrentBonus();
         GameObject.SetActive(true);
@@ -176,6 +176,14 @@ public sealed class DailyBonusUI : UIGoup
         }
 
         _claimScreen.SetActive(true);
+
+        // The mark that today's bonus was shown is saved with what it paid, in one save point: a game stopped
+        // between showing and collecting offers the bonus again, and one stopped after never pays it twice.
+        StorageModule.SetValue(GlobalConstants.ExConsecutiveDays,
+            StorageModule.GetValue(GlobalConstants.ConsecutiveDays, 1));
         _currentBonus?.GetReward();
+        StorageModule.SavePoint();
+        Debug.Log("DailyBonusUI: the bonus of streak day " + _dayCount.ToString(CultureInfo.InvariantCulture)
+            + " is paid.");
     }
 }

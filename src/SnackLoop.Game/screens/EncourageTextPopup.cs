@@ -12,6 +12,8 @@ namespace Tumble.Screens;
 /// <summary>
 /// Cheers while the catch is collected: its labels pop up one after another, last first, half a second apart,
 /// each with a random word, colour and tilt, while the popup's own sound plays over a silenced effects source.
+/// The shared source is muted, not switched off: the collection's coin sounds still go to it, and a switched-off
+/// source refuses them with a warning at every run.
 /// </summary>
 public sealed class EncourageTextPopup : Behaviour, IEncouragement
 {
@@ -26,6 +28,7 @@ public sealed class EncourageTextPopup : Behaviour, IEncouragement
     private Text[] _texts = [];
     private Vector3 _endValue = Vector3.One;
     private AudioSource? _audio;
+    private AudioSource? _silenced;
     private Tween? _tween;
     private float _duration = 1.5f;
 
@@ -54,19 +57,49 @@ public sealed class EncourageTextPopup : Behaviour, IEncouragement
 
         StartCoroutine(Pop());
         _audio?.Play();
-        if (EffectsSource() is { } effects)
+        if (_silenced is null && EffectsSource() is { Mute: false } effects)
         {
-            effects.Enabled = false;
+            effects.Mute = true;
+            _silenced = effects;
         }
     }
 
-    /// <summary>Stops the cheer's sound and gives the effects source its voice back.</summary>
+    /// <summary>Stops the cheer's sound and gives the effects source back the voice the cheer took.</summary>
     public void StopSound()
     {
         _audio?.Stop();
-        if (EffectsSource() is { } effects)
+        if (_silenced is { } effects)
         {
-            effects.Enabled = true;
+            effects.Mute = false;
+            _silenced = null;
+        }
+    }
+
+    /// <summary>Clears the words away when the next dive starts, even if they have not finished shrinking.</summary>
+    protected override void Start()
+    {
+        if (SessionController.HasInstance)
+        {
+            SessionController.Instance!.SessionStarted += Clear;
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        if (SessionController.HasInstance)
+        {
+            SessionController.Instance!.SessionStarted -= Clear;
+        }
+    }
+
+    private void Clear()
+    {
+        StopAllCoroutines();
+        foreach (var text in _texts)
+        {
+            text.Transform.KillTweens();
+            text.Transform.LocalScale = Vector3.Zero;
         }
     }
 

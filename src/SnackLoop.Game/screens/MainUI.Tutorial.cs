@@ -36,6 +36,7 @@ public sealed partial class MainUI
         }
 
         StorageModule.SetValue(TrophyTutorialKey, true);
+        StorageModule.SavePoint();
         var button = UIObject.RectOf(_toysButton.GameObject);
         _tutorialArrow.AnchoredPosition = _tutorialArrow.AnchoredPosition with { X = button.AnchoredPosition.X };
         _tutorialArrow.TweenAnchorPosY(_tutorialArrow.AnchoredPosition.Y + ArrowBounce, ArrowBounceSeconds)

@@ -134,5 +134,15 @@ public sealed class SettingsUI : Behaviour
     {
         _imageSoundButton.Sprite = _isMute ? _soundOff : _soundOn;
         _imageVibroButton.Sprite = _isVibro ? _vibroOn : _vibroOff;
+        ShowTile(_parts.SoundButton, on: !_isMute);
+        ShowTile(_parts.VibroButton, on: _isVibro);
+    }
+
+    private void ShowTile(Button tile, bool on)
+    {
+        if (tile.TargetGraphic is Image face)
+        {
+            face.Sprite = on ? _parts.SwitchOnFace : _parts.SwitchOffFace;
+        }
     }
 }

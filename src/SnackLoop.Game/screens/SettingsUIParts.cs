@@ -25,6 +25,12 @@ internal sealed record SettingsUIParts
 
     public required Button SoundButton { get; init; }
 
+    /// <summary>The face of a switch's tile while its setting is on.</summary>
+    public required Sprite SwitchOnFace { get; init; }
+
+    /// <summary>The face of a switch's tile while its setting is off: greyed, so the whole tile reads as off.</summary>
+    public required Sprite SwitchOffFace { get; init; }
+
     public required Button VibroButton { get; init; }
 
     /// <summary>Opens the maker's first social page.</summary>

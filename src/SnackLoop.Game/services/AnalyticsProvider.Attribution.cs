@@ -69,15 +69,17 @@ public sealed partial class AnalyticsProvider
         }
 
         _tenjin = _attribution.GetInstance(_settings.TenjinApiKey);
-        if (ServiceProvider.HasInstance && ServiceProvider.Instance!.GdprApplicable)
+        if (ServiceProvider.HasInstance && ServiceProvider.Instance!.GdprRulesApply)
         {
             if (ServiceProvider.Instance.GdprTenjinConsentGranted)
             {
                 _tenjin.OptIn();
+                _adAttribution?.OptIn();
             }
             else
             {
                 _tenjin.OptOut();
+                _adAttribution?.OptOut();
             }
         }
 

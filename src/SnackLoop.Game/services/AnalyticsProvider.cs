@@ -23,6 +23,7 @@ public sealed partial class AnalyticsProvider : Behaviour
     private IHostedAnalytics? _hosted;
     private IEngineAnalytics? _engine;
     private IFirstAttribution? _attribution;
+    private IAdAttribution? _adAttribution;
 
     /// <summary>Whether the consent flow is used at all.</summary>
     public bool GdprConsentEnabled => _settings.GdprConsentEnabled;
@@ -48,29 +49,49 @@ public sealed partial class AnalyticsProvider : Behaviour
         engine.PerformanceReportingEnabled = false;
     }
 
-    /// <summary>Wires the settings and the services; done when the scene is built.</summary>
+    /// <summary>
+    /// Wires the settings and the services; done when the scene is built. The second attribution service, when
+    /// given, follows the first one's consent.
+    /// </summary>
     internal void Configure(AnalyticsSettings settings, IHostedAnalytics hosted, IEngineAnalytics engine,
-        IFirstAttribution attribution)
+        IFirstAttribution attribution, IAdAttribution? adAttribution = null)
     {
         _settings = settings;
         _hosted = hosted;
         _engine = engine;
         _attribution = attribution;
+        _adAttribution = adAttribution;
     }
 
     /// <summary>Reports an event; <paramref name="payload"/> is copied if the event has to wait.</summary>
-    public void SendEvent(string name, Dictionary<string, object>? payload)
+    public void SendEvent(string name, Dictionary<string, object>? payload) => SendEvent(name, payload, false);
+
+    /// <summary>
+    /// Reports the player's answer to the consent window. The hosted service takes this one event even when the
+    /// answer switches its collection off, also when it has to wait for the connection or the service SDK: it
+    /// is the record of the answer itself.
+    /// </summary>
+    public void SendConsentAnswer(string name, string payloadKey, bool accepted)
     {
-#if DEBUG
-        LogEvent(name, payload);
-#endif
+        _payloadDictionary.Clear();
+        _payloadDictionary[payloadKey] = accepted;
+        SendEvent(name, _payloadDictionary, true);
+    }
+
+    private void SendEvent(string name, Dictionary<string, object>? payload, bool deliverWhileOptedOut)
+    {
+        if (Debug.IsDebugBuild)
+        {
+            LogEvent(name, payload);
+        }
+
         if (InternetChecker.InternetAvailable)
         {
-            SendEventInternal(name, payload);
+            SendEventInternal(name, payload, deliverWhileOptedOut);
         }
         else
         {
-            _commonPendingEvents.Push(new PendingEventData(name, payload));
+            _commonPendingEvents.Push(new PendingEventData(name, payload, deliverWhileOptedOut));
         }
     }
 
@@ -115,23 +136,31 @@ public sealed partial class AnalyticsProvider : Behaviour
         }
     }
 
-    private void SendEventInternal(string name, Dictionary<string, object>? payload)
+    private void SendEventInternal(string name, Dictionary<string, object>? payload, bool deliverWhileOptedOut)
     {
         name = name.Replace(" ", string.Empty, StringComparison.Ordinal);
         if (FirebaseIsReady)
         {
-            SendEventToFirebase(name, payload);
+            SendEventToFirebase(name, payload, deliverWhileOptedOut);
         }
         else
         {
-            _firebasePendingEvents.Push(new PendingEventData(name, payload));
+            _firebasePendingEvents.Push(new PendingEventData(name, payload, deliverWhileOptedOut));
         }
 
         _engine?.CustomEvent(name, payload);
     }
 
-    private void SendEventToFirebase(string name, Dictionary<string, object>? payload)
+    private void SendEventToFirebase(string name, Dictionary<string, object>? payload, bool deliverWhileOptedOut)
     {
+        if (deliverWhileOptedOut && _hosted is { CollectionEnabled: false } hosted)
+        {
+            hosted.CollectionEnabled = true;
+            SendEventToFirebase(name, payload, false);
+            hosted.CollectionEnabled = false;
+            return;
+        }
+
         if (payload is null)
         {
             _hosted?.LogEvent(name);
@@ -151,7 +180,7 @@ public sealed partial class AnalyticsProvider : Behaviour
     {
         while (_commonPendingEvents.TryPop(out var pending))
         {
-            SendEventInternal(pending.Name, pending.Payload);
+            SendEventInternal(pending.Name, pending.Payload, pending.DeliverWhileOptedOut);
         }
     }
 
@@ -159,7 +188,7 @@ public sealed partial class AnalyticsProvider : Behaviour
     {
         while (_firebasePendingEvents.TryPop(out var pending))
         {
-            SendEventToFirebase(pending.Name, pending.Payload);
+            SendEventToFirebase(pending.Name, pending.Payload, pending.DeliverWhileOptedOut);
         }
     }
 

@@ -18,6 +18,9 @@ public sealed class InternetChecker : Behaviour
 
     private static State S => Local.Value;
 
+    private static readonly WaitForSecondsRealtime Poll = new(0.05f);
+    private readonly IEchoRequest[] _requests = new IEchoRequest[3];
+    private WaitForSecondsRealtime? _pause;
     private bool _exInternetStatus = true;
     private bool _isRunning;
 
@@ -91,15 +94,17 @@ public sealed class InternetChecker : Behaviour
             // The requests carry the deadline themselves, measured in real time by the probe: a headless host
             // that runs faster than real time must not declare a live network dead.
             var timeout = Math.Max(1, (int)(MaxResponseTime * 1000f));
-            var requests = new[] { Probe!.Send(IP1, timeout), Probe.Send(IP2, timeout), Probe.Send(IP3, timeout) };
+            _requests[0] = Probe!.Send(IP1, timeout);
+            _requests[1] = Probe.Send(IP2, timeout);
+            _requests[2] = Probe.Send(IP3, timeout);
             yield return null;
-            var wait = new WaitForSecondsRealtime(0.05f);
-            while (!requests.Any(r => r.Replied) && !requests.All(r => r.IsDone))
+            while (!AnyReplied() && !AllDone())
             {
-                yield return wait;
+                yield return Poll;
             }
 
-            success = requests.Any(r => r.Replied);
+            success = AnyReplied();
+            Array.Clear(_requests);
         }
 
         S.InternetAvailable = success;
@@ -110,8 +115,41 @@ public sealed class InternetChecker : Behaviour
             S.InternetAvailabilityChanged?.Invoke(S.InternetAvailable);
         }
 
-        yield return new WaitForSecondsRealtime(CheckDelay);
+        // The pause between runs is made again only when its length changes: a run allocates no more than its
+        // requests and its routine.
+        if (_pause is null || _pause.Seconds != CheckDelay)
+        {
+            _pause = new WaitForSecondsRealtime(CheckDelay);
+        }
+
+        yield return _pause;
         _isRunning = false;
+    }
+
+    private bool AnyReplied()
+    {
+        foreach (var request in _requests)
+        {
+            if (request.Replied)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool AllDone()
+    {
+        foreach (var request in _requests)
+        {
+            if (!request.IsDone)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>This facade's state in one engine.</summary>

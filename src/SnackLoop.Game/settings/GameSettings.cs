@@ -57,11 +57,41 @@ public sealed record GameSettings
     /// <summary>The second attribution service's token of a paid rewarded video.</summary>
     public string AttributionRewardedToken { get; init; } = "rwd001";
 
-    /// <summary>Whether the consent flow is used at all.</summary>
-    public bool GdprConsentEnabled { get; init; }
+    /// <summary>Whether the consent flow is used at all (on: players where the consent rules apply are asked).</summary>
+    public bool GdprConsentEnabled { get; init; } = true;
 
     /// <summary>Show the consent window outside the consent region too.</summary>
     public bool GdprForceShowWindow { get; init; }
+
+    /// <summary>The consent text's "our apps" link: the makers' apps on this platform's store.</summary>
+    public string GdprOurAppsUrl { get; init; } = "https://snackloop.example/our-apps";
+
+    /// <summary>The "our apps" link on the other mobile store (kept for that build; the desktop opens the first).</summary>
+    public string GdprOurAppsIosUrl { get; init; } = "https://snackloop.example/our-apps-ios";
+
+    /// <summary>The consent text's "we" link: who we are and how we treat data.</summary>
+    public string GdprWeUrl { get; init; } = "https://snackloop.example/privacy";
+
+    /// <summary>The consent text's "partners" link: who data is shared with.</summary>
+    public string GdprPartnersUrl { get; init; } = "https://snackloop.example/partners";
+
+    /// <summary>Sign in to the game service when it starts.</summary>
+    public bool GameServicesAuthenticateOnStart { get; init; } = true;
+
+    /// <summary>The default leaderboard on Android.</summary>
+    public string GameServicesLeaderboardAndroid { get; init; } = string.Empty;
+
+    /// <summary>The default leaderboard on the other mobile platform.</summary>
+    public string GameServicesLeaderboardIos { get; init; } = string.Empty;
+
+    /// <summary>Whether the platform's leaderboard screen would be shown.</summary>
+    public bool GameServicesShowLeaderboardUi { get; init; }
+
+    /// <summary>Whether a cloud save is kept (no save leaves the device either way).</summary>
+    public bool GameServicesCloudSave { get; init; }
+
+    /// <summary>The local game service refuses every sign-in (for tests of a failing service).</summary>
+    public bool GameServicesRefuseSignIn { get; init; }
 
     /// <summary>The three addresses the internet checker sends echo requests to.</summary>
     public IReadOnlyList<string> InternetProbeAddresses { get; init; } = ["127.0.0.1", "127.0.0.1", "::1"];

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Engine.Storage;
 
 namespace Tumble.Settings;
 
@@ -52,22 +53,14 @@ public static class GameSettingsReader
     /// </summary>
     public static GameSettings ApplyFile(GameSettings current, string path, bool reportMissing)
     {
-        try
+        if (!RegularFile.TryRead(path, MaxBytes, out var bytes, out var problem))
         {
-            var info = new FileInfo(path);
-            if (info.Length > MaxBytes)
-            {
-                Debug.LogError(Owner + path + " is larger than " + MaxBytes + " bytes; its settings are not used.");
-                return current;
-            }
-
-            return Apply(current, File.ReadAllText(path), path, reportMissing);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError(Owner + path + " could not be read (" + ex.Message + "); its settings are not used.");
+            Debug.LogError(Owner + path + " could not be read (" + problem + "); its settings are not used.");
             return current;
         }
+
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return Apply(current, reader.ReadToEnd(), path, reportMissing);
     }
 
     private static GameSettings ApplyObject(GameSettings settings, JsonElement root, SettingContext context,

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Marlin;
+using SnackLoop.Engine.Storage;
 
 namespace Tumble.Settings;
 
@@ -24,13 +25,23 @@ internal static class SettingFields
         Text("attribution_rewarded_token", (s, v) => s with { AttributionRewardedToken = v }),
         Switch("gdpr_consent_enabled", (s, v) => s with { GdprConsentEnabled = v }),
         Switch("gdpr_force_show_window", (s, v) => s with { GdprForceShowWindow = v }),
+        Text("gdpr_our_apps_url", (s, v) => s with { GdprOurAppsUrl = v }),
+        Text("gdpr_our_apps_ios_url", (s, v) => s with { GdprOurAppsIosUrl = v }),
+        Text("gdpr_we_url", (s, v) => s with { GdprWeUrl = v }),
+        Text("gdpr_partners_url", (s, v) => s with { GdprPartnersUrl = v }),
+        Switch("game_services_authenticate_on_start", (s, v) => s with { GameServicesAuthenticateOnStart = v }),
+        Text("game_services_leaderboard_android", (s, v) => s with { GameServicesLeaderboardAndroid = v }),
+        Text("game_services_leaderboard_ios", (s, v) => s with { GameServicesLeaderboardIos = v }),
+        Switch("game_services_show_leaderboard_ui", (s, v) => s with { GameServicesShowLeaderboardUi = v }),
+        Switch("game_services_cloud_save", (s, v) => s with { GameServicesCloudSave = v }),
+        Switch("game_services_refuse_sign_in", (s, v) => s with { GameServicesRefuseSignIn = v }),
         new("internet_probe_addresses", "a list of three addresses", ProbeAddresses),
         Number("internet_check_delay_seconds", 0.1, 3600, (s, v) => s with { InternetCheckDelaySeconds = v }),
         Number("internet_max_response_seconds", 0.1, 60, (s, v) => s with { InternetMaxResponseSeconds = v }),
-        new("remote_config_address", "text", RemoteAddress),
+        new("remote_config_address", "an address without control characters", RemoteAddress),
         Number("remote_config_timeout_seconds", 0.1, 600, (s, v) => s with { RemoteConfigTimeoutSeconds = v }),
         Number("remote_config_max_bytes", 1, 16 * 1024 * 1024, (s, v) => s with { RemoteConfigMaxBytes = (long)v }),
-        Text("font_path", (s, v) => s with { FontPath = v }),
+        new("font_path", "the path of a regular font file", FontPath),
         Text("store_page_url", (s, v) => s with { StorePageUrl = v }),
         Text("social_page_1_url", (s, v) => s with { SocialPage1Url = v }),
         Text("social_page_2_url", (s, v) => s with { SocialPage2Url = v }),
@@ -103,6 +114,11 @@ internal static class SettingFields
         }
 
         var address = element.GetString()!.Trim();
+        if (HasControlCharacters(address))
+        {
+            return null;
+        }
+
         var isWeb = Uri.TryCreate(address, UriKind.Absolute, out var uri) && !uri.IsFile;
         if (address.Length > 0 && !isWeb && !Path.IsPathRooted(address) && uri is not { IsFile: true })
         {
@@ -111,6 +127,20 @@ internal static class SettingFields
 
         return settings with { RemoteConfigAddress = address };
     }
+
+    // An empty path keeps the built-in font; anything else must name a regular file (a pipe would hang the loader).
+    private static GameSettings? FontPath(GameSettings settings, JsonElement element, SettingContext context)
+    {
+        if (element.ValueKind != JsonValueKind.String || element.GetString() is not { } path || HasControlCharacters(path))
+        {
+            return null;
+        }
+
+        return path.Length == 0 || RegularFile.IsRegular(path) ? settings with { FontPath = path } : null;
+    }
+
+    // A NUL cuts a path short for the system, and no address or path needs a control character.
+    private static bool HasControlCharacters(string text) => text.Any(char.IsControl);
 
     private static GameSettings? RemoteDefaults(GameSettings settings, JsonElement element, SettingContext context)
     {

@@ -86,4 +86,7 @@ public static class GameplayTuning
 
     /// <summary>The money labels' text height, in world units.</summary>
     public const float MoneyLabelSize = 0.42f;
+
+    /// <summary>How far a money label's rim reaches around its letters, in world units.</summary>
+    public const float MoneyLabelRim = 0.045f;
 }

@@ -29,13 +29,29 @@ public static class ScreenTuning
 
     /// <summary>The encouragement words, popped while the catch is counted.</summary>
     public static readonly string[] Greetings =
-        ["YUMMY!", "TASTY!", "DELICIOUS!", "NOM NOM!", "AWESOME!", "SNACK ATTACK!", "SO GOOD!", "WOW!"];
+        ["YUMMY!", "TASTY!", "DELICIOUS!", "NOM NOM!", "AWESOME!", "CRUNCHY!", "SO GOOD!", "WOW!"];
 
-    /// <summary>Their colours: deep and saturated, readable over the light blue tank.</summary>
+    /// <summary>
+    /// Their colours: deep and saturated, each at least 3:1 against the bright tank at the surface, where the catch
+    /// is counted, and against the white rim that keeps them apart from anything else behind them.
+    /// </summary>
     public static readonly Color[] GreetingColors =
     [
-        Color.Hex("#FF2E7E"), Color.Hex("#7B3FE0"), Color.Hex("#FF6A00"), Color.Hex("#17A34A"), Color.Hex("#E0306A"),
+        Color.Hex("#B0124F"), Color.Hex("#5B25C4"), Color.Hex("#A8360A"), Color.Hex("#0F6B33"), Color.Hex("#1A44C2"),
     ];
+
+    /// <summary>The cheer words' size, in canvas units.</summary>
+    public const float GreetingFontSize = 56f;
+
+    /// <summary>How far the white rim of a cheer word reaches, in canvas units.</summary>
+    public const float GreetingRim = 6f;
+
+    /// <summary>
+    /// Where the three cheer words pop, from the screen's centre in canvas units: one each side of the claw at its
+    /// resting height, one under it, clear of each other, of the claw and of the speed-up button even at their
+    /// steepest tilt.
+    /// </summary>
+    public static readonly Vector2[] GreetingSlots = [new(-323f, 60f), new(323f, 60f), new(0f, -215f)];
 
     /// <summary>The scale an encouragement word grows to.</summary>
     public static readonly Vector3 GreetingScale = new(1f, 1f, 1f);

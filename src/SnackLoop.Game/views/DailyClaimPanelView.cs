@@ -26,9 +26,7 @@ internal static class DailyClaimPanelView
         var card = Frame("Card", panel, ScreenArt.Panel, Centre, new Vector2(0f, 40f), new Vector2(860f, 1000f))
             .RectTransform;
         var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(780f, 160f));
-        var title = Label("Title", ribbon.Transform, "YAY!", 76f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(640f, 110f));
-        title.BestFit = true;
+        var title = RibbonLabel(ribbon.Transform, "YAY!", 76f, 640f);
         TurningBurst(card, new Vector2(0f, 150f), new Vector2(560f, 560f), 0.6f, BurstTurnSeconds);
         var icon = Picture("Icon", card, ScreenArt.Icon(IconKind.Gift), Centre, new Vector2(0f, 150f),
             new Vector2(290f, 290f));

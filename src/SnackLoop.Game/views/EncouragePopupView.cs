@@ -1,6 +1,7 @@
 using System.Numerics;
 using SnackLoop.Engine.Audio;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
 using Tumble.Content.Audio;
 using Tumble.Screens;
@@ -10,20 +11,21 @@ using static Tumble.Views.ScreenWidgets;
 namespace Tumble.Views;
 
 /// <summary>
-/// Three big cheer words over the top of the tank, popped while the catch is counted, with their sound.
+/// Three cheer words around the claw at the top of the tank, popped while the catch is counted, with their sound;
+/// a white rim sets them apart from the tank and the foods behind them.
 /// </summary>
 internal static class EncouragePopupView
 {
-    private static readonly Vector2[] Places = [new(-110f, 330f), new(130f, 130f), new(-90f, -70f)];
-
     public static EncourageTextPopup Build(Transform canvas)
     {
         var root = UIObject.Create("Encouragement", canvas).Stretch();
-        var labels = new Text[Places.Length];
-        for (var i = 0; i < Places.Length; i++)
+        var slots = ScreenTuning.GreetingSlots;
+        var labels = new Text[slots.Length];
+        for (var i = 0; i < slots.Length; i++)
         {
-            labels[i] = Label("Cheer " + (i + 1), root, string.Empty, 96f, Cream, Centre, Places[i],
-                new Vector2(820f, 150f));
+            labels[i] = Label("Cheer " + (i + 1), root, string.Empty, ScreenTuning.GreetingFontSize, Cream, Centre,
+                slots[i], new Vector2(440f, 90f));
+            labels[i].Outline = new TextOutline(ReadableColors.LightRim, ScreenTuning.GreetingRim);
             labels[i].Transform.LocalScale = Vector3.Zero;
         }
 

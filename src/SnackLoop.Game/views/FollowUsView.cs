@@ -3,7 +3,6 @@ using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
 using Tumble.Composition;
 using Tumble.Content.Art.Icons;
-using Tumble.Content.Audio;
 using Tumble.Screens;
 using Tumble.Tuning;
 using Utils.Animation;
@@ -62,10 +61,9 @@ internal static class FollowUsView
         var picture = Picture(name, tray, ScreenArt.Icon(icon), RightMiddle, new Vector2(x, 0f),
             new Vector2(SocialSize, SocialSize));
         picture.RaycastTarget = true;
-        var button = picture.GameObject.AddComponent<ButtonExtension>();
+        var button = Clicking(picture.GameObject.AddComponent<ButtonExtension>());
         button.TargetGraphic = picture;
         button.Transition = SelectableTransition.None;
-        button.OnClick.AddListener(() => GameSounds.PlaySound(SoundNames.ButtonClick));
         button.InteractableChanged += on => picture.Color = Color.White.WithAlpha(on ? 1f : FadedAlpha);
         button.IsInteractable = url.Length > 0;
         return new SocialButton(button, url);

@@ -45,7 +45,7 @@ internal static class LoadingScreenView
 
         UiBuild.Picture("Mascot", root, IconArt.ChewingHead(mouthOpen: true), new Vector2(0.5f, 0.6f),
             new Vector2(0f, 40f), new Vector2(420f));
-        var title = UiBuild.Rect("Title", root, new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(1000f, 200f));
+        var title = UiBuild.Rect("Title", root, new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(1000f, 380f));
         UiBuild.Label(title, "<color=#FFD23F>SNACK</color> <color=#FF6FA8>LOOP</color>", 150f, Color.White);
         var hint = UiBuild.Rect("Hint", root, new Vector2(0.5f, 0.2f), new Vector2(0f, 100f), new Vector2(900f, 80f));
         UiBuild.Label(hint, "Loading…", 56f, Color.White.WithAlpha(0.85f));

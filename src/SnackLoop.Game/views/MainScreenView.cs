@@ -13,7 +13,8 @@ namespace Tumble.Views;
 
 /// <summary>
 /// The idle screen: the balance in a glass pill at the top with the all-time food count under it, the trophy
-/// room's button, the tap-to-play hint, the upgrade buttons along the bottom, and the rate offer.
+/// room's button, the tap-to-play hint, the upgrade buttons along the bottom, the rate offer, and the developer
+/// pieces (hidden hold zones, and the developer panel in developer builds).
 /// </summary>
 internal static class MainScreenView
 {
@@ -26,6 +27,7 @@ internal static class MainScreenView
         ScreenInputs inputs, RewardWheel wheel)
     {
         var slide = ScreenTuning.MainSlideDistance;
+        DeveloperPanelView.HoldZones(screen);
         var top = UiBuild.Rect("Top bar", screen, Top, new Vector2(0f, -140f), new Vector2(1080f, 240f));
         Frame("Balance pill", top, ScreenArt.DarkPanel, Centre, new Vector2(0f, 20f), new Vector2(600f, 140f));
         Picture("Coin", top, ScreenArt.Icon(IconKind.Coin), Centre, new Vector2(-225f, 20f), new Vector2(130f, 130f));
@@ -71,6 +73,11 @@ internal static class MainScreenView
         arrow.LocalEulerAngles = new Vector3(0f, 0f, 180f);
         tutorial.GameObject.SetActive(false);
 
+        if (inputs.DeveloperPanel)
+        {
+            DeveloperPanelView.Panel(screen);
+        }
+
         var rate = RateOfferView.Build(screen, inputs.OpenStorePage);
         var main = screen.GameObject.AddComponent<MainUI>();
         main.Configure(new MainUIParts
@@ -105,7 +112,7 @@ internal static class MainScreenView
         var face = Picture("Trophy room", screen, ScreenArt.Icon(IconKind.Trophy), TopLeft,
             new Vector2(120f, -150f), new Vector2(170f, 170f));
         face.RaycastTarget = true;
-        var button = face.GameObject.AddComponent<Button>();
+        var button = Clicking(face.GameObject.AddComponent<Button>());
         button.TargetGraphic = face;
         var badge = Picture("Alert", face.Transform, ScreenArt.Badge, Centre, new Vector2(62f, 62f),
             new Vector2(80f, 80f));

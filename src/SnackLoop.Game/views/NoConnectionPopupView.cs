@@ -31,18 +31,19 @@ internal static class NoConnectionPopupView
         var card = UiBuild.Rect("Popup", root, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 620f));
         card.LocalScale = Vector3.Zero;
         UiBuild.Sliced("Card", card, UiArt.Panel, stretch: true);
-        UiBuild.Picture("Icon", card, IconArt.Sprite(IconKind.Alert), new Vector2(0.5f, 1f), new Vector2(0f, 10f),
-            new Vector2(150f));
-        var title = UiBuild.Rect("Title", card, new Vector2(0.5f, 0.78f), Vector2.Zero, new Vector2(780f, 120f));
-        UiBuild.Label(title, "No internet connection", 64f, Color.Hex("#2B1B3D"));
-        var body = UiBuild.Rect("Body", card, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 180f));
+        // The card reads like the game's other popups: a ribbon title across its top, a glossy button below.
+        var ribbon = ScreenWidgets.Frame("Ribbon", card, UiArt.Ribbon, new Vector2(0.5f, 1f), new Vector2(0f, -10f),
+            new Vector2(760f, 150f));
+        ScreenWidgets.RibbonLabel(ribbon.Transform, "NO CONNECTION", 66f, 600f);
+        UiBuild.Picture("Icon", card, IconArt.Sprite(IconKind.Alert), new Vector2(0.5f, 0.66f), Vector2.Zero,
+            new Vector2(130f));
+        var body = UiBuild.Rect("Body", card, new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(760f, 150f));
         UiBuild.Label(body, "Check your connection. The game goes on by itself once it is back.", 42f,
             Color.Hex("#5A4A6B"));
-        var back = UiBuild.Rect("Back", card, new Vector2(0.5f, 0.18f), Vector2.Zero, new Vector2(360f, 120f));
-        var face = UiBuild.Sliced("Face", back, UiArt.Button(ButtonStyle.Green), stretch: true);
-        var button = back.GameObject.AddComponent<Button>();
-        button.TargetGraphic = face;
-        UiBuild.Label(back, "OK", 60f, Color.White);
+        var button = ScreenWidgets.GlossyButton("Back", card, ButtonStyle.Green, new Vector2(0.5f, 0.16f),
+            Vector2.Zero, new Vector2(360f, 130f));
+        ScreenWidgets.Label("Label", button.Transform, "OK", 60f, Color.White, ScreenWidgets.Centre,
+            new Vector2(0f, 6f), new Vector2(300f, 100f));
 
         var popup = root.GameObject.AddComponent<InternetConnectionPopup>();
         popup.Canvas = canvas;

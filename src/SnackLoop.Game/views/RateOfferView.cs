@@ -29,8 +29,7 @@ internal static class RateOfferView
         var panel = card.RectTransform;
         SwallowPresses(card);
         var ribbon = Frame("Ribbon", panel, ScreenArt.Ribbon, Top, new Vector2(0f, -20f), new Vector2(820f, 150f));
-        Label("Title", ribbon.Transform, "ENJOYING THE GAME?", 58f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(700f, 100f)).BestFit = true;
+        RibbonLabel(ribbon.Transform, "ENJOYING THE GAME?", 58f, 700f);
         Label("Ask", panel, "Give us five stars!\nIt keeps the snacks coming.", 48f, Ink, Centre,
             new Vector2(0f, 170f), new Vector2(800f, 140f)).Wrap = true;
 
@@ -44,7 +43,7 @@ internal static class RateOfferView
             var lit = Picture("Lit", empty.Transform, ScreenArt.Icon(IconKind.Star), Centre, Vector2.Zero,
                 new Vector2(140f, 140f));
             lit.GameObject.SetActive(false);
-            var button = empty.GameObject.AddComponent<Button>();
+            var button = Clicking(empty.GameObject.AddComponent<Button>());
             button.Transition = SelectableTransition.None;
             stars[i] = new ButtonClass(button, lit.GameObject);
         }

@@ -29,10 +29,9 @@ internal static class ReviveScreenView
         SwallowPresses(card);
         var ribbon = Frame("Ribbon", card.Transform, ScreenArt.Ribbon, Top, new Vector2(0f, -10f),
             new Vector2(800f, 160f));
-        Label("Title", ribbon.Transform, "SECOND CHANCE?", 66f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(680f, 110f)).BestFit = true;
-        var ask = Label("Ask", card.Transform, "A spoiled snack!\nWatch a video to keep your catch.", 44f, Ink,
-            Centre, new Vector2(0f, 290f), new Vector2(780f, 130f));
+        RibbonLabel(ribbon.Transform, "SECOND CHANCE?", 66f, 680f);
+        var ask = Label("Ask", card.Transform, "A spoiled snack!\nWatch a video to keep your catch.", 42f, Ink,
+            Centre, new Vector2(0f, 285f), new Vector2(800f, 160f));
         ask.Wrap = true;
 
         Picture("Ring track", card.Transform, ScreenArt.Ring, Centre, new Vector2(0f, 20f), new Vector2(360f, 360f))

@@ -3,7 +3,7 @@ using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.Tweening;
 using SnackLoop.Engine.UI;
-using Tumble.Content.Audio;
+using Tidepool.Audio;
 using Tumble.Screens;
 using Tumble.Content.Art.Ui;
 
@@ -64,12 +64,25 @@ internal static class ScreenWidgets
         return text;
     }
 
+    // The red band of the ribbon lies a little above the middle of its picture; capitals, which sit above the
+    // middle of their line, need only a small lift to sit in the band's middle.
+    private const float RibbonTextLift = 2f;
+
     /// <summary>A card's title on a ribbon across its top edge, <paramref name="width"/> canvas units wide.</summary>
     public static Text RibbonTitle(RectTransform card, float width, string title)
     {
         var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(width, 160f));
-        var text = Label("Title", ribbon.Transform, title, 72f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(680f, 110f));
+        return RibbonLabel(ribbon.Transform, title, 72f, 680f);
+    }
+
+    /// <summary>
+    /// A title on a ribbon, shrinking to fit <paramref name="width"/>: capitals sit in the middle of the red band,
+    /// under its highlight.
+    /// </summary>
+    public static Text RibbonLabel(Transform ribbon, string title, float fontSize, float width)
+    {
+        var text = Label("Title", ribbon, title, fontSize, Color.White, Centre, new Vector2(0f, RibbonTextLift),
+            new Vector2(width, 100f));
         text.BestFit = true;
         return text;
     }
@@ -89,10 +102,11 @@ internal static class ScreenWidgets
 
     /// <summary>
     /// A glossy button face with a click that sinks onto its lip while pressed and greys out while disabled;
-    /// <see cref="SinkPartsOnPress"/> makes its labels and icons sink with it.
+    /// <see cref="SinkPartsOnPress"/> makes its labels and icons sink with it. It clicks unless
+    /// <paramref name="clickSound"/> is false (a switch ticks instead).
     /// </summary>
     public static ButtonMarlin GlossyButton(string name, Transform parent, ButtonStyle look, Vector2 anchor,
-        Vector2 position, Vector2 size)
+        Vector2 position, Vector2 size, bool clickSound = true)
     {
         var face = UiBuild.Rect(name, parent, anchor, position, size).GameObject.AddComponent<Image>();
         face.Sprite = ScreenArt.Button(look);
@@ -102,8 +116,7 @@ internal static class ScreenWidgets
         button.Transition = SelectableTransition.SpriteSwap;
         button.SpriteState = new SpriteState(null, ScreenArt.Button(look, pressed: true),
             ScreenArt.Button(ButtonStyle.Grey));
-        button.ClickSound = SoundNames.ButtonClick;
-        return button;
+        return clickSound ? Clicking(button) : button;
     }
 
     /// <summary>Makes <paramref name="face"/> a plain game button: it takes presses and clicks with a sound.</summary>
@@ -112,7 +125,17 @@ internal static class ScreenWidgets
         face.RaycastTarget = true;
         var button = face.GameObject.AddComponent<ButtonMarlin>();
         button.TargetGraphic = face;
-        button.ClickSound = SoundNames.ButtonClick;
+        return Clicking(button);
+    }
+
+    /// <summary>
+    /// Gives <paramref name="button"/> the game's click sound on every click, heard even while the sound is
+    /// paused for an ad or a popup.
+    /// </summary>
+    public static T Clicking<T>(T button)
+        where T : Component
+    {
+        button.GameObject.AddComponent<ButtonClickSound>();
         return button;
     }
 

@@ -23,6 +23,10 @@ internal static class SettingsPanelView
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 TileSize = new(300f, 250f);
     private static readonly Vector2 PageSize = new(360f, 140f);
+    private const float PageIconSize = 92f;
+    private const float PageIconGap = 18f;
+    private const float PageTextWidth = 220f;
+    private const float PageFontSize = 50f;
 
     /// <summary>
     /// The main screen's top-right corner: the gear, which opens the coordinator's settings panel, and the
@@ -48,8 +52,7 @@ internal static class SettingsPanelView
         var card = Frame("Card", root, ScreenArt.Panel, Centre, new Vector2(0f, 20f), new Vector2(860f, 1040f))
             .RectTransform;
         var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(700f, 150f));
-        Label("Title", ribbon.Transform, "SETTINGS", 72f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(560f, 110f));
+        RibbonLabel(ribbon.Transform, "SETTINGS", 72f, 560f);
 
         var (sound, soundImage) = Switch(card, "Sound", "SOUND", -190f);
         var (vibro, vibroImage) = Switch(card, "Vibration", "VIBRATION", 190f);
@@ -74,6 +77,8 @@ internal static class SettingsPanelView
             VibroOn = ScreenArt.Icon(IconKind.VibrationOn),
             VibroOff = ScreenArt.Icon(IconKind.VibrationOff),
             SoundButton = sound,
+            SwitchOnFace = ScreenArt.Button(ButtonStyle.Blue),
+            SwitchOffFace = ScreenArt.Button(ButtonStyle.Grey),
             VibroButton = vibro,
             FirstPageButton = first,
             SecondPageButton = second,
@@ -90,10 +95,9 @@ internal static class SettingsPanelView
     private static (ButtonMarlin Button, Image Picture) Switch(RectTransform card, string name, string caption,
         float x)
     {
-        var tile = GlossyButton(name, card, ButtonStyle.Blue, Centre, new Vector2(x, 230f), TileSize);
-
-        // A switch ticks when it flips instead of clicking when pressed.
-        tile.ClickSound = null;
+        // A switch ticks when it flips instead of clicking.
+        var tile = GlossyButton(name, card, ButtonStyle.Blue, Centre, new Vector2(x, 230f), TileSize,
+            clickSound: false);
         var picture = Picture("Picture", tile.Transform, ScreenArt.Icon(IconKind.SoundOn), Centre,
             new Vector2(0f, 10f), new Vector2(170f, 170f));
         Label("Caption", card, caption, 44f, Ink, Centre, new Vector2(x, 70f), new Vector2(340f, 60f));
@@ -105,10 +109,14 @@ internal static class SettingsPanelView
         string url)
     {
         var button = GlossyButton(name, card, ButtonStyle.Blue, Centre, new Vector2(x, -140f), PageSize);
-        var picture = Picture("Icon", button.Transform, ScreenArt.Icon(icon), Centre, new Vector2(-122f, 8f),
-            new Vector2(92f, 92f));
-        var text = Label("Label", button.Transform, label, 50f, Color.White, Centre, new Vector2(52f, 6f),
-            new Vector2(220f, 90f));
+
+        // The icon and its word sit together in the middle of the button, whatever the word's length.
+        var textWidth = MathF.Min(PageTextWidth, FontMetrics.Current.MeasureWidth(label, PageFontSize));
+        var groupWidth = PageIconSize + PageIconGap + textWidth;
+        var picture = Picture("Icon", button.Transform, ScreenArt.Icon(icon), Centre,
+            new Vector2((PageIconSize - groupWidth) / 2f, 8f), new Vector2(PageIconSize, PageIconSize));
+        var text = Label("Label", button.Transform, label, PageFontSize, Color.White, Centre,
+            new Vector2((groupWidth - textWidth) / 2f, 6f), new Vector2(textWidth, 90f));
         text.BestFit = true;
         button.Interactable = url.Length > 0;
         if (!button.Interactable)

@@ -30,7 +30,7 @@ internal static class TrophyBoxView
         var root = UiBuild.Rect(kind.Key, content, Top, topCentre, Size);
         var card = Frame("Card", root, UiArt.Card, Centre, Vector2.Zero, Size);
         card.RaycastTarget = true;
-        var button = card.GameObject.AddComponent<Button>();
+        var button = Clicking(card.GameObject.AddComponent<Button>());
         button.Transition = SelectableTransition.None;
         button.TargetGraphic = card;
 

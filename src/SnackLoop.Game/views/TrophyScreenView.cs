@@ -44,8 +44,7 @@ internal static class TrophyScreenView
         Picture("Arrow", back.Transform, ScreenArt.Icon(IconKind.Arrow), Centre, new Vector2(0f, 6f),
             new Vector2(96f, 96f)).Transform.LocalEulerAngles = new Vector3(0f, 0f, -90f);
         var ribbon = Frame("Ribbon", screen, ScreenArt.Ribbon, Top, new Vector2(0f, -150f), new Vector2(660f, 150f));
-        Label("Title", ribbon.Transform, "TROPHY ROOM", 68f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(500f, 100f)).BestFit = true;
+        RibbonLabel(ribbon.Transform, "TROPHY ROOM", 68f, 500f);
         Frame("Found pill", screen, ScreenArt.DarkPanel, Top, new Vector2(0f, -262f), new Vector2(380f, 66f));
         var progress = Label("Found", screen, "0 / 0 FOUND", 40f, Cream, Top, new Vector2(0f, -262f),
             new Vector2(340f, 56f));

@@ -24,8 +24,7 @@ internal static class TutorialView
         var card = Frame("Card", root, ScreenArt.Panel, Centre, new Vector2(0f, -150f), new Vector2(900f, 860f))
             .RectTransform;
         var ribbon = Frame("Ribbon", card, ScreenArt.Ribbon, Top, new Vector2(0f, -10f), new Vector2(800f, 150f));
-        Label("Title", ribbon.Transform, "HOW TO PLAY", 66f, Color.White, Centre, new Vector2(0f, 6f),
-            new Vector2(680f, 110f));
+        RibbonLabel(ribbon.Transform, "HOW TO PLAY", 66f, 680f);
         Picture("Hand", card, ScreenArt.Icon(IconKind.Hand), Centre, new Vector2(0f, 170f),
             new Vector2(170f, 170f));
         var steer = Label("Steer", card, "Drag left and right\nto steer the claw.", 52f, Ink, Centre,

@@ -8,15 +8,8 @@ namespace Tumble.Views;
 /// <summary>Small helpers for building the scenes' UI in code, in canvas units of the 1080×1920 reference.</summary>
 internal static class UiBuild
 {
-    public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rect = UIObject.Create(name, parent);
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
+    public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
+        UIObject.Create(name, parent, anchor, position, size);
 
     public static Image Image(string name, Transform parent, Color color, bool stretch = false)
     {

@@ -29,11 +29,12 @@ internal static class UpgradeButtonView
 
         // The plate stays; the free offer's badge covers it while the price is hidden.
         Frame("Price plate", face, ScreenArt.Panel, Centre, new Vector2(0f, -115f), new Vector2(270f, 76f));
-        var price = Label("Price", face, string.Empty, 50f, Ink, Centre, new Vector2(30f, -115f),
-            new Vector2(200f, 70f));
+        // The price keeps clear of the plate's rounded ends, shrinking to fit rather than touching them.
+        var price = Label("Price", face, string.Empty, 50f, Ink, Centre, new Vector2(28f, -115f),
+            new Vector2(176f, 70f));
         price.BestFit = true;
-        Picture("Coin", price.Transform, ScreenArt.Icon(IconKind.Coin), Centre, new Vector2(-128f, 0f),
-            new Vector2(64f, 64f));
+        Picture("Coin", price.Transform, ScreenArt.Icon(IconKind.Coin), Centre, new Vector2(-122f, 0f),
+            new Vector2(62f, 62f));
         var badge = Frame("Watch ad", face, ScreenArt.Button(ButtonStyle.Purple), Centre, new Vector2(0f, -115f),
             new Vector2(270f, 84f));
         Picture("Video", badge.Transform, ScreenArt.Icon(IconKind.Video), Centre, new Vector2(-90f, 0f),

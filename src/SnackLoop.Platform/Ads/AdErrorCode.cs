@@ -6,6 +6,9 @@ public enum AdErrorCode
     /// <summary>No ad was available for the request (the fill rate said no).</summary>
     NoFill = 204,
 
+    /// <summary>The device is offline: nothing can be loaded.</summary>
+    NoNetwork = -1000,
+
     /// <summary>The ad unit id is empty.</summary>
     InvalidAdUnitId = -5603,
 

@@ -7,5 +7,6 @@ namespace SnackLoop.Platform.Ads;
 /// <param name="Placement">The placement it was shown for, or null when none was given or it is not shown yet.</param>
 /// <param name="Revenue">Revenue of its impression in USD (0 before it is shown).</param>
 /// <param name="CreativeIdentifier">Which creative it shows.</param>
+/// <param name="Personalized">Whether the request that filled it allowed personalised ads.</param>
 public sealed record AdInfo(string AdUnitIdentifier, AdFormat Format, string NetworkName, string? Placement,
-    double Revenue, string CreativeIdentifier);
+    double Revenue, string CreativeIdentifier, bool Personalized = false);

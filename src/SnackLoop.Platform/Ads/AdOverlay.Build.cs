@@ -10,6 +10,9 @@ public sealed partial class AdOverlay
     /// <summary>Drawn and hit above every game canvas, the loading screen and the popups.</summary>
     public const int SortingOrder = 30000;
 
+    // The dark pill under the "Ad" mark and the countdown: readable over any creative's colours.
+    private static readonly Color PillColor = new(0f, 0f, 0f, 0.6f);
+
     private Parts? _parts;
 
     /// <summary>Builds the overlay under <paramref name="parent"/> for <paramref name="network"/>.</summary>
@@ -37,7 +40,13 @@ public sealed partial class AdOverlay
         var install = Image(installRect, Color.White);
         installRect.GameObject.AddComponent<Button>().OnClick.AddListener(network.ClickShowingAd);
         Label(installRect, 64f, Color.White).Content = "Play now";
-        var countdown = Label(Rect(fullscreen, new(0f, 1f), new(260, -90), new(460, 100)), 52f, Color.White);
+        var adBadge = Rect(fullscreen, new(0f, 1f), new(250, -100), new(420, 84));
+        Image(adBadge, PillColor);
+        var adLabel = Label(adBadge, 46f, new Color(1f, 0.85f, 0.25f));
+        adLabel.Content = "Ad";
+        var countdownPill = Rect(fullscreen, new(1f, 1f), new(-200, -100), new(340, 96));
+        Image(countdownPill, PillColor);
+        var countdown = Label(countdownPill, 50f, Color.White);
         var closeRect = Rect(fullscreen, new(1f, 1f), new(-100, -100), new(130, 130));
         Image(closeRect, new Color(0f, 0f, 0f, 0.55f));
         closeRect.GameObject.AddComponent<Button>().OnClick.AddListener(network.CloseShowingAd);
@@ -48,12 +57,15 @@ public sealed partial class AdOverlay
         var stripRect = Rect(banner, new(0.5f, 0.5f), Vector2.Zero, new(960, 140));
         var strip = Image(stripRect, Color.Black);
         var bannerText = Label(stripRect, 44f, Color.White);
+        // One line across the strip: a long tagline shrinks instead of wrapping out of it.
+        bannerText.Wrap = false;
+        bannerText.BestFit = true;
         var debugger = UIObject.Create("TestScreen", root).Stretch();
         Image(debugger, new Color(0.05f, 0.05f, 0.08f, 0.95f), stretch: true);
         var debuggerText = Label(Rect(debugger, new(0.5f, 0.5f), Vector2.Zero, new(1000, 1600)), 40f, Color.White);
         debuggerText.Alignment = TextAnchor.UpperLeft;
-        var parts = new Parts(fullscreen.GameObject, backdrop, picture, title, tagline, install, countdown,
-            closeRect.GameObject, banner.GameObject, bannerBackground, strip, bannerText, debugger.GameObject,
+        var parts = new Parts(fullscreen.GameObject, backdrop, picture, title, tagline, install, adLabel, countdown,
+            countdownPill.GameObject, closeRect.GameObject, banner.GameObject, bannerBackground, strip, bannerText, debugger.GameObject,
             debuggerText);
         stripRect.GameObject.AddComponent<Button>().OnClick.AddListener(() => network.ClickBanner(parts.BannerUnit));
         debugger.GameObject.AddComponent<Button>().OnClick.AddListener(network.CloseMediationDebugger);
@@ -63,15 +75,8 @@ public sealed partial class AdOverlay
         return parts;
     }
 
-    private static RectTransform Rect(RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rect = UIObject.Create("Part", parent);
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
+    private static RectTransform Rect(RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
+        UIObject.Create("Part", parent, anchor, position, size);
 
     private static Image Image(RectTransform parent, Color color, bool stretch = false)
     {
@@ -92,7 +97,7 @@ public sealed partial class AdOverlay
     }
 
     private sealed record Parts(GameObject Fullscreen, Image Backdrop, Image Picture, Text Title, Text Tagline,
-        Image Install, Text Countdown, GameObject Close, GameObject Banner, Image BannerBackground, Image BannerStrip,
+        Image Install, Text AdLabel, Text Countdown, GameObject CountdownPill, GameObject Close, GameObject Banner, Image BannerBackground, Image BannerStrip,
         Text BannerText, GameObject Debugger, Text DebuggerText)
     {
         public string BannerUnit { get; set; } = string.Empty;

@@ -1,18 +1,20 @@
 using System.Globalization;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Rendering;
 
 namespace SnackLoop.Platform.Ads;
 
 /// <summary>
-/// The local ad network's view: full-screen ads (interstitial with a close button after a few seconds,
-/// rewarded video with a countdown and a close button that forfeits the reward before it ends), the banner
-/// strip at the bottom centre and the test screen, on a canvas above every game canvas. Built by
+/// The local ad network's view: full-screen ads marked "Ad" (an interstitial counts down to its close button,
+/// a rewarded video counts down to its reward, then offers the close button), the banner strip at the bottom
+/// centre (hidden while a full-screen ad covers the screen) and the test screen, on a canvas above every game canvas. Built by
 /// <see cref="Create"/>; follows the network every frame.
 /// </summary>
 public sealed partial class AdOverlay : Behaviour
 {
     private LocalAdNetwork? _network;
     private string? _shownCreative;
+    private (BannerSlot? Slot, AdInfo? Creative, Color Background) _shownBanner;
     private int _shownSeconds = -1;
 
     /// <summary>The network this overlay shows.</summary>
@@ -27,12 +29,12 @@ public sealed partial class AdOverlay : Behaviour
         }
 
         ShowFullscreen(_network.Showing);
-        ShowBanner(_network.Banners.FirstOrDefault(b => b is { Visible: true, Creative: not null }));
+        // A full-screen ad covers the whole screen: the banner under it would only peek through.
+        ShowBanner(_network.Showing is null ? _network.ShowingBanner() : null);
         _parts!.Debugger.SetActive(_network.IsMediationDebuggerShown);
         if (_network.IsMediationDebuggerShown)
         {
-            _parts.DebuggerText.Content = "Local Ad Exchange test screen\n\n" + string.Join("\n",
-                _network.DescribeUnits().Select(u => u.Format + "  " + u.Unit + "  " + u.State));
+            _parts.DebuggerText.Content = TestScreenText.Describe(_network);
         }
     }
 
@@ -57,16 +59,19 @@ public sealed partial class AdOverlay : Behaviour
             parts.Install.Color = creative.Accent;
         }
 
+        // Until it has played out an ad shows how long is left; then only its close button. A rewarded video
+        // closed early would forfeit the reward, so it offers no way out that a finger could take by mistake.
         var left = (int)Math.Ceiling(ad.SecondsLeft(_network!.Now));
         if (left != _shownSeconds)
         {
             _shownSeconds = left;
-            parts.Countdown.Content = ad.Format == AdFormat.Rewarded
-                ? left > 0 ? "Reward in " + left.ToString(CultureInfo.InvariantCulture) : "Reward earned!"
-                : left > 0 ? left.ToString(CultureInfo.InvariantCulture) : string.Empty;
+            var seconds = left.ToString(CultureInfo.InvariantCulture);
+            parts.Countdown.Content = ad.Format == AdFormat.Rewarded ? "Reward in " + seconds : "Close in " + seconds;
+            parts.AdLabel.Content = ad.Format == AdFormat.Rewarded && left <= 0 ? "Ad · Reward earned!" : "Ad";
         }
 
-        parts.Close.SetActive(ad.Format == AdFormat.Rewarded || left <= 0);
+        parts.CountdownPill.SetActive(left > 0);
+        parts.Close.SetActive(left <= 0);
     }
 
     private void ShowBanner(BannerSlot? slot)
@@ -78,6 +83,13 @@ public sealed partial class AdOverlay : Behaviour
             return;
         }
 
+        // The strip's texts are made when the banner or its creative changes, not every frame.
+        if (_shownBanner == (slot, info, slot.Background))
+        {
+            return;
+        }
+
+        _shownBanner = (slot, info, slot.Background);
         var creative = AdCreatives.Find(info.CreativeIdentifier);
         parts.BannerBackground.Color = slot.Background;
         parts.BannerStrip.Color = creative.Ground;

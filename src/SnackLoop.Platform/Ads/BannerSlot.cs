@@ -28,6 +28,9 @@ public sealed class BannerSlot
 
     internal double LoadDoneAt { get; set; } = double.PositiveInfinity;
 
+    /// <summary>Whether the running load request allowed personalised ads.</summary>
+    internal bool RequestPersonalized { get; set; }
+
     internal double NextRefreshAt { get; set; } = double.PositiveInfinity;
 
     internal bool ImpressionPaid { get; set; }

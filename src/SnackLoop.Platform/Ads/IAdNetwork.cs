@@ -24,6 +24,12 @@ public interface IAdNetwork
     /// <summary>Whether the network has started.</summary>
     bool IsInitialized { get; }
 
+    /// <summary>Whether the player allows personalised ads; every later request carries it.</summary>
+    bool HasUserConsent { get; }
+
+    /// <summary>Sets the personalised-ads flag sent with every later request.</summary>
+    void SetHasUserConsent(bool hasUserConsent);
+
     /// <summary>The key the network starts with; never logged.</summary>
     void SetSdkKey(string sdkKey);
 
@@ -52,6 +58,9 @@ public interface IAdNetwork
     void ShowBanner(string adUnitId);
 
     void HideBanner(string adUnitId);
+
+    /// <summary>Opens the network's built-in test screen (its ad units, fill and last errors).</summary>
+    void ShowMediationDebugger();
 
     /// <summary>
     /// Adds what the network itself needs in the scene (the local exchange: the behaviour that drives its clock)

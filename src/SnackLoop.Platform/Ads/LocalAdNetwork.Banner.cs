@@ -9,6 +9,20 @@ public sealed partial class LocalAdNetwork
     /// <summary>The created banners.</summary>
     public IReadOnlyCollection<BannerSlot> Banners => _banners.Values;
 
+    /// <summary>The first banner that shows a creative now, or null; looked up every frame without allocating.</summary>
+    public BannerSlot? ShowingBanner()
+    {
+        foreach (var slot in _banners.Values)
+        {
+            if (slot is { Visible: true, Creative: not null })
+            {
+                return slot;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>
     /// Creates (or re-creates) the banner of <paramref name="adUnitId"/> and starts loading it; hidden until shown.
     /// </summary>
@@ -23,7 +37,11 @@ public sealed partial class LocalAdNetwork
             return;
         }
 
-        var slot = new BannerSlot(adUnitId, position) { LoadDoneAt = Now + _settings.LoadLatencySeconds };
+        var slot = new BannerSlot(adUnitId, position)
+        {
+            LoadDoneAt = Now + _settings.LoadLatencySeconds,
+            RequestPersonalized = RecordRequest(),
+        };
         _banners[adUnitId] = slot;
     }
 
@@ -70,6 +88,12 @@ public sealed partial class LocalAdNetwork
     {
         foreach (var slot in _banners.Values)
         {
+            // Offline, the banner shows nothing; it loads again at its next refresh.
+            if (!_online() && slot.Creative is not null)
+            {
+                slot.Creative = null;
+            }
+
             if (Now >= slot.LoadDoneAt)
             {
                 FinishBannerLoad(slot);
@@ -78,6 +102,7 @@ public sealed partial class LocalAdNetwork
             {
                 slot.NextRefreshAt = double.PositiveInfinity;
                 slot.LoadDoneAt = Now + _settings.LoadLatencySeconds;
+                slot.RequestPersonalized = RecordRequest();
             }
         }
     }
@@ -87,13 +112,20 @@ public sealed partial class LocalAdNetwork
         slot.LoadDoneAt = double.PositiveInfinity;
         slot.NextRefreshAt = Now + _settings.BannerRefreshSeconds;
         var unit = slot.AdUnitId;
+        if (!_online())
+        {
+            Post(() => Banner.RaiseLoadFailed(unit, OfflineError));
+            return;
+        }
+
         if (!Fills())
         {
             Post(() => Banner.RaiseLoadFailed(unit, new AdErrorInfo(AdErrorCode.NoFill, "No fill.")));
             return;
         }
 
-        var info = new AdInfo(unit, AdFormat.Banner, NetworkName, null, _settings.BannerRevenue, PickCreative());
+        var info = new AdInfo(unit, AdFormat.Banner, NetworkName, null, _settings.BannerRevenue, PickCreative(),
+            slot.RequestPersonalized);
         slot.Creative = info;
         slot.ImpressionPaid = false;
         Post(() => Banner.RaiseLoaded(unit, info));

@@ -98,8 +98,7 @@ public sealed partial class LocalAdNetwork
 
         if (ad.Format == AdFormat.Rewarded && !ad.RewardGranted && Now >= ad.RewardAt)
         {
-            ad.RewardGranted = true;
-            Post(() => Rewarded.RaiseReceivedReward(ad.Info.AdUnitIdentifier, Reward, ad.Info));
+            GrantReward(ad);
         }
 
         var playedOut = ad.Format == AdFormat.Rewarded ? ad.RewardGranted : Now >= ad.ClosableAt;
@@ -107,5 +106,12 @@ public sealed partial class LocalAdNetwork
         {
             CloseShowingAd();
         }
+    }
+
+    // Apart from AdvanceShowing, which runs every frame: a lambda there would cost its closure on every call.
+    private void GrantReward(ShowingAd ad)
+    {
+        ad.RewardGranted = true;
+        Post(() => Rewarded.RaiseReceivedReward(ad.Info.AdUnitIdentifier, Reward, ad.Info));
     }
 }

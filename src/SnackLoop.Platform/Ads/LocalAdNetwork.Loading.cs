@@ -2,7 +2,7 @@ namespace SnackLoop.Platform.Ads;
 
 public sealed partial class LocalAdNetwork
 {
-    private readonly Dictionary<(AdFormat Format, string Unit), double> _loading = [];
+    private readonly Dictionary<(AdFormat Format, string Unit), (double DueAt, bool Personalized)> _loading = [];
     private readonly Dictionary<(AdFormat Format, string Unit), AdInfo> _ready = [];
     private readonly List<(AdFormat Format, string Unit)> _due = [];
 
@@ -34,15 +34,15 @@ public sealed partial class LocalAdNetwork
         var key = (format, unit);
         if (!_loading.ContainsKey(key) && !_ready.ContainsKey(key))
         {
-            _loading[key] = Now + _settings.LoadLatencySeconds;
+            _loading[key] = (Now + _settings.LoadLatencySeconds, RecordRequest());
         }
     }
 
     private void CompleteDueLoads()
     {
-        foreach (var (key, dueAt) in _loading)
+        foreach (var (key, request) in _loading)
         {
-            if (dueAt <= Now)
+            if (request.DueAt <= Now)
             {
                 _due.Add(key);
             }
@@ -50,12 +50,16 @@ public sealed partial class LocalAdNetwork
 
         foreach (var key in _due)
         {
-            _loading.Remove(key);
+            _loading.Remove(key, out var request);
             var (format, unit) = key;
             var events = EventsOf(format);
-            if (Fills())
+            if (!_online())
             {
-                var info = new AdInfo(unit, format, NetworkName, null, 0d, PickCreative());
+                Post(() => events.RaiseLoadFailed(unit, OfflineError));
+            }
+            else if (Fills())
+            {
+                var info = new AdInfo(unit, format, NetworkName, null, 0d, PickCreative(), request.Personalized);
                 _ready[key] = info;
                 Post(() => events.RaiseLoaded(unit, info));
             }
@@ -67,6 +71,8 @@ public sealed partial class LocalAdNetwork
 
         _due.Clear();
     }
+
+    private static readonly AdErrorInfo OfflineError = new(AdErrorCode.NoNetwork, "No network connection.");
 
     private FullscreenAdEvents EventsOf(AdFormat format) => format == AdFormat.Rewarded ? Rewarded : Interstitial;
 }

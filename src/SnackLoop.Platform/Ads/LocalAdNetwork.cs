@@ -15,17 +15,23 @@ public sealed partial class LocalAdNetwork : IAdNetwork
     public const string NetworkName = "Local Ad Exchange";
 
     private readonly AdNetworkSettings _settings;
+    private readonly Func<bool> _online;
     private readonly Random _random;
     private readonly Queue<Action> _callbacks = new();
     private bool _initializationRequested;
     private bool _hasSdkKey;
 
     /// <summary>A network with the given simulation knobs.</summary>
-    public LocalAdNetwork(AdNetworkSettings settings)
+    /// <param name="settings">The simulation knobs.</param>
+    /// <param name="online">Whether the device is online now; offline, every load fails as a real network's
+    /// does and no banner shows. Always online when null.</param>
+    public LocalAdNetwork(AdNetworkSettings settings, Func<bool>? online = null)
     {
         _settings = settings;
+        _online = online ?? (() => true);
         _random = new Random(settings.Seed);
         FillRate = settings.FillRate;
+        RememberFailures();
     }
 
     /// <summary>Raised once, a frame after <see cref="InitializeSdk"/>, when the network can serve ads.</summary>

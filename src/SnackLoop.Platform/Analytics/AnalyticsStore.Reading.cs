@@ -34,30 +34,20 @@ public sealed partial class AnalyticsStore
     }
 
     /// <summary>The stored value of a user property, or null.</summary>
-    public string? GetUserProperty(string source, string key)
+    public string? GetUserProperty(string source, string key) => Guarded(connection =>
     {
-        if (_connection is null)
-        {
-            return null;
-        }
-
-        using var command = _connection.CreateCommand();
+        using var command = connection.CreateCommand();
         command.CommandText = "SELECT value FROM user_properties WHERE source = $source AND key = $key";
         command.Parameters.AddWithValue("$source", source);
         command.Parameters.AddWithValue("$key", key);
         return command.ExecuteScalar() as string;
-    }
+    }, null);
 
     /// <summary>How many rows each event name has, for one source, in one launch or (null) in all.</summary>
-    public Dictionary<string, int> CountEvents(string source, string? launchId)
+    public Dictionary<string, int> CountEvents(string source, string? launchId) => Guarded(connection =>
     {
         var counts = new Dictionary<string, int>(StringComparer.Ordinal);
-        if (_connection is null)
-        {
-            return counts;
-        }
-
-        using var command = _connection.CreateCommand();
+        using var command = connection.CreateCommand();
         command.CommandText = "SELECT name, COUNT(*) FROM events WHERE source = $source "
             + "AND ($launch IS NULL OR launch_id = $launch) GROUP BY name ORDER BY name";
         command.Parameters.AddWithValue("$source", source);
@@ -69,18 +59,13 @@ public sealed partial class AnalyticsStore
         }
 
         return counts;
-    }
+    }, new Dictionary<string, int>(StringComparer.Ordinal));
 
     /// <summary>Every stored row in delivery order, optionally of one source only.</summary>
-    public List<StoredEvent> ReadEvents(string? source = null)
+    public List<StoredEvent> ReadEvents(string? source = null) => Guarded(connection =>
     {
         var events = new List<StoredEvent>();
-        if (_connection is null)
-        {
-            return events;
-        }
-
-        using var command = _connection.CreateCommand();
+        using var command = connection.CreateCommand();
         command.CommandText = "SELECT id, time_utc, source, name, parameters, launch_id FROM events "
             + "WHERE ($source IS NULL OR source = $source) ORDER BY id";
         command.Parameters.AddWithValue("$source", (object?)source ?? DBNull.Value);
@@ -97,5 +82,5 @@ public sealed partial class AnalyticsStore
         }
 
         return events;
-    }
+    }, []);
 }

@@ -22,6 +22,12 @@ public sealed class AdAttribution : IAdAttribution
         _clock = clock;
     }
 
+    /// <summary>Grants consent: rows are collected (the default).</summary>
+    public void OptIn() => _store.SetCollectionEnabled(AnalyticsSources.SecondAttribution, true);
+
+    /// <summary>Withdraws consent: rows are dropped until it is granted again.</summary>
+    public void OptOut() => _store.SetCollectionEnabled(AnalyticsSources.SecondAttribution, false);
+
     /// <summary>Tracks the event whose token is <paramref name="eventToken"/>.</summary>
     public void TrackEvent(string eventToken) =>
         _store.Record(AnalyticsSources.SecondAttribution, eventToken, null, _clock.UtcNow);

@@ -51,7 +51,11 @@ public sealed class DeviceIdentity
             var made = Transient();
             file.Save(AttributionKey, made.AttributionId);
             file.Save(AdvertisingKey, made.AdvertisingId);
-            file.Sync();
+            if (file.Sync() is { } fault)
+            {
+                Debug.LogWarning("The device ids could not be kept (" + fault.Kind + "); the next run makes new ones.");
+            }
+
             return made;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or SaveFormatException)

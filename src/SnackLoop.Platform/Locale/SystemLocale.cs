@@ -11,6 +11,32 @@ public static class SystemLocale
     /// <summary>The two-letter ISO 639-1 code, e.g. "en"; "iv" for the invariant culture.</summary>
     public static string LanguageCode => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
-    private static CultureInfo Neutral(CultureInfo culture) =>
+    /// <summary>
+    /// The two-letter ISO 3166 code of the formatting culture's region, e.g. "DE", or null when the culture names
+    /// no region (the invariant culture, a bare language).
+    /// </summary>
+    public static string? RegionCode => RegionOf(CultureInfo.CurrentCulture);
+
+    /// <summary>The region of <paramref name="culture"/>, or null when it names none.</summary>
+    public static string? RegionOf(CultureInfo culture)
+    {
+        ArgumentNullException.ThrowIfNull(culture);
+        if (culture.IsNeutralCulture || culture.Name.Length == 0)
+        {
+            return null;
+        }
+
+        try
+        {
+            return new RegionInfo(culture.Name).TwoLetterISORegionName;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The language of <paramref name="culture"/> without its region.</summary>
+    internal static CultureInfo Neutral(CultureInfo culture) =>
         culture.IsNeutralCulture || culture.Parent == CultureInfo.InvariantCulture ? culture : culture.Parent;
 }

@@ -1,4 +1,4 @@
-using System.Net.Sockets;
+using SnackLoop.Platform.SessionBus;
 using Tmds.DBus.Protocol;
 
 namespace SnackLoop.Platform.Notifications;
@@ -12,15 +12,11 @@ namespace SnackLoop.Platform.Notifications;
 public sealed class FreedesktopNotifications : INotificationService, IDisposable
 {
     /// <summary>The environment variable that holds the session bus's address.</summary>
-    public const string SessionBusVariable = "DBUS_SESSION_BUS_ADDRESS";
+    public const string SessionBusVariable = SessionBusLink.SessionBusVariable;
 
-    // A bus that never answers (a stuck service being started) must not keep the post pending for ever.
-    private static readonly TimeSpan AnswerTimeout = TimeSpan.FromSeconds(10);
-
-    private readonly string? _busAddress;
     private readonly string _appName;
     private readonly SemaphoreSlim _oneAtATime = new(1, 1);
-    private DBusConnection? _connection;
+    private readonly SessionBusLink? _bus;
     private bool _disposed;
 
     /// <summary>
@@ -29,18 +25,18 @@ public sealed class FreedesktopNotifications : INotificationService, IDisposable
     /// </summary>
     public FreedesktopNotifications(string? busAddress, string appName)
     {
-        _busAddress = busAddress;
         _appName = appName;
+        _bus = string.IsNullOrWhiteSpace(busAddress) ? null : new SessionBusLink(busAddress);
     }
 
     /// <summary>Posts as <paramref name="appName"/> on the session bus that the environment names.</summary>
     public static FreedesktopNotifications FromEnvironment(string appName) =>
-        new(Environment.GetEnvironmentVariable(SessionBusVariable), appName);
+        new(SessionBusLink.AddressFromEnvironment(), appName);
 
     /// <inheritdoc />
     public Task<NotificationResult> PostAsync(string title, string message)
     {
-        if (string.IsNullOrWhiteSpace(_busAddress))
+        if (_bus is null)
         {
             return Task.FromResult(NotificationResult.Skipped("there is no session bus"));
         }
@@ -53,7 +49,7 @@ public sealed class FreedesktopNotifications : INotificationService, IDisposable
     public void Dispose()
     {
         _disposed = true;
-        DropConnection();
+        _bus?.Drop();
     }
 
     private async Task<NotificationResult> PostOnPoolAsync(string title, string message)
@@ -62,53 +58,25 @@ public sealed class FreedesktopNotifications : INotificationService, IDisposable
         try
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
-            var connection = await ConnectAsync().ConfigureAwait(false);
+            var connection = await _bus!.ConnectAsync().ConfigureAwait(false);
             var id = await connection
                 .CallMethodAsync(FreedesktopNotifyCall.Create(connection, _appName, title, message),
                     FreedesktopNotifyCall.ReadId)
-                .WaitAsync(AnswerTimeout).ConfigureAwait(false);
+                .WaitAsync(SessionBusLink.AnswerTimeout).ConfigureAwait(false);
             return NotificationResult.Shown(id);
         }
         catch (DBusErrorReplyException ex)
         {
             return NotificationResult.Skipped("no notification service answered (" + ex.ErrorName + ")");
         }
-        catch (Exception ex) when (ex is DBusExceptionBase or IOException or SocketException or TimeoutException
-                                       or ArgumentException or NotSupportedException or ObjectDisposedException)
+        catch (Exception ex) when (SessionBusLink.IsBusFailure(ex))
         {
-            DropConnection();
+            _bus!.Drop();
             return NotificationResult.Skipped("the session bus could not be reached (" + ex.GetType().Name + ")");
         }
         finally
         {
             _oneAtATime.Release();
         }
-    }
-
-    private async Task<DBusConnection> ConnectAsync()
-    {
-        if (_connection is { } open)
-        {
-            return open;
-        }
-
-        var connection = new DBusConnection(_busAddress!);
-        try
-        {
-            await connection.ConnectAsync().AsTask().WaitAsync(AnswerTimeout).ConfigureAwait(false);
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
-
-        _connection = connection;
-        return connection;
-    }
-
-    private void DropConnection()
-    {
-        Interlocked.Exchange(ref _connection, null)?.Dispose();
     }
 }

@@ -1,6 +1,7 @@
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
+using SnackLoop.Engine.Storage;
 
 namespace SnackLoop.Platform.RemoteConfig;
 
@@ -83,24 +84,14 @@ public sealed partial class RemoteConfigService
 
     private static string? ReadCapped(string path, long maxBytes, out string? error)
     {
-        error = null;
-        try
+        if (!RegularFile.TryRead(path, (int)Math.Min(maxBytes, RegularFile.PlayerFileCap), out var bytes, out var problem))
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            if (stream.Length > maxBytes)
-            {
-                error = "the configuration file is larger than " + maxBytes + " bytes";
-                return null;
-            }
-
-            using var reader = new StreamReader(stream);
-            return reader.ReadToEnd();
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException
-                                       or NotSupportedException)
-        {
-            error = "the configuration file could not be read (" + ex.GetType().Name + ")";
+            error = "the configuration file could not be read (" + problem + ")";
             return null;
         }
+
+        error = null;
+        using var reader = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 }

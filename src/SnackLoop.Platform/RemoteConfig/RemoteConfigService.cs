@@ -75,13 +75,9 @@ public sealed partial class RemoteConfigService : IRemoteConfigService
             _activatedFile.Save(key, value);
         }
 
-        try
+        if (_activatedFile.Sync() is { } fault)
         {
-            _activatedFile.Sync();
-        }
-        catch (IOException ex)
-        {
-            Debug.LogError(Owner + "could not keep the activated values for the next launch: " + ex.Message);
+            Debug.LogError(Owner + "could not keep the activated values for the next launch: " + fault);
         }
     }
 

@@ -30,6 +30,8 @@ public static class CommandLine
           --tap X,Y@S        tap the point X,Y of the 1080x1920 layout (from the top-left) at game time S;
                              repeatable
           --export-sounds DIR  write every packaged sound to DIR as a WAV file, then exit
+          --dev              developer mode: the developer panel on the main screen and the frame figures
+                             in the log once a second
           --help             show this text
 
         SnackLoop balance [options]   simulate many players for hours of play and chart the economy
@@ -64,6 +66,7 @@ public static class CommandLine
                     "--summary" => options with { SummaryFile = Value() },
                     "--demo" => options with { Demo = ParseDemo(Value()) },
                     "--autoplay" => options with { Autoplay = true },
+                    "--dev" => options with { Developer = true },
                     "--runs" => options with { Runs = ParsePositiveInt(name, Value()) },
                     "--run-log" => options with { RunLogFile = Value() },
                     "--screenshot" => options with { ScreenshotFile = Value() },

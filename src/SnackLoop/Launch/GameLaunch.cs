@@ -1,3 +1,4 @@
+using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Platform.Notifications;
 using Tumble.Composition;
@@ -22,8 +23,12 @@ public sealed class GameLaunch : IDisposable
         _recorded = recorded;
     }
 
-    /// <summary>Starts the game on <paramref name="host"/>.</summary>
-    public static GameLaunch Start(EngineHost host, LaunchOptions options, GameSettings settings)
+    /// <summary>
+    /// Starts the game on <paramref name="host"/>; the in-game console shows <paramref name="history"/>, the lines
+    /// recorded since launch (from the context's creation on when null).
+    /// </summary>
+    public static GameLaunch Start(EngineHost host, LaunchOptions options, GameSettings settings,
+        LogHistory? history = null)
     {
         var headless = BotBackend.Unwrap(host.Backend) is HeadlessBackend;
         var platform = headless ? PlatformTable.Headless : PlatformTable.Desktop;
@@ -33,14 +38,28 @@ public sealed class GameLaunch : IDisposable
             // Nobody presses an ad's close button in a headless run or while the bot plays.
             CloseAdsWhenPlayedOut = headless || options.Autoplay,
             Offline = options.Offline,
+            Developer = options.Developer,
+            LogHistory = history,
         });
         GameScenes.Start(context);
         return new GameLaunch(context, context.Notifications as RecordingNotifications);
     }
 
-    /// <summary>The wall clock a launch asks for: --clock starts it at a chosen moment, else the system's.</summary>
-    public static IClock? ClockFor(LaunchOptions options) =>
-        options.ClockStart is { } start ? new SteppedClock(start) : null;
+    /// <summary>
+    /// The wall clock a launch asks for: --clock starts it at a chosen moment; a headless launch starts it at the
+    /// launch's own moment and moves it with simulated time, so that every time-paced feature (interstitial
+    /// pacing, offline earnings, session timeouts, save stamps) replays exactly whatever the machine does; a
+    /// window uses the system's clock.
+    /// </summary>
+    public static IClock? ClockFor(LaunchOptions options, IBackend backend)
+    {
+        if (options.ClockStart is { } start)
+        {
+            return new SteppedClock(start);
+        }
+
+        return BotBackend.Unwrap(backend) is HeadlessBackend ? new SteppedClock(new SystemClock().UtcNow) : null;
+    }
 
     /// <summary>The analytics events delivered in this launch, by name.</summary>
     public Dictionary<string, int> EventCounts() => _context.DeliveredEventCounts();

@@ -62,6 +62,9 @@ public sealed record LaunchOptions
     /// <summary>Stop once this many runs have been played and claimed.</summary>
     public int? Runs { get; init; }
 
+    /// <summary>Developer mode: the developer panel, and the frame figures logged once a second.</summary>
+    public bool Developer { get; init; }
+
     /// <summary>Write a CSV row per claimed run to this file (what the balance lab reads).</summary>
     public string? RunLogFile { get; init; }
 }

@@ -52,6 +52,14 @@ public sealed record RunSummary
     [JsonPropertyName("state")]
     public string State { get; init; } = string.Empty;
 
+    /// <summary>Seconds from process start to the first idle frame of the main screen; null when it never came.</summary>
+    [JsonPropertyName("first_idle_seconds")]
+    public double? FirstIdleSeconds { get; init; }
+
+    /// <summary>The process's peak resident memory, in megabytes (MiB).</summary>
+    [JsonPropertyName("peak_memory_mb")]
+    public double PeakMemoryMb { get; init; }
+
     /// <summary>Analytics events delivered in the run, by name.</summary>
     [JsonPropertyName("events")]
     public IReadOnlyDictionary<string, int> Events { get; init; } = new Dictionary<string, int>();
@@ -60,13 +68,36 @@ public sealed record RunSummary
     [JsonPropertyName("notifications")]
     public IReadOnlyList<string> Notifications { get; init; } = [];
 
-    /// <summary>Writes the summary as indented JSON, replacing the file atomically.</summary>
-    public void WriteTo(string path)
+    /// <summary>Writes the summary as indented JSON, replacing the file atomically; false with the reason if not.</summary>
+    public bool TryWriteTo(string path, out string problem)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         var temp = full + ".tmp";
-        File.WriteAllText(temp, JsonSerializer.Serialize(this, new JsonSerializerOptions { WriteIndented = true }));
-        File.Move(temp, full, overwrite: true);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            File.WriteAllText(temp, JsonSerializer.Serialize(this, new JsonSerializerOptions { WriteIndented = true }));
+            File.Move(temp, full, overwrite: true);
+            problem = string.Empty;
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            problem = ex.Message;
+            TryDelete(temp);
+            return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // Nothing more to do: the summary is reported as not written.
+        }
     }
 }

@@ -32,7 +32,7 @@ public sealed class FrameOrderTests : EngineFixture
 
         Assert.Equal(
             [
-                "Input", "UIEvents", "Gestures", "FixedUpdate", "Physics", "Update", "routine", "Tweens",
+                "Input", "UIEvents", "Gestures", "PhysicsStepTweens", "FixedUpdate", "Physics", "Update", "routine", "Tweens",
                 "LateUpdate", "Audio", "Draw", "end of frame", "OnDestroy", "dispatched",
             ],
             Journal);

@@ -58,4 +58,28 @@ public sealed class WorldTextTests
         Assert.Equal(0.5f, runs[1].Color.A, 3);
         Assert.Equal(Color.Hex("#FFCC00").G, runs[1].Color.G, 3);
     }
+
+    [Fact]
+    public void An_outline_rims_every_line_first_at_its_width_in_world_units_and_fades_with_the_label()
+    {
+        using var host = new EngineHost(new HeadlessBackend());
+        Screen.SetSize(540, 960);
+        FontMetrics.Current = FontMetrics.Estimate;
+        var camera = CameraTests.CreateCamera(new Vector3(0, 0, -10), 5f);
+        var text = new GameObject("label").AddComponent<WorldText>();
+        text.Text = "$5\n$6";
+        text.Color = Color.Yellow.WithAlpha(0.5f);
+        text.Outline = new TextOutline(Color.Black, 0.05f);
+
+        var list = new DrawList();
+        text.Emit(list, camera);
+        var runs = list.Commands.ToArray();
+
+        // 0.05 units at 96 px per unit: the rim reaches 4.8 px around both lines, drawn before either.
+        Assert.Equal(18, runs.Length);
+        Assert.All(runs[..16], r => Assert.Equal(Color.Black.WithAlpha(0.5f), r.Color));
+        Assert.Equal(["$5", "$6"], runs[16..].Select(r => r.Text));
+        Assert.All(runs[..16].Where(r => r.Text == "$5"),
+            r => Assert.Equal(4.8f, Vector2.Distance(r.Position, runs[16].Position), 3));
+    }
 }

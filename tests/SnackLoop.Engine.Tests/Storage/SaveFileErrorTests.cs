@@ -91,6 +91,8 @@ public sealed class SaveFileErrorTests : IDisposable
         file.LoadRawBytes(MalformedSaveContent.Utf8(Foreign));
         file.Sync();
 
-        Assert.Equal(Foreign, File.ReadAllText(path));
+        Assert.StartsWith(Foreign[..^1] + ",\"#generation\"", File.ReadAllText(path), StringComparison.Ordinal);
+        file.LoadRawBytes(File.ReadAllBytes(path));
+        Assert.Equal(["gift"], file.Keys);
     }
 }

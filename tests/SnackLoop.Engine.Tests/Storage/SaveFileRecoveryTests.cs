@@ -20,7 +20,7 @@ public sealed class SaveFileRecoveryTests : IDisposable
     [InlineData(0.0)]
     [InlineData(0.5)]
     [InlineData(0.99)]
-    public void A_crash_part_way_through_a_sync_is_never_what_the_next_open_reads(double cutAt)
+    public void A_write_that_fails_part_way_is_never_what_the_next_open_reads_and_leaves_no_temporary_file(double cutAt)
     {
         using var log = new CaptureLogSink();
         SyncVersion(1);
@@ -31,10 +31,11 @@ public sealed class SaveFileRecoveryTests : IDisposable
         var cut = (long)(file.GetRawBytes().Length * cutAt);
         AtomicFile.WrapTempStream = stream => new CrashingStream(stream, cut);
 
-        Assert.Throws<IOException>(file.Sync);
+        Assert.Equal("io", file.Sync()?.Kind);
         AtomicFile.WrapTempStream = null;
 
-        Assert.Equal(cut, new FileInfo(AtomicFile.TempPath(_path)).Length);
+        Assert.False(File.Exists(AtomicFile.TempPath(_path)));
+        Assert.True(file.HasUnsavedChanges);
         var reopened = SaveFile.Open(_path);
         Assert.Equal(2, reopened.Load<int>("version"));
         Assert.False(reopened.HasKey("bulk"));
@@ -125,6 +126,53 @@ public sealed class SaveFileRecoveryTests : IDisposable
         Assert.Equal(1, SaveFile.Open(_path).Load<int>("version"));
         Assert.Single(log.Messages(LogLevel.Warning));
         Assert.Empty(log.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(MalformedSaveContent.BadEntries), MemberType = typeof(MalformedSaveContent))]
+    public void A_key_that_does_not_fit_its_type_is_dropped_alone_with_a_warning(MalformedSaveContent bad)
+    {
+        File.WriteAllBytes(_path, bad.Bytes);
+        using var log = new CaptureLogSink();
+
+        var file = SaveFile.Open(_path);
+
+        Assert.Equal(["good"], file.Keys);
+        Assert.Equal(7, file.Load<int>("good"));
+        Assert.Contains(log.Messages(LogLevel.Warning), m => m.Contains("'a' was dropped", StringComparison.Ordinal));
+        Assert.Empty(log.Errors);
+        Assert.DoesNotContain(_folder.FileNames(), name => name.Contains("corrupt", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_flipped_bit_anywhere_in_a_written_file_reads_as_damage_and_the_backup_is_used()
+    {
+        SyncVersion(1);
+        var file = SaveFile.Open(_path);
+        file.Save("version", 2);
+        file.Save("level", 31);
+        file.Sync();
+        var written = File.ReadAllBytes(_path);
+        var flips = 0;
+        for (var at = 0; at < written.Length; at += 7)
+        {
+            var bad = (byte[])written.Clone();
+            bad[at] ^= 0x04;
+            File.WriteAllBytes(_path, bad);
+            foreach (var corrupt in Directory.GetFiles(Path.GetDirectoryName(_path)!, "*.corrupt-*"))
+            {
+                File.Delete(corrupt);
+            }
+
+            using var log = new CaptureLogSink();
+            var reopened = SaveFile.Open(_path);
+
+            Assert.False(reopened.HasKey("level"), "flip at " + at);
+            Assert.Equal(1, reopened.Load("version", 0));
+            flips++;
+        }
+
+        Assert.True(flips > 10);
     }
 
     [Theory]

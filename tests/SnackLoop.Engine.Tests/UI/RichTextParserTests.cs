@@ -26,6 +26,21 @@ public sealed class RichTextParserTests
         Assert.Equal(expected, text);
     }
 
+    [Theory]
+    [InlineData("Read <link=\"we\">us</link> now", "Read |- us|we  now|-")]
+    [InlineData("<link=our_apps>a<color=red>b</color></link>c", "a|our_apps b|our_apps c|-")]
+    [InlineData("<link=\"a\">x</link><link=\"b\">y</link>", "x|a y|b")]
+    [InlineData("<link=\"\">x</link>", "<link=\"\">x</link>|-")]
+    [InlineData("<link=\"we\">never closed", "<link=\"we\">never closed|-")]
+    [InlineData("<link=\"we\"><color=red>x</link></color>", "<link=\"we\">|- x</link>|-")]
+    public void Link_tags_mark_their_text_with_the_link_id_and_malformed_ones_stay_literal(string markup,
+        string expected)
+    {
+        var spans = RichTextParser.Parse(markup);
+
+        Assert.Equal(expected, string.Join(' ', spans.Select(s => s.Text + "|" + (s.Link ?? "-"))));
+    }
+
     private static string Hex(Color color)
     {
         var (r, g, b, a) = color.ToBytes();

@@ -120,8 +120,24 @@ public sealed class AudioControllerBaseTests : AudioTest
         Assert.False(handler.loop);
     }
 
-    [Fact]
-    public void A_finished_handle_gives_neutral_values_and_runs_late_callbacks_at_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_finished_handle_gives_neutral_values_and_runs_late_callbacks_at_once(bool debugBuild)
+    {
+        var wasDebugBuild = Debug.IsDebugBuild;
+        Debug.IsDebugBuild = debugBuild;
+        try
+        {
+            AssertFinishedHandle(debugBuild);
+        }
+        finally
+        {
+            Debug.IsDebugBuild = wasDebugBuild;
+        }
+    }
+
+    private void AssertFinishedHandle(bool debugBuild)
     {
         var sound = AudioController.PlaySound("b");
         Host.Step(0.3);
@@ -133,8 +149,9 @@ public sealed class AudioControllerBaseTests : AudioTest
         Assert.Equal(1f, sound.Volume());
         Assert.Null(sound.Clip());
         Assert.Equal(0f, (float)sound);
-        Assert.Contains("AudioController: Can not access the stream because it is already completed!",
-            Log.Messages(LogLevel.Warning));
+        // Only a debug build tells the developer about the late access.
+        Assert.Equal(debugBuild, Log.Messages(LogLevel.Warning).Contains(
+            "AudioController: Can not access the stream because it is already completed!"));
     }
 
     [Fact]

@@ -69,15 +69,20 @@ public sealed class DrawnPiecesTests
     }
 
     [Theory]
-    [InlineData(true, "Reward in 10", true)]
-    [InlineData(false, "3", false)]
-    public void A_full_screen_ad_shows_over_everything_with_its_countdown_and_close_button(
-        bool rewarded, string countdown, bool closeAtOnce)
+    [InlineData(true, "Reward in 10", "Ad · Reward earned!")]
+    [InlineData(false, "Close in 3", "Ad")]
+    public void A_full_screen_ad_is_marked_and_counts_down_to_its_close_button_over_everything_even_the_banner(
+        bool rewarded, string countdown, string playedOutLabel)
     {
-        using var game = new GameHarness().Start();
+        using var game = new GameHarness(closeAdsWhenPlayedOut: false).Start();
         Assert.True(game.RunUntil(() => ServiceProvider.Ads!.RVAvailable && game.Context.AdNetwork.IsInterstitialReady(
             "0000000000000a01"), 5));
         var overlay = ServiceProvider.Instance!.GetComponentInChildren<AdOverlay>()!;
+        List<string> Shown() => [.. overlay.GetComponentsInChildren<Text>().Where(t => t.GameObject.ActiveInHierarchy)
+            .Select(t => t.Content)];
+        bool BannerShown() => overlay.GetComponentsInChildren<Text>().Any(t => t.GameObject.ActiveInHierarchy
+            && t.Content.Contains(" — ", StringComparison.Ordinal));
+        Assert.True(game.RunUntil(BannerShown, 5));
 
         if (rewarded)
         {
@@ -91,10 +96,16 @@ public sealed class DrawnPiecesTests
         }
 
         game.Step(0.05);
-        var texts = overlay.GetComponentsInChildren<Text>().Select(t => t.Content).ToList();
-        Assert.Contains(countdown, texts);
-        Assert.Equal(closeAtOnce, texts.Contains("×"));
+        Assert.Contains(countdown, Shown());
+        Assert.Contains("Ad", Shown());
+        Assert.DoesNotContain("×", Shown());
+        Assert.False(BannerShown());
         Assert.True(overlay.GetComponent<Canvas>()!.SortingOrder > 2000);
         Assert.Equal(0f, Time.TimeScale);
+
+        Assert.True(game.RunUntil(() => Shown().Contains("×"), 12));
+        Assert.DoesNotContain(Shown(), t => t.StartsWith("Reward in", StringComparison.Ordinal)
+            || t.StartsWith("Close in", StringComparison.Ordinal));
+        Assert.Contains(playedOutLabel, Shown());
     }
 }

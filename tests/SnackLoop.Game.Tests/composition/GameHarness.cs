@@ -21,10 +21,13 @@ public sealed class GameHarness : IDisposable
     public static readonly DateTime DefaultStart = new(2024, 5, 6, 10, 0, 0, DateTimeKind.Utc);
 
     private readonly bool _ownsFolder;
+    private readonly bool _closeAdsWhenPlayedOut;
 
     public GameHarness(GameSettings? settings = null, DateTime? utcStart = null, TimeZoneInfo? zone = null,
-        string? dataPath = null)
+        string? dataPath = null, bool closeAdsWhenPlayedOut = true, string region = "US")
     {
+        _closeAdsWhenPlayedOut = closeAdsWhenPlayedOut;
+        Region = region;
         _ownsFolder = dataPath is null;
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "snackloop-game-" + Guid.NewGuid().ToString("N"));
         Settings = settings ?? new GameSettings { AdsLoadLatencySeconds = 0.5 };
@@ -34,6 +37,9 @@ public sealed class GameHarness : IDisposable
     }
 
     public string DataPath { get; }
+
+    /// <summary>The player's region (ISO 3166): outside the consent rules unless a test says otherwise.</summary>
+    public string Region { get; }
 
     public GameSettings Settings { get; }
 
@@ -50,6 +56,9 @@ public sealed class GameHarness : IDisposable
 
     /// <summary>The reminders the game posted, over every launch.</summary>
     public RecordingNotifications Notifications { get; } = new();
+
+    /// <summary>What the game asked of the desktop's screen saver, over every launch.</summary>
+    public RecordingScreenSaver ScreenSaver { get; } = new();
 
     public EngineHost Host { get; private set; } = null!;
 
@@ -131,11 +140,13 @@ public sealed class GameHarness : IDisposable
                 return true;
             }),
             Notifications = _ => Notifications,
+            Region = _ => Region,
+            ScreenSaver = _ => ScreenSaver,
         };
         Context = GameContext.Create(Settings, Host, platform, new GameContextOptions
         {
             Seed = 1,
-            CloseAdsWhenPlayedOut = true,
+            CloseAdsWhenPlayedOut = _closeAdsWhenPlayedOut,
         });
     }
 }

@@ -32,7 +32,8 @@ public sealed class WholeRunTests
             Assert.Equal(2, caught.Count);
             Assert.Equal(caught.Sum(t => t.Price), MoneyController.SessionMoney);
             Assert.All(caught, t => Assert.Equal(0f, t.Transform.LocalScale.X, 0.001f));
-            Assert.Contains(GameSounds.CollectCommon, sounds);
+            Assert.All(caught, t => Assert.Contains(
+                t.Type == ToyType.good ? GameSounds.CollectGood : GameSounds.CollectCommon, sounds));
             Assert.Equal(2, sounds.Count(s => s == GameSounds.CollectMoney));
             var earned = MoneyController.SessionMoney;
 

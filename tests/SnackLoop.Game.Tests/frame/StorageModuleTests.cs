@@ -67,6 +67,7 @@ public sealed class StorageModuleTests : EngineTest
         Assert.False(SaveFile.Open(SavePath).HasKey("a"));
 
         Host.SetFocus(true);
+        StorageModule.WaitForSaves();
         Assert.Equal(1, SaveFile.Open(SavePath).Load("a", 0));
 
         StorageModule.SetValue("b", 2);

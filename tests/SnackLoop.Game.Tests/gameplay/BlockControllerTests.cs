@@ -1,5 +1,6 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Rendering;
 using Tumble.Composition;
 using Tumble.Composition.Machine;
 using Tumble.Content.Art.Blocks;
@@ -58,6 +59,31 @@ public sealed class BlockControllerTests
             Assert.All(block.SpawnedToys, t => Assert.Equal(depth == 40 ? 40 : 30, t.Price));
             Assert.Equal(PlayedGame.Toys.GetToysWithDepth(depth).Select(k => k.Id), block.ToysList.Select(k => k.Id));
         }
+    }
+
+    [Fact]
+    public void The_surface_block_shows_no_depth_plate_and_a_long_depth_widens_its_plate_clear_of_the_screws()
+    {
+        using var game = PlayedGame.Launch();
+        var surface = PlayedGame.Blocks.Blocks[0];
+        surface.EnsureBuilt();
+        surface.SetTextForAdditionalBlocks();
+        // A block in view, its plate shown with the longest depth the tank reaches.
+        var deep = PlayedGame.Blocks.Blocks[1];
+        deep.EnsureBuilt();
+        deep.DepthText!.GameObject.SetActive(true);
+        var plate = deep.DepthText.GetComponentInChildren<SpriteRenderer>(includeInactive: true)!;
+        var shortWidth = plate.DrawnSize.X;
+
+        deep.DepthText.Text = "10000m\u2014";
+        game.Step(0.05);
+
+        Assert.False(surface.DepthText!.GameObject.ActiveSelf);
+        Assert.True(plate.Sliced);
+        var textWidth = FontMetrics.Current.MeasureWidth(deep.DepthText.Text, deep.DepthText.FontSize);
+        Assert.True(plate.DrawnSize.X * plate.Transform.LocalScale.X >= textWidth + 0.35f,
+            $"a {textWidth:F2} wide label on a {plate.DrawnSize.X * plate.Transform.LocalScale.X:F2} wide plate");
+        Assert.True(plate.DrawnSize.X > shortWidth);
     }
 
     [Fact]

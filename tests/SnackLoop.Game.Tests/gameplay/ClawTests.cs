@@ -42,8 +42,16 @@ public sealed class ClawTests
         Assert.Equal(["go_down"], sounds);
         PlayedGame.Toys.NeedToCaught.Value = 1000;
         var rise = Time.ScaledTime;
-        Assert.True(game.RunUntil(() => !PlayedGame.Claw.CatchZoneOn, 30));
         var riseSeconds = -target / Claw.SlowRiseSpeed;
+        // The speed is constant all the way: at each quarter of the time the claw has risen a quarter.
+        for (var quarter = 1; quarter <= 3; quarter++)
+        {
+            Assert.True(game.RunUntil(() => Time.ScaledTime - rise >= riseSeconds * quarter / 4, 30));
+            var risen = (PlayedGame.Claw.NewClawPosY - target) / -target;
+            Assert.InRange(risen, quarter / 4f - 0.02f, quarter / 4f + 0.02f);
+        }
+
+        Assert.True(game.RunUntil(() => !PlayedGame.Claw.CatchZoneOn, 30));
         Assert.InRange(Time.ScaledTime - rise, riseSeconds - 0.05, riseSeconds + 0.05);
         Assert.Equal(0f, PlayedGame.Claw.NewClawPosY, 0.001f);
         Assert.Equal(Claw.ClawState.catching, PlayedGame.Claw.State);

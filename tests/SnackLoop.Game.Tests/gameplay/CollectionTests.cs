@@ -103,6 +103,7 @@ public sealed class CollectionTests
         Assert.Equal(coin, box.Parts.Coin.ActiveSelf);
         Assert.Equal(enabled, box.Button.Interactable);
         Assert.Equal("7 food", box.Parts.ToyCount.Content);
+        Assert.Equal(stored != 0, box.Parts.ToyCount.GameObject.ActiveSelf);
         Assert.Equal(stored == 0 ? Color.Black : Color.White, box.Parts.ToyIcon.Color);
         var warned = game.Harness.Log.Messages(LogLevel.Warning).Any(m => m.Contains("unknown box status"));
         Assert.Equal(stored == 7, warned);

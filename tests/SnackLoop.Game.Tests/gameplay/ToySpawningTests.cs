@@ -70,6 +70,50 @@ public sealed class ToySpawningTests
     }
 
     [Fact]
+    public void A_golden_dive_doubles_every_food_alike_whether_blocks_place_theirs_at_the_start_or_on_sight()
+    {
+        var eager = GoldenDive(placeAllAtStart: true);
+        var lazy = GoldenDive(placeAllAtStart: false);
+
+        Assert.True(lazy.Count > 20, "the dive saw few foods: " + lazy.Count);
+        Assert.Equal(lazy, lazy.Keys.ToDictionary(k => k, k => eager[k]));
+        Assert.All(lazy.Values, food => Assert.True(food.Type == ToyType.bad
+            || food.Price == food.DefaultPrice * (food.Type == ToyType.good ? 4 : 2), food.ToString()));
+    }
+
+    // Every food placed in the dive, by block and kind. The golden time runs out half way down, which must not change
+    // what the blocks placed on sight after that are worth.
+    private static Dictionary<(int Block, int Kind), PlacedFood> GoldenDive(bool placeAllAtStart)
+    {
+        using var game = PlayedGame.Launch(remote: Chances("40", "20"));
+        StorageModule.SetValue(Toy.TutorialTimeKey, false);
+        PlayedGame.Claw.EnableGoldenMode(true);
+        var depth = PlayedGame.Upgrades.DepthUpgrade.Value;
+
+        game.TapToDive();
+        if (placeAllAtStart)
+        {
+            foreach (var block in PlayedGame.Blocks.Blocks.Take(depth + 4))
+            {
+                PlayedGame.Toys.PlaceIn(block);
+            }
+        }
+
+        game.WaitForClaw(Claw.ClawState.rolling);
+        game.Step(0.5);
+        PlayedGame.Claw.EnableGoldenMode(false);
+        game.WaitForClaw(Claw.ClawState.catching);
+        PlayedGame.Toys.NeedToCaught.Value = 1000;
+        game.Step(2);
+
+        return PlayedGame.Blocks.Blocks.Take(depth + 4)
+            .SelectMany(b => b.SpawnedToys.Where(t => t.Status != ToyStatus.waiting).Select(t => (b, t)))
+            .ToDictionary(p => ((int)p.b.Depth, p.t.Id), p => new PlacedFood(p.t.Type, p.t.Price, p.t.DefaultPrice));
+    }
+
+    private sealed record PlacedFood(ToyType Type, int Price, int DefaultPrice);
+
+    [Fact]
     public void A_block_never_places_more_foods_than_it_holds_nor_one_twice()
     {
         using var game = PlayedGame.Launch();

@@ -125,10 +125,11 @@ public sealed class DailyBonusUITests
 
         Assert.Equal([UIScreenSlot.DailyBonus], ScreenPlay.Shown());
         Assert.Equal(Math.Min(streak, 7), daily.CurrentBonus!.Day);
-        Assert.Equal(streak, StorageModule.GetValue(GlobalConstants.ExConsecutiveDays, 0));
+        Assert.Equal(0, StorageModule.GetValue(GlobalConstants.ExConsecutiveDays, 0));
         play.Tap(daily.CollectButton);
 
         Assert.Equal(balance + paid, MoneyController.Money.Value);
+        Assert.Equal(streak, StorageModule.GetValue(GlobalConstants.ExConsecutiveDays, 0));
     }
 
     [Fact]

@@ -35,6 +35,30 @@ public sealed class PopupAndHintTests
     }
 
     [Fact]
+    public void The_cheer_silences_the_effects_source_without_switching_it_off_and_gives_back_only_what_it_took()
+    {
+        using var play = ScreenPlay.Launch();
+        var popup = (EncourageTextPopup)PlayedGame.Toys.Encourage!;
+        var effects = EngineObject.FindObjectsOfType<SnackLoop.Engine.Audio.AudioSource>(includeInactive: true)
+            .Single(s => s.GameObject.Name == EncourageTextPopup.EffectsSourceName);
+        using var log = new SnackLoop.Engine.Diagnostics.CaptureLogSink();
+
+        popup.Fire();
+        effects.Play();
+
+        Assert.True(effects.Enabled);
+        Assert.True(effects.Mute);
+        popup.StopSound();
+        Assert.False(effects.Mute);
+        Assert.Empty(log.Entries);
+
+        effects.Mute = true;
+        popup.Fire();
+        popup.StopSound();
+        Assert.True(effects.Mute);
+    }
+
+    [Fact]
     public void The_first_dive_hint_stops_the_game_once_it_is_in_and_its_button_lets_the_claw_rise_on()
     {
         using var play = ScreenPlay.Launch(firstDiveHint: true);

@@ -35,8 +35,9 @@ public sealed class ScreenPlay : IDisposable
     public static DailyBonusUI Daily => (DailyBonusUI)UI.DailyBonusUI;
 
     public static ScreenPlay Launch(bool firstDiveHint = false, bool dailyBonus = false,
-        Tumble.Settings.GameSettings? settings = null) =>
-        new(PlayedGame.Launch(settings: settings, firstDiveHint: firstDiveHint, dailyBonus: dailyBonus));
+        Tumble.Settings.GameSettings? settings = null, IReadOnlyDictionary<string, string>? remote = null) =>
+        new(PlayedGame.Launch(settings: settings, remote: remote, firstDiveHint: firstDiveHint,
+            dailyBonus: dailyBonus));
 
     /// <summary>The screens up now: those whose object is on, and the revive offer while its panel is.</summary>
     public static List<UIScreenSlot> Shown() =>

@@ -34,9 +34,11 @@ public sealed class SettingsUITests
         {
             Open(play);
             Assert.Equal((Panel.Parts.SoundOn, Panel.Parts.VibroOn), Pictures());
+            Assert.Equal((Panel.Parts.SwitchOnFace, Panel.Parts.SwitchOnFace), Faces());
             play.Tap(Panel.Parts.SoundButton);
             play.Tap(Panel.Parts.VibroButton);
             Assert.Equal((Panel.Parts.SoundOff, Panel.Parts.VibroOff), Pictures());
+            Assert.Equal((Panel.Parts.SwitchOffFace, Panel.Parts.SwitchOffFace), Faces());
             Assert.False(AudioControllerBase.IsEnabledSounds());
 
             var harness = play.Game.Harness;
@@ -49,6 +51,7 @@ public sealed class SettingsUITests
             Assert.False(GameHaptics.Device!.Enabled);
             Open(play);
             Assert.Equal((Panel.Parts.SoundOff, Panel.Parts.VibroOff), Pictures());
+            Assert.Equal((Panel.Parts.SwitchOffFace, Panel.Parts.SwitchOffFace), Faces());
             Assert.DoesNotContain(GameHaptics.HeavyKind, haptics);
 
             play.Tap(Panel.Parts.VibroButton);
@@ -131,6 +134,10 @@ public sealed class SettingsUITests
 
     private static (SnackLoop.Engine.Rendering.Sprite?, SnackLoop.Engine.Rendering.Sprite?) Pictures() =>
         (Panel.Parts.SoundImage.Sprite, Panel.Parts.VibroImage.Sprite);
+
+    // A switched-off setting greys its whole tile, not only its picture.
+    private static (SnackLoop.Engine.Rendering.Sprite?, SnackLoop.Engine.Rendering.Sprite?) Faces() =>
+        (((Image)Panel.Parts.SoundButton.TargetGraphic!).Sprite, ((Image)Panel.Parts.VibroButton.TargetGraphic!).Sprite);
 
     private static void Open(ScreenPlay play)
     {

@@ -78,11 +78,30 @@ public sealed class GameSettingsReaderTests
     public void The_shipped_settings_file_is_complete_and_valid()
     {
         using var log = new CaptureLogSink();
-        var path = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "SnackLoop",
-            "settings.json");
 
-        GameSettingsReader.ApplyFile(new GameSettings(), Path.GetFullPath(path), reportMissing: true);
+        GameSettingsReader.ApplyFile(new GameSettings(), ShippedFile, reportMissing: true);
 
         Assert.Empty(log.Entries);
     }
+
+    [Fact]
+    public void The_shipped_settings_give_every_food_and_depth_milestone_its_own_token()
+    {
+        int[] foods = [.. Steps(100, 900, 100), .. Steps(1_000, 9_000, 1_000), .. Steps(10_000, 50_000, 5_000)];
+        int[] depths = [.. Steps(50, 950, 50), .. Steps(1_000, 4_000, 100), .. Steps(4_500, 9_500, 500), 10_000];
+
+        var settings = GameSettingsReader.ApplyFile(new GameSettings(), ShippedFile, reportMissing: false);
+
+        Assert.Equal(foods, settings.FoodMilestoneTokens.Keys.Order());
+        Assert.Equal(depths, settings.DepthMilestoneTokens.Keys.Order());
+        var tokens = settings.FoodMilestoneTokens.Values.Concat(settings.DepthMilestoneTokens.Values).ToList();
+        Assert.All(tokens, t => Assert.Matches("^[a-z0-9]{6}$", t));
+        Assert.Equal(tokens.Count, tokens.Distinct().Count());
+    }
+
+    private static string ShippedFile => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..",
+        "..", "..", "src", "SnackLoop", "settings.json"));
+
+    private static IEnumerable<int> Steps(int from, int to, int step) =>
+        Enumerable.Range(0, ((to - from) / step) + 1).Select(i => from + (i * step));
 }

@@ -71,9 +71,46 @@ public sealed class LocalAdNetworkTests
         Assert.True(network.IsInterstitialReady(Unit));
     }
 
-    private static LocalAdNetwork Started(AdNetworkSettings settings)
+    [Fact]
+    public void Offline_every_load_fails_and_the_banner_shows_nothing_until_a_load_after_the_connection_returns()
     {
-        var network = new LocalAdNetwork(settings);
+        var online = true;
+        var network = Started(new AdNetworkSettings { LoadLatencySeconds = 1, BannerRefreshSeconds = 30 },
+            () => online);
+        var failures = new List<AdErrorCode>();
+        network.Interstitial.OnAdLoadFailedEvent += (_, e) => failures.Add(e.Code);
+        network.Banner.OnAdLoadFailedEvent += (_, e) => failures.Add(e.Code);
+        network.CreateBanner("banner", BannerPosition.BottomCenter);
+        network.ShowBanner("banner");
+        network.Advance(1.5);
+        network.Advance(1.6);
+        Assert.NotNull(network.Banners.Single().Creative);
+
+        online = false;
+        network.LoadInterstitial(Unit);
+        network.Advance(1.7);
+        Assert.Null(network.Banners.Single().Creative);
+        network.Advance(3);
+        network.Advance(32);
+        network.Advance(33.1);
+        network.Advance(33.2);
+
+        Assert.Equal([AdErrorCode.NoNetwork, AdErrorCode.NoNetwork], failures);
+        Assert.False(network.IsInterstitialReady(Unit));
+        Assert.Null(network.Banners.Single().Creative);
+
+        online = true;
+        network.LoadInterstitial(Unit);
+        network.Advance(63.3);
+        network.Advance(64.4);
+        network.Advance(64.5);
+        Assert.True(network.IsInterstitialReady(Unit));
+        Assert.NotNull(network.Banners.Single().Creative);
+    }
+
+    private static LocalAdNetwork Started(AdNetworkSettings settings, Func<bool>? online = null)
+    {
+        var network = new LocalAdNetwork(settings, online);
         network.SetSdkKey("key");
         network.InitializeSdk();
         network.Advance(0);

@@ -66,20 +66,98 @@ public sealed class AnalyticsStoreTests : IDisposable
         Assert.Null(store.GetUserProperty(AnalyticsSources.Hosted, "p"));
     }
 
-    [Fact]
-    public void A_file_that_is_not_a_database_leaves_the_store_closed_with_an_error_and_drops_writes()
+    public static TheoryData<string, Action<string>> DamagedFiles() => new()
     {
-        File.WriteAllText(DbPath, new string('x', 4096));
+        { "not a database", path => File.WriteAllText(path, new string('x', 4096)) },
+        { "flipped bits in the header", path => FlipBytes(path, 16, 40) },
+        { "flipped bits in the tables", path => FlipBytes(path, 4096, 600) },
+        { "tables of another shape", path => MakeForeignSchema(path) },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_moved_aside_and_a_new_store_takes_the_events(string damage, Action<string> spoil)
+    {
+        if (damage != "not a database")
+        {
+            using var good = AnalyticsStore.Open(DbPath, "before");
+            for (var i = 0; i < 200; i++)
+            {
+                good.Record(AnalyticsSources.Hosted, "old", [new("i", i)], When);
+            }
+        }
+
+        spoil(DbPath);
         using var log = new CaptureLogSink();
 
         using var store = AnalyticsStore.Open(DbPath, "l");
+        store.Record(AnalyticsSources.Hosted, "kept", null, When);
+
+        Assert.True(store.IsOpen, damage);
+        Assert.Equal(["kept"], store.ReadEvents().Select(e => e.Name));
+        Assert.Equal(1, store.CountEvents(AnalyticsSources.Hosted, null)["kept"]);
+        Assert.True(File.Exists(DbPath + ".corrupt-1"), damage);
+        Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("is damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_made_leaves_the_store_closed_and_every_read_empty()
+    {
+        using var log = new CaptureLogSink();
+        var inAFile = Path.Combine(DbPath + "-is-a-file", AnalyticsStore.FileName);
+        File.WriteAllText(DbPath + "-is-a-file", "");
+
+        using var store = AnalyticsStore.Open(inAFile, "l");
         store.Record(AnalyticsSources.Hosted, "lost", null, When);
 
         Assert.False(store.IsOpen);
         Assert.Empty(store.ReadEvents());
+        Assert.Empty(store.CountEvents(AnalyticsSources.Hosted, null));
+        Assert.Null(store.GetUserProperty(AnalyticsSources.Hosted, "p"));
         Assert.Contains(log.Messages(LogLevel.Error), m => m.StartsWith("AnalyticsStore: could not open",
             StringComparison.Ordinal));
-        Assert.Equal(new string('x', 4096), File.ReadAllText(DbPath));
+    }
+
+    [Fact]
+    public void Only_the_newest_events_are_kept_so_the_file_stays_bounded()
+    {
+        using var store = AnalyticsStore.Open(DbPath, "l");
+        var total = AnalyticsStore.MaxEvents + (3 * AnalyticsStore.PruneEvery);
+        for (var i = 0; i < total; i++)
+        {
+            store.Record(AnalyticsSources.Engine, "e" + i, null, When);
+        }
+
+        var names = store.ReadEvents().Select(e => e.Name).ToList();
+        Assert.InRange(names.Count, AnalyticsStore.MaxEvents, AnalyticsStore.MaxEvents + AnalyticsStore.PruneEvery);
+        Assert.Equal("e" + (total - 1), names[^1]);
+    }
+
+    private static void FlipBytes(string path, int offset, int count)
+    {
+        var bytes = File.ReadAllBytes(path);
+        for (var i = offset; i < Math.Min(bytes.Length, offset + count); i++)
+        {
+            bytes[i] ^= 0x5A;
+        }
+
+        File.WriteAllBytes(path, bytes);
+        File.Delete(path + "-wal");
+        File.Delete(path + "-shm");
+    }
+
+    private static void MakeForeignSchema(string path)
+    {
+        foreach (var file in (string[])[path, path + "-wal", path + "-shm"])
+        {
+            File.Delete(file);
+        }
+
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=" + path + ";Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "CREATE TABLE events (id INTEGER PRIMARY KEY, what TEXT); INSERT INTO events (what) VALUES ('x');";
+        command.ExecuteNonQuery();
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);

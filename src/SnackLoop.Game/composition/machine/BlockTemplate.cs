@@ -21,6 +21,9 @@ internal sealed class BlockTemplate : IBlockTemplate
     private const float LabelFromTop = 0.35f;
     private const float PlateScale = 0.45f;
     private const float LabelSize = 0.26f;
+
+    // The screw and rim at each end of the depth plate, in world units: the digits keep clear of them.
+    private const float PlateEndRoom = 0.2f;
     private static readonly Vector3 ShadowOffset = new(0.07f, -0.07f, 0f);
     private static readonly Color ShadowTint = new(0.05f, 0.02f, 0.15f, 0.3f);
     private static readonly Color LabelColor = Color.Hex("#FFF6E0");
@@ -53,11 +56,13 @@ internal sealed class BlockTemplate : IBlockTemplate
         var plate = SpriteChild(labelObject.Transform, "Plate", BlockArt.DepthLabelPlate, Vector3.Zero,
             MachineLayers.Tank, 3);
         plate.Transform.LocalScale = new Vector3(PlateScale, PlateScale, 1f);
+        plate.Sliced = true;
         var label = labelObject.AddComponent<WorldText>();
         label.FontSize = LabelSize;
         label.Color = LabelColor;
         label.SortingLayer = MachineLayers.Tank;
         label.SortingOrder = 4;
+        labelObject.AddComponent<DepthPlateFit>().Configure(label, plate, PlateScale, PlateEndRoom);
         var points = new Transform[GameplayTuning.SpawnPointHeights.Length];
         for (var i = 0; i < points.Length; i++)
         {
@@ -94,6 +99,8 @@ internal sealed class BlockTemplate : IBlockTemplate
         picture.SortingLayer = MachineLayers.Foods;
         var body = root.AddComponent<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
+        // Physics moves the food (patrolling, hanging on the claw, falling off it): drawn between its steps.
+        root.AddComponent<InterpolatedMotion>();
         var box = root.AddComponent<BoxCollider2D>();
         box.Size = GameplayTuning.FoodBox;
         box.IsTrigger = true;

@@ -28,6 +28,8 @@ internal static class ClawRigBuilder
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = GameplayTuning.CameraSize;
         camera.BackgroundColor = Backdrop;
+        // The camera follows the claw's height on the physics steps; drawn between them it moves on every frame.
+        cameraObject.AddComponent<InterpolatedMotion>();
         TouchGestures.ScreenToWorld = camera.ScreenToWorldPoint;
 
         var rig = Child(cameraObject.Transform, "Claw rig", new Vector3(0f, 0f, -GameplayTuning.CameraZ));

@@ -1,7 +1,6 @@
 using System.Numerics;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Rendering;
-using SnackLoop.Engine.Tweening;
 using Tumble.Content.Art.Blocks;
 using Tumble.Content.Art.Icons;
 using Tumble.Scenery;
@@ -14,7 +13,7 @@ namespace Tumble.Composition.Machine;
 /// <summary>
 /// The machine's lights: a post of bulbs pinned to each screen edge beside the tank's top block, and the top bar
 /// with a row of bulbs over its sockets and a wash of warm light under it. The bulbs chase up the posts, then the
-/// top lights flash under a burst of light that clears itself away.
+/// top lights flash under a burst of light that fades away.
 /// </summary>
 internal static class MachineLightsBuilder
 {
@@ -98,8 +97,9 @@ internal static class MachineLightsBuilder
             topLights[i] = glow.GameObject;
         }
 
+        var burst = Burst(halfWidth * 2f);
         var relay = bar.AddComponent<AnimationEvent>();
-        relay.Configure(() => Flash(bar.Transform, halfWidth * 2f));
+        relay.Configure(() => burst.Play(bar.Transform.Position - new Vector3(0f, SceneryTuning.FlashBelowBar, 0f)));
         Animate(bar.AddComponent<Animator>(), topLights, wash, relay);
         return bar;
     }
@@ -111,24 +111,26 @@ internal static class MachineLightsBuilder
         var washColor = wash.Color;
         animator.AddState(new AnimatorState(IdleState, 1f, _ =>
         {
-            Light(topLights, lit: i => false);
+            Light(topLights, litPhase: null);
             wash.Color = washColor.WithAlpha(SceneryTuning.WashAlpha.X);
         }, loop: true));
         animator.AddState(new AnimatorState(ToyMachineLight.LightTrigger, SceneryTuning.FlashSeconds, t =>
         {
             var phase = Math.Min((int)(t * SceneryTuning.FlashSwaps), SceneryTuning.FlashSwaps - 1);
-            Light(topLights, lit: i => t < 1f && (i + phase) % 2 == 0);
+            Light(topLights, litPhase: t < 1f ? phase : null);
             var (low, high) = (SceneryTuning.WashAlpha.X, SceneryTuning.WashAlpha.Y);
             wash.Color = washColor.WithAlpha(low + ((high - low) * (1f - t)));
         }, next: IdleState)).AddEvent(0f, () => relay.CallEvent(0));
         animator.AddTransition(Animator.AnyState, ToyMachineLight.LightTrigger, ToyMachineLight.LightTrigger);
     }
 
-    private static void Light(GameObject[] lights, Func<int, bool> lit)
+    // Every other light is lit, starting at the one the phase names; none is lit without a phase. A plain value
+    // rather than a callback, so a flash's every frame allocates nothing.
+    private static void Light(GameObject[] lights, int? litPhase)
     {
         for (var i = 0; i < lights.Length; i++)
         {
-            var on = lit(i);
+            var on = litPhase is { } phase && (i + phase) % 2 == 0;
             if (lights[i].ActiveSelf != on)
             {
                 lights[i].SetActive(on);
@@ -137,27 +139,21 @@ internal static class MachineLightsBuilder
     }
 
     // A burst of light thrown on the back wall under the bar (behind the machine's parts) that swells, fades and
-    // removes itself. It makes no random draws, so the lights never shift the game's random sequence and the
-    // foods' placement stays reproducible.
-    private static void Flash(Transform bar, float width)
+    // hides until the next flash. It makes no random draws, so the lights never shift the game's random sequence
+    // and the foods' placement stays reproducible.
+    private static LightBurst Burst(float width)
     {
         var holder = new GameObject("Flash");
         holder.SetActive(false);
-        holder.Transform.Position = bar.Position - new Vector3(0f, SceneryTuning.FlashBelowBar, 0f);
-        var flash = holder.AddComponent<SpriteRenderer>();
-        flash.Sprite = IconArt.Particle(ParticleKind.Glow);
-        flash.Size = new Vector2(width, SceneryTuning.FlashHeight);
-        flash.SortingLayer = MachineLayers.Tank;
-        flash.SortingOrder = 8;
-        var tint = Color.Hex("#FFF3C8");
-        flash.Color = tint.WithAlpha(0f);
-        holder.Transform.LocalScale = new Vector3(0.8f, 0.6f, 1f);
-        holder.AddComponent<DestroyGameobject>().Configure(SceneryTuning.FlashFadeSeconds);
-        holder.SetActive(true);
-        holder.Transform.TweenScale(new Vector3(1.1f, 1.4f, 1f), SceneryTuning.FlashFadeSeconds);
-        Tween.Float(0f, 1f, SceneryTuning.FlashFadeSeconds, t =>
-                flash.Color = tint.WithAlpha(SceneryTuning.FlashAlpha * MathF.Sin(t * MathF.PI)))
-            .SetTarget(holder);
+        var glow = holder.AddComponent<SpriteRenderer>();
+        glow.Sprite = IconArt.Particle(ParticleKind.Glow);
+        glow.Size = new Vector2(width, SceneryTuning.FlashHeight);
+        glow.SortingLayer = MachineLayers.Tank;
+        glow.SortingOrder = 8;
+        var burst = holder.AddComponent<LightBurst>();
+        burst.Configure(glow, Color.Hex("#FFF3C8"), SceneryTuning.FlashAlpha, new Vector3(0.8f, 0.6f, 1f),
+            new Vector3(1.1f, 1.4f, 1f), SceneryTuning.FlashFadeSeconds);
+        return burst;
     }
 
     private static SpriteRenderer Renderer(Transform parent, string name, Sprite sprite, Vector3 local, int order) =>

@@ -82,6 +82,7 @@ internal static class MachineTopBuilder
         var body = food.AddComponent<Rigidbody2D>();
         body.Mass = GameplayTuning.FlyerMass;
         body.GravityScale = GameplayTuning.FlyerGravity;
+        food.AddComponent<InterpolatedMotion>();
         var sprites = new Sprite[kinds.Count];
         for (var i = 0; i < sprites.Length; i++)
         {

@@ -3,10 +3,12 @@ using SnackLoop.Platform.Ads;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Attribution;
 using SnackLoop.Platform.Connectivity;
+using SnackLoop.Platform.GameServices;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
+using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
 
 namespace Tumble.Composition.Platform;
@@ -18,6 +20,9 @@ namespace Tumble.Composition.Platform;
 public sealed record PlatformChoices
 {
     public required Func<PlatformInputs, IAdNetwork> Ads { get; init; }
+
+    /// <summary>The additional ad network that the mediation bids into, started by <c>FB_Init</c>.</summary>
+    public required Func<PlatformInputs, IAdditionalAdNetwork> AdditionalAds { get; init; }
 
     public required Func<PlatformInputs, IHostedAnalytics> HostedAnalytics { get; init; }
 
@@ -43,4 +48,13 @@ public sealed record PlatformChoices
 
     /// <summary>Where the daily reminder is posted.</summary>
     public required Func<PlatformInputs, INotificationService> Notifications { get; init; }
+
+    /// <summary>The game service: the local player's sign-in and the leaderboards.</summary>
+    public required Func<PlatformInputs, IGameService> GameService { get; init; }
+
+    /// <summary>The player's region (ISO 3166), which decides whether the consent rules apply; null for none.</summary>
+    public required Func<PlatformInputs, string?> Region { get; init; }
+
+    /// <summary>What keeps the screen from dimming or sleeping during play.</summary>
+    public required Func<PlatformInputs, IScreenSaverInhibitor> ScreenSaver { get; init; }
 }

@@ -4,10 +4,13 @@ using SnackLoop.Platform.Ads;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Attribution;
 using SnackLoop.Platform.Connectivity;
+using SnackLoop.Platform.GameServices;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
+using SnackLoop.Platform.Locale;
 using SnackLoop.Platform.Notifications;
 using SnackLoop.Platform.RemoteConfig;
+using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
 
 namespace Tumble.Composition.Platform;
@@ -28,6 +31,7 @@ public static class PlatformTable
     public static PlatformChoices Desktop { get; } = new()
     {
         Ads = LocalAds,
+        AdditionalAds = _ => new AdditionalAdNetwork(),
         HostedAnalytics = i => new HostedAnalytics(i.Store, i.Clock),
         EngineAnalytics = i => new EngineAnalytics(i.Store, i.Clock),
         FirstAttribution = i => new FirstAttribution(i.Store, i.Clock, DeviceIdentity.LoadOrCreate(i.DataPath)),
@@ -38,25 +42,38 @@ public static class PlatformTable
         Probe = _ => new IcmpEchoProbe(),
         Links = _ => new LinkOpener(),
         Haptics = _ => new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
-            on => StorageModule.SetValue(VibrationKey, on)),
+            on =>
+            {
+                StorageModule.SetValue(VibrationKey, on);
+                StorageModule.SavePoint();
+            }),
         Notifications = _ => FreedesktopNotifications.FromEnvironment(NotificationAppName),
+        GameService = i => LocalGameService(i, Environment.UserName),
+        Region = _ => SystemLocale.RegionCode,
+        ScreenSaver = _ => FreedesktopScreenSaver.FromEnvironment(NotificationAppName),
     };
 
-    /// <summary>No window: reminders are recorded for the run summary instead of shown.</summary>
+    /// <summary>
+    /// No window: reminders are recorded for the run summary instead of shown, and there is no screen to keep on.
+    /// </summary>
     public static PlatformChoices Headless { get; } = Desktop with
     {
         Notifications = _ => new RecordingNotifications(),
+        ScreenSaver = _ => new NoScreenSaver(),
     };
 
     /// <summary>
     /// Tests: a headless run that never reaches outside the process. Links are refused, the network is there,
-    /// and every echo is answered; a test puts its own doubles in with <c>with</c>.
+    /// every echo is answered, the player is "tester" and outside the consent rules; a test puts its own doubles
+    /// in with <c>with</c>.
     /// </summary>
     public static PlatformChoices Tests { get; } = Headless with
     {
         Network = i => new ManualNetworkStatus(available: !i.Options.Offline),
         Probe = _ => new AnsweringProbe(),
         Links = _ => new LinkOpener(_ => false),
+        GameService = i => LocalGameService(i, "tester"),
+        Region = _ => "US",
     };
 
     private static LocalAdNetwork LocalAds(PlatformInputs inputs) => new(new AdNetworkSettings
@@ -68,7 +85,10 @@ public static class PlatformTable
         BannerRefreshSeconds = inputs.Settings.AdsBannerRefreshSeconds,
         CloseWhenPlayedOut = inputs.Options.CloseAdsWhenPlayedOut,
         Seed = inputs.Options.Seed,
-    });
+    }, online: () => InternetChecker.InternetAvailable);
+
+    private static LocalGameService LocalGameService(PlatformInputs inputs, string userName) =>
+        new(inputs.DataPath, userName, inputs.Clock, inputs.Settings.GameServicesRefuseSignIn);
 
     private static RemoteConfigService LocalRemoteConfig(PlatformInputs inputs) => new(
         new RemoteConfigOptions(inputs.Settings.RemoteConfigAddress, inputs.Settings.RemoteConfigTimeoutSeconds,

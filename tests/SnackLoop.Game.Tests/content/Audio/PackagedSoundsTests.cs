@@ -37,7 +37,7 @@ public sealed class PackagedSoundsTests : IClassFixture<PackagedSounds>
     [InlineData(SoundNames.GoldenOff, 0.5, 0.9)]
     [InlineData(SoundNames.Switch, 0.05, 0.1)]
     [InlineData(SoundNames.Welcome, 0.6, 1.0)]
-    public void Effect_is_short_loud_enough_below_full_scale_and_starts_and_ends_on_silence(string name,
+    public void Effect_is_short_as_loud_as_the_others_below_full_scale_and_starts_and_ends_on_silence(string name,
         double minSeconds, double maxSeconds)
     {
         var sound = _packaged[name];
@@ -45,8 +45,9 @@ public sealed class PackagedSoundsTests : IClassFixture<PackagedSounds>
 
         Assert.Equal(SoundLibrary.SampleRate, sound.SampleRate);
         Assert.InRange(sound.Duration, minSeconds, maxSeconds);
-        Assert.InRange(Levels.ToDecibels(Levels.Rms(samples)), -30.0, -6.0);
-        Assert.InRange(Levels.ToDecibels(Levels.Peak(samples)), -3.0, -1.0);
+        // Levelled by loudness: every effect within a decibel of the others, and its peaks under -1 dBFS.
+        Assert.InRange(Levels.ToDecibels(Levels.Rms(samples)), -18.5, -17.5);
+        Assert.InRange(Levels.ToDecibels(Levels.Peak(samples)), -12.0, -1.0);
         Assert.InRange(Levels.Mean(samples), -0.002, 0.002);
         Assert.InRange(Math.Abs(samples[0]), 0.0, 0.001);
         Assert.InRange(Math.Abs(samples[^1]), 0.0, 0.001);

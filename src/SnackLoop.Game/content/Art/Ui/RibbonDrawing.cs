@@ -33,8 +33,9 @@ internal static class RibbonDrawing
         var band = new PathBuilder(72, 36).QuadTo(Width / 2f, 22, Width - 72, 36).LineTo(Width - 72, 112)
             .QuadTo(Width / 2f, 98, 72, 112).Build();
         sketch.Body(band, Paint.Vertical(Tone.Lighter(red, 0.25f), Tone.Darker(red, 0.1f)));
-        sketch.Add(new PolylineShape([.. Curve.Quadratic(new Vector2(86, 46), new Vector2(Width / 2f, 33),
-            new Vector2(Width - 86, 46))], false) { Outline = new Stroke(Color.White.WithAlpha(0.55f), 6f) },
+        // The shine hugs the band's upper edge, clear of the title's capitals below it.
+        sketch.Add(new PolylineShape([.. Curve.Quadratic(new Vector2(90, 42), new Vector2(Width / 2f, 27),
+            new Vector2(Width - 90, 42))], false) { Outline = new Stroke(Color.White.WithAlpha(0.5f), 4f) },
             PartRole.Highlight);
         return Inker.Ink(sketch);
     }

@@ -8,8 +8,18 @@ namespace Tumble.Content.Audio.Clips;
 /// </summary>
 internal sealed class ClipCanvas
 {
-    /// <summary>Peak level of every finished effect, dBFS: loud and clear, with headroom for mixing.</summary>
-    public const double PeakDecibels = -2.0;
+    /// <summary>
+    /// Loudness (RMS over the clip) of every finished effect, dBFS. Effects are levelled by how loud they sound,
+    /// not by their peaks, so a short click and a long buzz sit at one level in the mix.
+    /// </summary>
+    public const double LoudnessDecibels = -18.0;
+
+    /// <summary>The level no sample of a finished effect reaches, dBFS: headroom so mixing never clips.</summary>
+    public const double CeilingDecibels = -1.2;
+
+    // Where the limiter starts to bend samples: only the sharp attacks of clicks and ticks reach it.
+    private const double KneeDecibels = -7.0;
+    private const int LevellingPasses = 4;
 
     private const double FadeIn = 0.002;
     private const double FadeOut = 0.012;
@@ -61,8 +71,8 @@ internal sealed class ClipCanvas
         Mix.Add(_samples, sound, (int)Math.Round(start * SampleRate), gain);
 
     /// <summary>
-    /// Removes any DC, fades the edges so the clip starts and stops on silence, and scales it to
-    /// <see cref="PeakDecibels"/>.
+    /// Removes any DC, fades the edges so the clip starts and stops on silence, and levels it to
+    /// <see cref="LoudnessDecibels"/>, rounding off any attack that would pass <see cref="CeilingDecibels"/>.
     /// </summary>
     public RenderedSound Finish(string name)
     {
@@ -73,13 +83,35 @@ internal sealed class ClipCanvas
         }
 
         Fade.Edges(_samples, SampleRate, FadeIn, FadeOut);
-        var peak = Levels.Peak<double>(_samples);
-        if (peak <= 0.0)
+        if (Levels.Peak<double>(_samples) <= 0.0)
         {
             throw new InvalidOperationException($"The recipe for '{name}' rendered silence");
         }
 
-        var gain = Levels.FromDecibels(PeakDecibels) / peak;
-        return new RenderedSound(name, SampleRate, 1, _samples.Select(s => (float)(s * gain)).ToArray());
+        return new RenderedSound(name, SampleRate, 1, Level(_samples));
+    }
+
+    // The limiter takes a little loudness off the peakiest clips, so the gain is found again a few times, each
+    // pass limiting the untouched clip at the new gain, until the level sits on the target.
+    private static float[] Level(double[] samples)
+    {
+        var target = Levels.FromDecibels(LoudnessDecibels);
+        var gain = target / Levels.Rms<double>(samples);
+        var levelled = new double[samples.Length];
+        for (var pass = 0; pass < LevellingPasses; pass++)
+        {
+            for (var i = 0; i < samples.Length; i++)
+            {
+                levelled[i] = samples[i] * gain;
+            }
+
+            SoftLimiter.Apply(levelled, Levels.FromDecibels(KneeDecibels), Levels.FromDecibels(CeilingDecibels));
+            if (pass < LevellingPasses - 1)
+            {
+                gain *= target / Levels.Rms<double>(levelled);
+            }
+        }
+
+        return [.. levelled.Select(s => (float)s)];
     }
 }

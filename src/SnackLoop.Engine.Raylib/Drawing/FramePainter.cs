@@ -1,0 +1,46 @@
+using Raylib_cs;
+using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Engine.Raylib.Text;
+using SnackLoop.Engine.Rendering;
+using static Raylib_cs.Raylib;
+using RColor = Raylib_cs.Color;
+
+namespace SnackLoop.Engine.Raylib.Drawing;
+
+/// <summary>
+/// Paints one frame of a <see cref="DrawList"/> into the window: bakes and loads what the list needs, clears
+/// to black, fills the drawing area with the background colour, executes the commands with premultiplied
+/// blending and presents. The window backend and the renderer benchmark paint through the same code.
+/// </summary>
+internal sealed class FramePainter(TextureCache textures, FontLibrary fonts)
+{
+    private readonly CommandExecutor _executor = new(textures, fonts);
+
+    /// <summary>
+    /// Paints <paramref name="list"/> over <paramref name="background"/> in <paramref name="area"/>;
+    /// <paramref name="beforePresent"/> runs once everything is drawn, before the frame is shown. The frame's
+    /// batches, vertices and presenting time go to <paramref name="stats"/> when given.
+    /// </summary>
+    public void Paint(DrawList list, Rendering.Color background, WindowArea area, Action? beforePresent = null,
+        FrameStats? stats = null)
+    {
+        Vertices.ResetCounts();
+        _executor.Prepare(list);
+        BeginDrawing();
+        ClearBackground(RColor.Black);
+        Rlgl.DisableBackfaceCulling();
+        BeginBlendMode(BlendMode.AlphaPremultiply);
+        var (r, g, b, _) = background.ToBytes();
+        DrawRectangle(area.X, area.Y, area.Width, area.Height, new RColor(r, g, b, (byte)255));
+        _executor.Execute(list, area);
+        EndBlendMode();
+        beforePresent?.Invoke();
+
+        // The batch goes to the GPU here, so what is left of presenting is the swap and the wait for the frame's turn.
+        Rlgl.DrawRenderBatchActive();
+        stats?.ReportBatches(Vertices.Batches, Vertices.Count);
+        var presenting = System.Diagnostics.Stopwatch.GetTimestamp();
+        EndDrawing();
+        stats?.ReportPresent(System.Diagnostics.Stopwatch.GetTimestamp() - presenting);
+    }
+}
