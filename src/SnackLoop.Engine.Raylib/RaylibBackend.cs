@@ -66,7 +66,10 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>Drawings baked into textures so far (re-bakes at a larger size included).</summary>
     public int BakeCount => _textures?.BakeCount ?? 0;
 
-    /// <summary>Wall seconds spent baking drawings so far.</summary>
+    /// <summary>Drawings uploaded from the bake cache instead of baked.</summary>
+    public int LoadedBakeCount => _textures?.LoadCount ?? 0;
+
+    /// <summary>Wall seconds spent baking drawings (or loading their bakes) so far.</summary>
     public double BakeSeconds => _textures?.BakeSeconds ?? 0d;
 
     /// <summary>Opens the window and plugs input polling and drawing into <paramref name="host"/>'s frames.</summary>
@@ -83,7 +86,7 @@ public sealed partial class RaylibBackend : IBackend
         _host = host;
         OpenWindow();
         StartupTrace.Mark("window open");
-        _textures = new TextureCache();
+        _textures = new TextureCache(Options.BakeCacheFolder);
         _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans());
         _painter = new FramePainter(_textures, _fonts);
         FontMetrics.Current = _fonts;
@@ -138,11 +141,13 @@ public sealed partial class RaylibBackend : IBackend
 
     private void OpenWindow()
     {
-        var flags = (ConfigFlags)0;
+        // raylib would otherwise wait inside its frame for a minimised window to come back, so the host could
+        // never see it go: the host stops the game in the background itself.
+        var flags = ConfigFlags.AlwaysRunWindow;
         flags |= Options.Vsync ? ConfigFlags.VSyncHint : 0;
         flags |= Options.Msaa ? ConfigFlags.Msaa4xHint : 0;
         flags |= Options.Resizable ? ConfigFlags.ResizableWindow : 0;
-        if (!NativeWindow.Open(Options.WindowWidth, Options.WindowHeight, Options.Title, flags, out var failure))
+        if (!NativeWindow.Open(Options, flags, out var failure))
         {
             throw new InvalidOperationException(
                 "The window could not be opened: " + failure + "; use the headless backend.");
@@ -172,11 +177,18 @@ public sealed partial class RaylibBackend : IBackend
             return;
         }
 
+        WatchWhileNotDrawing();
         host.SetPaused(IsWindowMinimized());
         host.SetFocus(IsWindowFocused());
         if (WindowShouldClose())
         {
             CloseRequested = true;
+        }
+
+        if (Engine.Input.Keyboard.WentDown(Key.F11)
+            || (Engine.Input.Keyboard.AltDown && Engine.Input.Keyboard.WentDown(Key.Enter)))
+        {
+            ToggleFullscreenWindow();
         }
     }
 }

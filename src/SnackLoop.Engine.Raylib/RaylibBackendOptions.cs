@@ -17,11 +17,26 @@ public sealed record RaylibBackendOptions
     /// <summary>The window title.</summary>
     public string Title { get; init; } = "Snack Loop";
 
+    /// <summary>
+    /// The window's class (WM_CLASS on X11), which desktops match with the program's menu entry; taken when the
+    /// process's window first opens.
+    /// </summary>
+    public string WindowClass { get; init; } = "snackloop";
+
+    /// <summary>The window's icon in the sizes the window manager may pick from; none keeps the default.</summary>
+    public IReadOnlyList<Windowing.WindowIcon> Icons { get; init; } = [];
+
     /// <summary>Waits for the display's refresh between frames.</summary>
     public bool Vsync { get; init; } = true;
 
     /// <summary>Asks for 4× multisampling of the window (smooths the edges of rotated quads and lines).</summary>
     public bool Msaa { get; init; } = true;
+
+    /// <summary>
+    /// A folder where baked pictures are kept between launches, so a second launch loads them instead of
+    /// baking; null bakes everything afresh.
+    /// </summary>
+    public string? BakeCacheFolder { get; init; }
 
     /// <summary>Lets the user resize the window; the drawing area stays 9:16 with bars around it.</summary>
     public bool Resizable { get; init; } = true;

@@ -6,7 +6,7 @@ namespace SnackLoop.EndToEnd.Tests;
 /// process, and the sound device is shared. The other tests (headless runs, the balance lab, pure geometry) run
 /// in parallel with these and with each other.
 /// </summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
+[CollectionDefinition(Name)]
 public sealed class DisplayCollection
 {
     public const string Name = "Display";

@@ -19,27 +19,8 @@ internal sealed partial class LaunchedGame : IDisposable
     public bool HasExited => _process.HasExited;
 
     /// <summary>Starts SnackLoop with <paramref name="arguments"/>, on <paramref name="display"/> when given.</summary>
-    public static LaunchedGame Start(string? display, params string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        if (display is not null)
-        {
-            start.Environment["DISPLAY"] = display;
-        }
-
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "SnackLoop.dll"));
-        foreach (var argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        return new LaunchedGame(Process.Start(start)!);
-    }
+    public static LaunchedGame Start(string? display, params string[] arguments) =>
+        new(Process.Start(GameProcess.StartInfo(display, arguments))!);
 
     /// <summary>Sends <paramref name="signal"/> (a POSIX signal number) to the game.</summary>
     public void Signal(int signal) => Assert.Equal(0, Kill(_process.Id, signal));

@@ -55,7 +55,10 @@ def main():
                 "--summary", summary]
         if not options.window:
             args.insert(1, "--headless")
-        process = subprocess.Popen(args, stdout=subprocess.DEVNULL, stderr=subprocess.PIPE)
+        # A shell starts background jobs with SIGINT ignored, and a process keeps an ignored signal ignored: give
+        # the game the default back, as a terminal's foreground job has it.
+        process = subprocess.Popen(args, stdout=subprocess.DEVNULL, stderr=subprocess.PIPE,
+                                   preexec_fn=lambda: signal.signal(signal.SIGINT, signal.SIG_DFL))
         time.sleep(rng.uniform(options.min, options.max))
         sent = time.monotonic()
         process.send_signal(number)

@@ -21,11 +21,22 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<VectorDrawing, GpuTexture> _baked = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, GpuTexture?> _images = new(StringComparer.Ordinal);
     private readonly VectorBaker _baker = new();
+    private readonly BakeCache? _disk;
+
+    /// <summary>A cache that keeps its bakes in <paramref name="diskFolder"/> too (none when null).</summary>
+    public TextureCache(string? diskFolder = null) =>
+        _disk = string.IsNullOrEmpty(diskFolder) ? null : new BakeCache(diskFolder);
+
+    /// <summary>Pictures uploaded from the disk instead of baked.</summary>
+    public int LoadCount => _disk?.LoadCount ?? 0;
+
+    /// <summary>Completes once every bake kept so far is on disk.</summary>
+    public Task DiskWritten() => _disk?.Written() ?? Task.CompletedTask;
 
     /// <summary>Drawings baked so far (including re-bakes), for diagnostics and tests.</summary>
     public int BakeCount { get; private set; }
 
-    /// <summary>Wall seconds spent baking so far, for the start-up trace.</summary>
+    /// <summary>Wall seconds spent baking or loading bakes so far, for the start-up trace.</summary>
     public double BakeSeconds { get; private set; }
 
     /// <summary>
@@ -90,9 +101,29 @@ internal sealed class TextureCache : IDisposable
         }
 
         var started = Stopwatch.GetTimestamp();
-        _baked[drawing] = _baker.Bake(drawing, scale);
+        _baked[drawing] = BakeOrLoad(drawing, scale);
         BakeSeconds += Stopwatch.GetElapsedTime(started).TotalSeconds;
+    }
+
+    private GpuTexture BakeOrLoad(VectorDrawing drawing, float scale)
+    {
+        if (_disk is null)
+        {
+            BakeCount++;
+            return _baker.Bake(drawing, scale);
+        }
+
+        var (width, height) = VectorBaker.SizeAt(drawing, scale);
+        var key = DrawingKey.Of(drawing, scale, width, height);
+        if (_disk.TryLoad(key, width, height, scale, out var loaded))
+        {
+            return loaded;
+        }
+
         BakeCount++;
+        var baked = _baker.Bake(drawing, scale);
+        _disk.Store(key, baked);
+        return baked;
     }
 
     private static float MaxScale(VectorDrawing drawing) =>

@@ -18,11 +18,14 @@ internal sealed class VectorBaker
     private readonly ShapeTessellator _tessellator = new();
     private readonly TriangleMesh _mesh = new();
 
+    /// <summary>The texture size a bake of <paramref name="drawing"/> at <paramref name="scale"/> has.</summary>
+    public static (int Width, int Height) SizeAt(VectorDrawing drawing, float scale) =>
+        (Math.Max(1, (int)MathF.Ceiling(drawing.Width * scale)), Math.Max(1, (int)MathF.Ceiling(drawing.Height * scale)));
+
     /// <summary>Must be called outside any scissor or texture mode (before the frame's drawing begins).</summary>
     public GpuTexture Bake(VectorDrawing drawing, float scale)
     {
-        var width = Math.Max(1, (int)MathF.Ceiling(drawing.Width * scale));
-        var height = Math.Max(1, (int)MathF.Ceiling(drawing.Height * scale));
+        var (width, height) = SizeAt(drawing, scale);
         _mesh.Clear();
         _tessellator.Tessellate(drawing, scale, _mesh);
 

@@ -52,8 +52,9 @@ public sealed partial class LogConsole
         panel.SizeDelta = PanelSize;
         Swallow(panel, Backdrop);
 
-        var title = Label(Rect(panel, TopLeft, new Vector2(270f, -55f), new Vector2(500f, 80f)), 36f, Color.White);
+        var title = Label(Rect(panel, TopLeft, new Vector2(200f, -55f), new Vector2(360f, 80f)), 36f, Color.White);
         title.Alignment = TextAnchor.MiddleLeft;
+        title.BestFit = true;
         var filters = new List<(LogLevel, Image, Text)>
         {
             FilterButton(panel, LogLevel.Info, "INFO", -590f, 112f),

@@ -138,7 +138,7 @@ public sealed partial class LogConsole : Behaviour
         }
 
         parts.Title.Content = "LOG  " + state.Shown.Count + " lines" + (state.FollowsNewest ? string.Empty
-            : "  (scrolled back: " + (state.Shown.Count - state.FirstRow - state.RowCount) + " newer)");
+            : ", " + (state.Shown.Count - state.FirstRow - state.RowCount) + " newer");
         parts.Selected.Content = state.Selected is { } selected
             ? RichText.Strip(LogConsoleState.PlainText(selected))
             : "Tap a line to select it, then COPY.";

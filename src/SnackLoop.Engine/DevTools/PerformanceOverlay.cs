@@ -12,7 +12,8 @@ namespace SnackLoop.Engine.DevTools;
 /// A panel over the top of the screen for tuning: frames per second, a graph of the last
 /// <see cref="FrameStats.HistoryLength"/> frames stacked as update / draw / present, and the frame's draw calls,
 /// vertices, live objects and managed allocation. It draws straight into the frame's list (no UI objects) and
-/// takes no touches; hidden, it is not in the frame at all. F3 shows and hides it.
+/// takes no touches; hidden, it is not in the frame at all. F3 shows and hides it (a log line says which), so
+/// the frame figures logged under --dev can be read against it.
 /// </summary>
 public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
 {
@@ -33,6 +34,7 @@ public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
     private static readonly Color PresentColor = Color.Hex("#64748B");
     private static readonly Color GuideColor = Color.White.WithAlpha(0.35f);
     private static readonly Color TextColor = Color.White;
+    private static readonly Color GuideText = Color.White.WithAlpha(0.8f);
 
     private readonly string[] _lines = [string.Empty, string.Empty, string.Empty];
     private long _textFrame = -TextEveryFrames;
@@ -58,13 +60,20 @@ public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
         IsShown = true;
         _textFrame = -TextEveryFrames;
         RenderRegistry.AddLayer(this);
+        Debug.Log("Performance overlay shown");
     }
 
     /// <summary>Stops drawing the overlay.</summary>
     public void Hide()
     {
+        if (!IsShown)
+        {
+            return;
+        }
+
         IsShown = false;
         RenderRegistry.RemoveLayer(this);
+        Debug.Log("Performance overlay hidden");
     }
 
     /// <summary>Shows the overlay when hidden, hides it when shown.</summary>
@@ -94,8 +103,14 @@ public sealed class PerformanceOverlay : Behaviour, ICanvasLayer
         var origin = new Vector2(20f * scale, Screen.Height - (20f * scale) - height);
         list.AddQuad(null, origin, new Vector2(width, height), Vector2.Zero, 0f, Backdrop);
         WriteFigures(list, stats, origin + new Vector2(20f * scale, height - (14f * scale)), scale);
-        DrawGraph(list, stats, origin + new Vector2(20f * scale, 16f * scale),
-            new Vector2(width - (40f * scale), 170f * scale));
+        var graph = origin + new Vector2(20f * scale, 16f * scale);
+        var size = new Vector2(width - (40f * scale), 170f * scale);
+        DrawGraph(list, stats, graph, size);
+
+        // The guides' times, where the oldest bars are: the eye reads the fresh frames at the right.
+        var label = 22f * scale;
+        list.AddText("33 ms", graph + new Vector2(4f * scale, size.Y - (2f * scale)), label, GuideText);
+        list.AddText("16.7 ms", graph + new Vector2(4f * scale, (size.Y / 2f) - (2f * scale)), label, GuideText);
     }
 
     /// <inheritdoc />

@@ -65,7 +65,7 @@ public static partial class EventSystem
         var data = S.Pointer;
         data.Position = Pointer.Position;
         data.Delta = Pointer.Delta;
-        var hit = Raycast(Pointer.Position);
+        var hit = PointerHit();
         data.PointerCurrentRaycast = hit;
         IsPointerOverUI = hit is not null;
         var current = hit?.GameObject;
@@ -90,10 +90,27 @@ public static partial class EventSystem
     internal static void Reset()
     {
         S.Pointer = new PointerEventData();
+        S.LastRaycastAt = null;
+        S.LastHit = null;
         S.LastPressed = null;
         IsPointerOverUI = false;
         DragThreshold = 10f;
         S.Hits.Clear();
+    }
+
+    // The raycast walks every canvas's graphics, so a pointer that stays where it was keeps what it hit last
+    // frame: it is cast again when the pointer moves, goes down or up, or its last hit is gone or hidden.
+    private static RaycastResult? PointerHit()
+    {
+        var still = S.LastRaycastAt == Pointer.Position && !Pointer.WentDown && !Pointer.WentUp
+            && (S.LastHit is null || S.LastHit.Value.GameObject is { IsAlive: true, ActiveInHierarchy: true });
+        if (!still)
+        {
+            S.LastHit = Raycast(Pointer.Position);
+            S.LastRaycastAt = Pointer.Position;
+        }
+
+        return S.LastHit;
     }
 
     private static void Press(PointerEventData data, RaycastResult? hit)
@@ -186,6 +203,10 @@ public static partial class EventSystem
         public PointerEventData Pointer = new();
 
         public GameObject? LastPressed;
+
+        public Vector2? LastRaycastAt;
+
+        public RaycastResult? LastHit;
 
         public float DragThreshold = 10f;
 

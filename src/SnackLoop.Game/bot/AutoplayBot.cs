@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marlin;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Input;
 using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
@@ -9,17 +10,17 @@ using Tumble.Tuning;
 namespace Tumble.Bot;
 
 /// <summary>
-/// A player made of code, acting through the finger like a person would: at idle it buys the upgrades it can
-/// afford and taps to dive; while the claw works it holds the finger down and steers towards the next food above
-/// the claw, dodging bad ones most of the time; on the finish screen it claims the run's money. It reads the game
-/// once per frame, as the input stage asks it where the finger is. Panels that want a button pressed are its
-/// chores (<see cref="IBotChore"/>), asked in order before anything else.
+/// A player made of code, acting through the finger like a person would: at idle it taps the upgrade buttons it
+/// can afford and taps to dive; while the claw works it holds the finger down and steers towards the next food
+/// above the claw, dodging bad ones most of the time; on the finish screen it taps the claim. It reads the game
+/// once per frame, as the input stage asks it where the finger is, and it only ever acts by pressing where things
+/// are drawn. Panels that want a button pressed are its chores (<see cref="IBotChore"/>), asked in order before
+/// anything else; a button it should press but cannot find on screen is logged as an error.
 /// </summary>
 public sealed class AutoplayBot : IPointerSource
 {
     private const float DodgeChance = 0.85f;
     private const float LookAhead = 4.5f;
-    private const float ClaimDelaySeconds = 0.8f;
     private const float TapSeconds = 0.05f;
 
     private readonly Random _random;
@@ -28,12 +29,17 @@ public sealed class AutoplayBot : IPointerSource
     private bool _down;
     private float _fingerStart;
     private float _clawStart;
-    private double _finishedAt = -1;
     private double _tapUntil;
     private bool _dodging;
     private bool _tookFreeLevel;
     private bool _freeLevelSettled;
     private Toy? _dodged;
+    private UpgradeButton? _upgradeTapped;
+    private int _levelBeforeTap;
+    private bool _buyingOver;
+    private int _tapLiftedAt = -10;
+    private SessionState _lastState = SessionState.Idle;
+    private readonly HashSet<Button> _missing = [];
 
     /// <summary>A bot with its own seeded choices; it stops playing once <paramref name="stop"/> says so.</summary>
     /// <param name="seed">Seed of the bot's own choices.</param>
@@ -45,7 +51,7 @@ public sealed class AutoplayBot : IPointerSource
         _chores =
         [
             new ConsentChore(), new HintChore(), new GiftChore(seed), new OfflineChore(), new DailyBonusChore(),
-            new RateOfferChore(), new TrophyRoomChore(),
+            new RateOfferChore(), new TrophyRoomChore(), new ReviveChore(seed), new FinishChore(),
         ];
     }
 
@@ -61,6 +67,7 @@ public sealed class AutoplayBot : IPointerSource
             return Lift(Vector2.Zero);
         }
 
+        NoteClaims(session.CurrentSessionState);
         foreach (var chore in _chores)
         {
             if (chore.NextTap() is { } button)
@@ -81,16 +88,37 @@ public sealed class AutoplayBot : IPointerSource
         {
             SessionState.Idle => AtIdle(camera, claw),
             SessionState.Running => WhileRunning(camera, claw),
-            SessionState.Finished => AtFinish(camera, session),
-            SessionState.NotStarted or SessionState.Paused => Lift(Centre(camera)),
+            SessionState.Finished or SessionState.NotStarted or SessionState.Paused => Lift(Centre(camera)),
         };
+    }
+
+    // A run counts as claimed once the finish screen's claim has taken the game out of the finished state.
+    private void NoteClaims(SessionState state)
+    {
+        if (_lastState == SessionState.Finished && state != SessionState.Finished)
+        {
+            ClaimedRuns++;
+            _tookFreeLevel = false;
+            _freeLevelSettled = false;
+            _buyingOver = false;
+        }
+
+        _lastState = state;
     }
 
     private PointerSample AtIdle(Camera camera, Claw claw)
     {
-        if (claw.State != Claw.ClawState.idle || Core.UI?.CurrentGroup != Core.UI?.MainScreen)
+        // Like a player, it waits until the screens of the last run have faded: a tap on a fading finish screen
+        // would land on its claim button again.
+        if (claw.State != Claw.ClawState.idle || Core.UI is not { } ui || ui.CurrentGroup != ui.MainScreen
+            || ui.FinishScreen.GameObject.ActiveSelf || ui.ScoreScreen.GameObject.ActiveSelf)
         {
             return Lift(Centre(camera));
+        }
+
+        if (_upgradeTapped is { } tapped && _down)
+        {
+            return TapAway(tapped.Button);
         }
 
         if (_down || Time.TimeScale == 0f || Array.Exists(_chores, c => c.HoldsIdle))
@@ -98,7 +126,11 @@ public sealed class AutoplayBot : IPointerSource
             return Lift(Centre(camera));
         }
 
-        BuyUpgrades();
+        if (NextUpgradeTap() is { } upgrade)
+        {
+            return TapAway(upgrade);
+        }
+
         if (Time.TimeScale == 0f || _tookFreeLevel && !_freeLevelSettled)
         {
             _freeLevelSettled = true;
@@ -131,29 +163,8 @@ public sealed class AutoplayBot : IPointerSource
         }
 
         var target = Target(claw);
-        var finger = _fingerStart + ((target - _clawStart) * 0.5f);
+        var finger = _fingerStart + ((target - _clawStart) / Claw.DragFactor);
         return Press(ToScreen(camera, finger));
-    }
-
-    private PointerSample AtFinish(Camera camera, SessionController session)
-    {
-        if (_finishedAt < 0)
-        {
-            _finishedAt = Time.UnscaledTime;
-        }
-
-        if (Time.UnscaledTime - _finishedAt >= ClaimDelaySeconds)
-        {
-            _finishedAt = -1;
-            _tookFreeLevel = false;
-            _freeLevelSettled = false;
-            MoneyController.AddMoney(MoneyController.SessionMoney);
-            ClaimedRuns++;
-            session.IdleSession();
-            ServiceProvider.Ads?.ShowInter();
-        }
-
-        return Lift(Centre(camera));
     }
 
     private float Target(Claw claw)
@@ -217,12 +228,25 @@ public sealed class AutoplayBot : IPointerSource
         return best is null ? clawX : Math.Clamp(best.Transform.Position.X, -border, border);
     }
 
-    // Takes an offered free level once per idle (its video plays first), then buys the cheapest levels it can.
-    private void BuyUpgrades()
+    // The upgrade button to tap next: an offered free level once per idle (its video plays first), then the
+    // cheapest level the balance pays for. A button is named until its click has happened; a tap that bought
+    // nothing ends the buying until the next run.
+    private Button? NextUpgradeTap()
     {
         if (Core.Upgrades is not { IsInitialized: true } upgrades)
         {
-            return;
+            return null;
+        }
+
+        if (_upgradeTapped is { } tapped)
+        {
+            _upgradeTapped = null;
+            _buyingOver |= !tapped.FreeUpgrade && upgrades.GetUpgradeByType(tapped.Type).Level == _levelBeforeTap;
+        }
+
+        if (_buyingOver)
+        {
+            return null;
         }
 
         foreach (var button in upgrades.Buttons)
@@ -230,20 +254,20 @@ public sealed class AutoplayBot : IPointerSource
             if (button.FreeUpgrade && !_tookFreeLevel && ServiceProvider.Ads is { RVAvailable: true })
             {
                 _tookFreeLevel = true;
-                upgrades.IncreaseUpgrade(button.Type);
-                return;
+                return TapUpgrade(upgrades, button);
             }
         }
 
-        while (Cheapest(upgrades) is { } cheapest && MoneyController.IsEnoughMoney(cheapest.Price))
-        {
-            var level = cheapest.Level;
-            upgrades.IncreaseUpgrade(cheapest.Type);
-            if (cheapest.Level == level)
-            {
-                return;
-            }
-        }
+        return Cheapest(upgrades) is { } cheapest && MoneyController.IsEnoughMoney(cheapest.Price)
+            ? TapUpgrade(upgrades, upgrades.Buttons[UpgradeTable.IndexOf(cheapest.Type)])
+            : null;
+    }
+
+    private Button TapUpgrade(UpgradeController upgrades, UpgradeButton button)
+    {
+        _upgradeTapped = button;
+        _levelBeforeTap = upgrades.GetUpgradeByType(button.Type).Level;
+        return button.Button;
     }
 
     private static Upgrade? Cheapest(UpgradeController upgrades)
@@ -263,12 +287,31 @@ public sealed class AutoplayBot : IPointerSource
         return cheapest;
     }
 
-    // A chore's panel stands in the way until its button is pressed: lift the finger, then tap the button.
+
+    // A chore's panel stands in the way until its button is pressed: lift the finger, then tap the button. A
+    // button that is not on screen cannot be pressed; that is the game's fault, logged once per button.
     private PointerSample TapAway(Button button)
     {
+        if (!button.IsActiveAndEnabled)
+        {
+            if (_missing.Add(button))
+            {
+                Debug.LogError("AutoplayBot: the button " + button.Name + " is not on screen to tap");
+            }
+
+            return Lift(Vector2.Zero);
+        }
+
         var bounds = RectTransformUtility.ScreenBounds(UIObject.RectOf(button.GameObject));
         var centre = new Vector2(bounds.X + (bounds.Width / 2f), bounds.Y + (bounds.Height / 2f));
-        return _down ? Lift(centre) : Press(centre);
+        if (_down)
+        {
+            _tapLiftedAt = Time.FrameCount;
+            return Lift(centre);
+        }
+
+        // The click of the last tap lands a frame after the lift; pressing again before it would tap twice.
+        return Time.FrameCount - _tapLiftedAt <= 1 ? Lift(centre) : Press(centre);
     }
 
     private PointerSample Press(Vector2 screen)

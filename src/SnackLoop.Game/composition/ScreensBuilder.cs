@@ -94,6 +94,7 @@ internal static class ScreensBuilder
         controller.Configure(groups, cover);
         controller.SettingsUi = settings;
         controller.TutorialUi = tutorial;
+        root.GameObject.AddComponent<MuteKey>().Settings = settings;
         return (controller, buttons, counter!);
 
         UIGoup MainScreen(RectTransform area)

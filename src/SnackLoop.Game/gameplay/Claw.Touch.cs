@@ -9,8 +9,10 @@ public sealed partial class Claw
     /// <summary>How far in front of the camera the finger's world point is taken, in world units.</summary>
     public const float TouchDistance = 40f;
 
+    /// <summary>How far the claw moves for each unit the finger travels sideways.</summary>
+    public const float DragFactor = 2f;
+
     private const float DragSeconds = 0.1f;
-    private const float DragFactor = 2f;
 
     private float _xOffset;
     private float _xMouseStart;

@@ -52,6 +52,9 @@ public sealed partial class FinishUI : UIGoup
     /// <summary>The ×2 video button.</summary>
     public Button DoubleCoins => _offer.DoubleCoins;
 
+    /// <summary>The plain claim that the descending offer brings up after a while.</summary>
+    public Button NoThanks => _noThanks;
+
     /// <summary>The ×3 video button.</summary>
     public Button TripleCoins => _offer.TripleCoins;
 

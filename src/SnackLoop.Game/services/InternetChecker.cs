@@ -9,8 +9,10 @@ namespace Marlin;
 /// <summary>
 /// Keeps the process-wide flag of whether the internet can be reached, refreshed by probe runs that follow each
 /// other for as long as the checker exists, and raises <see cref="InternetAvailabilityChanged"/> when it flips.
-/// A run first asks whether there is any network at all, then sends echo requests to three addresses and
-/// counts as online when any of them answers.
+/// A run first asks whether there is any network at all, then takes the desktop's own view of the internet
+/// where it has one (NetworkManager: only full connectivity is online) and otherwise sends echo requests to
+/// three addresses and counts as online when any of them answers. A change the desktop reports is taken at
+/// once, between runs.
 /// </summary>
 public sealed class InternetChecker : Behaviour
 {
@@ -64,6 +66,9 @@ public sealed class InternetChecker : Behaviour
     /// <summary>The "any network at all" flag; set when the scene is built.</summary>
     internal INetworkStatus? Network { get; set; }
 
+    /// <summary>The desktop's view of the internet; set when the scene is built.</summary>
+    internal IInternetMonitor? Monitor { get; set; }
+
     /// <summary>Starts a probe run unless one is running.</summary>
     public void Init()
     {
@@ -76,6 +81,11 @@ public sealed class InternetChecker : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
+        if (DesktopView() is { } online && online != S.InternetAvailable)
+        {
+            Publish(online);
+        }
+
         if (!_isRunning)
         {
             StartCoroutine(CheckInternetConnection());
@@ -89,7 +99,11 @@ public sealed class InternetChecker : Behaviour
     {
         _isRunning = true;
         var success = false;
-        if (Network?.IsNetworkAvailable ?? true)
+        if (DesktopView() is { } online)
+        {
+            success = online;
+        }
+        else if (Network?.IsNetworkAvailable ?? true)
         {
             // The requests carry the deadline themselves, measured in real time by the probe: a headless host
             // that runs faster than real time must not declare a live network dead.
@@ -107,13 +121,7 @@ public sealed class InternetChecker : Behaviour
             Array.Clear(_requests);
         }
 
-        S.InternetAvailable = success;
-        HasProbed = true;
-        if (S.InternetAvailable != _exInternetStatus)
-        {
-            _exInternetStatus = S.InternetAvailable;
-            S.InternetAvailabilityChanged?.Invoke(S.InternetAvailable);
-        }
+        Publish(success);
 
         // The pause between runs is made again only when its length changes: a run allocates no more than its
         // requests and its routine.
@@ -124,6 +132,29 @@ public sealed class InternetChecker : Behaviour
 
         yield return _pause;
         _isRunning = false;
+    }
+
+    // The desktop's answer when it has one; "no network at all" (--offline among them) overrules it.
+    private bool? DesktopView()
+    {
+        var state = Monitor?.State ?? InternetState.Unknown;
+        if (state == InternetState.Unknown)
+        {
+            return null;
+        }
+
+        return state == InternetState.Full && (Network?.IsNetworkAvailable ?? true);
+    }
+
+    private void Publish(bool online)
+    {
+        S.InternetAvailable = online;
+        HasProbed = true;
+        if (S.InternetAvailable != _exInternetStatus)
+        {
+            _exInternetStatus = S.InternetAvailable;
+            S.InternetAvailabilityChanged?.Invoke(S.InternetAvailable);
+        }
     }
 
     private bool AnyReplied()

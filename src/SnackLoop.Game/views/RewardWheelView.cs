@@ -61,17 +61,27 @@ internal static class RewardWheelView
         var width = (scores.Length * TileStep) + 40f;
         Frame("Bar", card, UiArt.BarFrame, Centre, new Vector2(0f, BarY), new Vector2(width, 150f));
         var points = new List<RewardPoint>(scores.Length);
+        var labels = new List<Text>(scores.Length);
         for (var i = 0; i < scores.Length; i++)
         {
             var x = (i - ((scores.Length - 1) / 2f)) * TileStep;
             var tile = Frame("Point " + scores[i] + "s #" + i, card, RewardBarArt.Tile(tiers[i]), Centre,
                 new Vector2(x, BarY), new Vector2(TileStep - 8f, 112f));
-            Label("Seconds", tile.Transform, scores[i].ToString(CultureInfo.InvariantCulture) + "s", 44f,
-                RewardBarArt.LabelColor(tiers[i]), Centre, new Vector2(0f, 2f), new Vector2(TileStep - 40f, 64f))
-                .BestFit = true;
+            var label = Label("Seconds", tile.Transform, scores[i].ToString(CultureInfo.InvariantCulture) + "s", 44f,
+                RewardBarArt.LabelColor(tiers[i]), Centre, new Vector2(0f, 2f), new Vector2(TileStep - 40f, 64f));
+            label.BestFit = true;
+            labels.Add(label);
             var point = tile.GameObject.AddComponent<RewardPoint>();
             point.Score = scores[i];
             points.Add(point);
+        }
+
+        // The tiles read as one row: every label takes the size the widest one fits at.
+        var shared = labels.Min(l => l.AppliedFontSize);
+        foreach (var label in labels)
+        {
+            label.BestFit = false;
+            label.FontSize = shared;
         }
 
         return points;
@@ -110,7 +120,7 @@ internal static class RewardWheelView
         var label = Label("No thanks", root, "No thanks", 56f, Color.White.WithAlpha(0.85f), Centre,
             new Vector2(0f, -650f), new Vector2(520f, 100f));
         label.RaycastTarget = true;
-        var noThanks = Clicking(label.GameObject.AddComponent<Button>());
+        var noThanks = Clicking(label.GameObject.AddComponent<Button>()).PressedBy(KeyRole.Back);
         noThanks.TargetGraphic = label;
         return (take, noThanks);
     }

@@ -21,7 +21,8 @@ internal static class UpgradeButtonView
     {
         var button = GlossyButton(spec.Title + " upgrade", row, ButtonStyle.Orange, Centre, new Vector2(x, -20f), Size);
         var face = UIObject.RectOf(button.GameObject);
-        Label("Title", face, spec.Title, 42f, Color.White, Centre, new Vector2(0f, 135f), new Vector2(280f, 56f));
+        // The title sits below the card's glossy rim, inside the face.
+        Label("Title", face, spec.Title, 40f, Color.White, Centre, new Vector2(0f, 124f), new Vector2(270f, 54f));
         Picture("Icon", face, ScreenArt.Icon(spec.Icon), Centre, new Vector2(0f, 55f), new Vector2(104f, 104f));
         var value = Label("Value", face, string.Empty, 48f, Ink, Centre, new Vector2(0f, -30f),
             new Vector2(280f, 64f));

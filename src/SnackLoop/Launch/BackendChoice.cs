@@ -22,6 +22,11 @@ public static class BackendChoice
             return null;
         }
 
-        return new RaylibBackend(new RaylibBackendOptions { FontPath = string.IsNullOrEmpty(fontPath) ? null : fontPath });
+        return new RaylibBackend(new RaylibBackendOptions
+        {
+            FontPath = string.IsNullOrEmpty(fontPath) ? null : fontPath,
+            Icons = ProgramIcons.All(),
+            BakeCacheFolder = CacheFolder.Bakes(),
+        });
     }
 }

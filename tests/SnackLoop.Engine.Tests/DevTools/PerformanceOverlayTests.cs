@@ -34,6 +34,7 @@ public sealed class PerformanceOverlayTests : EngineFixture
     [Fact]
     public void F3_puts_the_overlay_into_the_frame_with_a_bar_per_frame_and_takes_it_out_again()
     {
+        using var log = new CaptureLogSink();
         var overlay = new GameObject("overlay").AddComponent<PerformanceOverlay>();
         Host.Step(1);
         Assert.DoesNotContain(overlay, RenderRegistry.Layers);
@@ -52,6 +53,8 @@ public sealed class PerformanceOverlayTests : EngineFixture
         Keys.Tap(Key.F3);
         Host.Tick();
         Assert.DoesNotContain(overlay, RenderRegistry.Layers);
+        Assert.Equal(["Performance overlay shown", "Performance overlay hidden"],
+            log.Messages(LogLevel.Info).Where(m => m.StartsWith("Performance overlay", StringComparison.Ordinal)));
     }
 
     [Fact]

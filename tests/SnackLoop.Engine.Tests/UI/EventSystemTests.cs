@@ -53,6 +53,31 @@ public sealed class EventSystemTests
         Assert.Same(over.GameObject, EventSystem.Raycast(Centre)?.GameObject);
     }
 
+    // The raycast is skipped while the pointer stays put, so these are the moments it must be cast again.
+    [Fact]
+    public void A_still_pointer_presses_what_came_under_it_and_leaves_a_hit_that_was_hidden()
+    {
+        using var fixture = new UIFixture();
+        var canvas = UIFixture.CreateCanvas();
+        var events = new List<string>();
+        var under = UIFixture.CreateButton("Under", canvas.Transform, Vector2.Zero, new Vector2(300f));
+        under.GameObject.AddComponent<PointerLog>().Events = events;
+        fixture.MoveTo(Centre);
+        fixture.Host.Tick();
+        var popup = UIFixture.CreateButton("Popup", canvas.Transform, Vector2.Zero, new Vector2(300f));
+        popup.GameObject.AddComponent<PointerLog>().Events = events;
+        fixture.Host.Tick();
+
+        fixture.Press(Centre);
+        fixture.Release();
+        popup.GameObject.SetActive(false);
+        fixture.Host.Tick();
+
+        // A hidden object hears nothing more, so the popup's exit is not sent; the button under it is entered again.
+        Assert.Equal(["Under:enter", "Under:exit", "Popup:enter", "Popup:down", "Popup:up", "Popup:click",
+            "Under:enter"], events);
+    }
+
     [Fact]
     public void A_canvas_without_a_raycaster_lets_the_pointer_through()
     {

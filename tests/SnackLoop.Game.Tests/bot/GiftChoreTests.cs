@@ -1,6 +1,5 @@
 using Scripts.RVModule;
 using SnackLoop.Engine.Core;
-using SnackLoop.Engine.Hosting;
 using Tumble.Bot;
 using Tumble.Composition;
 using Tumble.Tests.Composition;
@@ -21,7 +20,7 @@ public sealed class GiftChoreTests
         var openedAtRun = new List<int>();
         var goldenGifts = 0;
         var wasOpen = false;
-        game.Harness.Host.AddStep(FrameStage.Input, () =>
+        game.FingerFollows(bot, () =>
         {
             if (wheel.IsOpen && !wasOpen)
             {
@@ -33,16 +32,6 @@ public sealed class GiftChoreTests
             {
                 goldenGifts += PlayedGame.Claw.IsGolden ? 1 : 0;
                 timer.ResetTimer();
-            }
-
-            var sample = bot.Read();
-            if (sample.IsDown)
-            {
-                game.Finger.Press(sample.Position);
-            }
-            else
-            {
-                game.Finger.Release();
             }
         });
 

@@ -114,6 +114,25 @@ public sealed class PlayedGame : IDisposable
         Harness.Host.Tick();
     }
 
+    /// <summary>
+    /// From now on the finger goes where <paramref name="player"/> says at every frame's input stage, after
+    /// <paramref name="watch"/> has looked at the game.
+    /// </summary>
+    public void FingerFollows(IPointerSource player, Action? watch = null) =>
+        Harness.Host.AddStep(FrameStage.Input, () =>
+        {
+            watch?.Invoke();
+            var sample = player.Read();
+            if (sample.IsDown)
+            {
+                Finger.Press(sample.Position);
+            }
+            else
+            {
+                Finger.Release();
+            }
+        });
+
     /// <summary>A tap in the middle of the world view, away from the upgrade buttons.</summary>
     public void TapToDive()
     {

@@ -63,18 +63,7 @@ public sealed class WholeRunTests
     {
         var bot = new AutoplayBot(seed: 5, stop: claimed => claimed >= 6);
         using var game = PlayedGame.Launch();
-        game.Harness.Host.AddStep(SnackLoop.Engine.Hosting.FrameStage.Input, () =>
-        {
-            var sample = bot.Read();
-            if (sample.IsDown)
-            {
-                game.Finger.Press(sample.Position);
-            }
-            else
-            {
-                game.Finger.Release();
-            }
-        });
+        game.FingerFollows(bot);
 
         Assert.True(game.RunUntil(() => bot.ClaimedRuns >= 6, 600));
 

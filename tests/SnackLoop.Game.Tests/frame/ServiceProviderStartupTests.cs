@@ -57,6 +57,22 @@ public sealed class ServiceProviderStartupTests : EngineTest
         Assert.Equal(remoteCompletesAtOnce, ServiceProvider.RemoteConfig!.FetchCompleted);
     }
 
+    [Fact]
+    public void A_gate_that_fails_is_reported_and_the_game_starts_without_its_share_of_the_bar()
+    {
+        Launch(remoteCompletesAtOnce: true);
+        Host.Step(0.5);
+
+        _gate!.Fail();
+        Assert.True(Host.RunUntil(() => MainSceneActive, 10));
+
+        Assert.Equal(["Firebase Failed to initialize!"], Log.Errors.Select(e => e.Message));
+        Assert.Equal(["gate.Init store open=False", "games.Init store open=True", "remote.Init",
+            "ads.SetAdUnitsId 0000000000000a01 0000000000000a02 0000000000000a03", "ads.Init"], _doubles.Steps);
+        // The gate's 0.2 of the services' share never comes: 0.955 less 0.45 x 0.2.
+        Assert.Equal(0.865f, _progress[^1], 4);
+    }
+
     protected override void DisposeServices() => _context.Dispose();
 
     private void Launch(bool remoteCompletesAtOnce)

@@ -18,6 +18,12 @@ internal sealed class StartupDoubles
             Status = FirebaseInitializationStatus.Initialized;
             InvokeFirebaseInitializationFinished(true);
         }
+
+        public void Fail()
+        {
+            Status = FirebaseInitializationStatus.Error;
+            InvokeFirebaseInitializationFinished(false);
+        }
     }
 
     public sealed class GameServices : BaseGameServicesProvider

@@ -15,19 +15,10 @@ public sealed class BotThroughScreensTests
         using var game = PlayedGame.Launch(firstDiveHint: true);
         var hintShown = false;
         var rateShown = false;
-        game.Harness.Host.AddStep(SnackLoop.Engine.Hosting.FrameStage.Input, () =>
+        game.FingerFollows(bot, () =>
         {
             hintShown |= ((TutorialUI)ScreenPlay.UI.TutorialUi!).GameObject.ActiveSelf;
             rateShown |= ScreenPlay.Main.RateOffer.Blocker.ActiveSelf;
-            var sample = bot.Read();
-            if (sample.IsDown)
-            {
-                game.Finger.Press(sample.Position);
-            }
-            else
-            {
-                game.Finger.Release();
-            }
         });
 
         Assert.True(game.RunUntil(() => bot.ClaimedRuns >= 11, 900), "claimed " + bot.ClaimedRuns);
@@ -46,7 +37,7 @@ public sealed class BotThroughScreensTests
         var collected = 0;
         var offlineSeen = false;
         var claimOpen = false;
-        void Drive()
+        void Watch()
         {
             if (Core.UI?.DailyBonusUI is DailyBonusUI daily)
             {
@@ -54,25 +45,15 @@ public sealed class BotThroughScreensTests
                 claimOpen = daily.ClaimScreen.ActiveSelf;
                 offlineSeen |= Core.UI.CurrentGroup == Core.UI.OfflineScreen;
             }
-
-            var sample = bot.Read();
-            if (sample.IsDown)
-            {
-                game.Finger.Press(sample.Position);
-            }
-            else
-            {
-                game.Finger.Release();
-            }
         }
 
-        game.Harness.Host.AddStep(SnackLoop.Engine.Hosting.FrameStage.Input, Drive);
+        game.FingerFollows(bot, Watch);
         Assert.True(game.RunUntil(() => bot.ClaimedRuns >= 2, 300), "claimed " + bot.ClaimedRuns);
         Assert.Equal(1, collected);
         Assert.Equal(1, StorageModule.GetValue(GlobalConstants.ExConsecutiveDays, 0));
 
         game.Harness.Relaunch(TimeSpan.FromDays(1));
-        game.Harness.Host.AddStep(SnackLoop.Engine.Hosting.FrameStage.Input, Drive);
+        game.FingerFollows(bot, Watch);
         game.Harness.Start();
         var runs = bot.ClaimedRuns;
         Assert.True(game.RunUntil(() => bot.ClaimedRuns >= runs + 2, 300), "claimed " + bot.ClaimedRuns);

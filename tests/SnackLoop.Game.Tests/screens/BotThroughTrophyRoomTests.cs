@@ -1,5 +1,4 @@
 using Marlin;
-using SnackLoop.Engine.Hosting;
 using Tumble.Bot;
 using Tumble.Tests.Composition;
 
@@ -17,7 +16,7 @@ public sealed class BotThroughTrophyRoomTests
         var visits = 0;
         var inRoom = false;
         var newWhenLeaving = new List<int>();
-        game.Harness.Host.AddStep(FrameStage.Input, () =>
+        game.FingerFollows(bot, () =>
         {
             tutorialSeen |= PlayedGame.Session.TrophyTutorial;
             var nowInRoom = ScreenPlay.UI.CurrentGroup == TrophyRoom.Room;
@@ -31,15 +30,6 @@ public sealed class BotThroughTrophyRoomTests
             }
 
             inRoom = nowInRoom;
-            var sample = bot.Read();
-            if (sample.IsDown)
-            {
-                game.Finger.Press(sample.Position);
-            }
-            else
-            {
-                game.Finger.Release();
-            }
         });
 
         Assert.True(game.RunUntil(() => bot.ClaimedRuns >= Runs, 900), "claimed " + bot.ClaimedRuns);

@@ -94,8 +94,9 @@ public sealed class RemoteConfigProviderTests
         string body, int delayMilliseconds, string reason)
     {
         using var server = new LoopbackServer(body, delayMilliseconds: delayMilliseconds);
-        // Only the slow answer is meant to run out of time; the others get ample real time, even on a busy machine.
-        using var game = Launch(server.Url, maxBytes: 64, timeoutSeconds: delayMilliseconds > 0 ? 0.5 : 10);
+        // A body that is not a configuration must be judged so however busy the machine is, so it gets ample real
+        // time; the oversized and the slow answers end in an error either way.
+        using var game = Launch(server.Url, maxBytes: 64, timeoutSeconds: reason == "Invalid" ? 10 : 0.5);
 
         Assert.True(game.RunUntilReal(() => ServiceProvider.RemoteConfig!.FetchCompleted));
 
@@ -106,6 +107,42 @@ public sealed class RemoteConfigProviderTests
         Assert.Equal("2;2",
             ServiceProvider.RemoteConfig!.GetParameter(GlobalConstants.RemoteConfigInterstitialPattern));
         Assert.Empty(game.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
+    [InlineData("a named pipe")]
+    [InlineData("a folder")]
+    public void A_local_address_that_names_no_regular_file_fails_the_fetch_at_once_and_the_defaults_stay(string what)
+    {
+        var folder = Directory.CreateTempSubdirectory("snackloop-remote-").FullName;
+        try
+        {
+            var address = what switch
+            {
+                "a named pipe" => Path.Combine(folder, "remote.json"),
+                "a folder" => folder,
+                _ => what,
+            };
+            if (what == "a named pipe")
+            {
+                using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [address]);
+                mkfifo.WaitForExit();
+            }
+
+            using var game = Launch(address);
+
+            Assert.True(game.RunUntilReal(() => ServiceProvider.RemoteConfig!.FetchCompleted));
+            var complete = Assert.Single(game.Delivered(GlobalConstants.RemoteConfigFetchComplete));
+            Assert.Contains("\"failure_reason\":\"Error\"", complete.ParametersJson, StringComparison.Ordinal);
+            Assert.Equal("2;2",
+                ServiceProvider.RemoteConfig!.GetParameter(GlobalConstants.RemoteConfigInterstitialPattern));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static GameHarness Launch(string url, long maxBytes = 65536, double timeoutSeconds = 5) =>

@@ -34,6 +34,10 @@ public sealed class GameSettingsReaderTests
     [InlineData("{\"ads_sdk_key\": 5}", "\"ads_sdk_key\" in /deploy/settings.json must be text")]
     [InlineData("{\"internet_probe_addresses\": [\"a\"]}", "must be a list of three addresses")]
     [InlineData("{\"remote_defaults\": {\"Money\": \"9\"}}", "\"remote_defaults\" in /deploy/settings.json must be")]
+    [InlineData("{\"remote_config_address\": \"conf\\u0000.json\"}", "must be an address without control characters")]
+    [InlineData("{\"font_path\": \"/dev/zero\"}", "\"font_path\" in /deploy/settings.json must be the path of a regular")]
+    [InlineData("{\"font_path\": \"/tmp\"}", "must be the path of a regular font file")]
+    [InlineData("{\"font_path\": \"a\\u0000b\"}", "must be the path of a regular font file")]
     public void A_key_that_is_unknown_or_does_not_fit_is_named_and_the_value_before_it_stays(string json, string line)
     {
         using var log = new CaptureLogSink();

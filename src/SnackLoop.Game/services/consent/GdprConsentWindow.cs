@@ -5,8 +5,8 @@ namespace Marlin;
 
 /// <summary>
 /// Asks the player once, at the first start, whether data may be collected. Accept or reject stores the three
-/// consent flags, each of which switches its service, and makes a save point, so the answer outlives a crash;
-/// only those two buttons close the window.
+/// consent flags, each of which switches its service (the flags' save point keeps the answer with them); only
+/// those two buttons close the window.
 /// </summary>
 public sealed class GdprConsentWindow : WindowBase
 {
@@ -55,7 +55,6 @@ public sealed class GdprConsentWindow : WindowBase
         }
 
         ServiceProvider.Analytics?.SendConsentAnswer(AnswerEvent, AcceptedKey, true);
-        StorageModule.SavePoint();
         WindowsManager.Instance.HideWindow(this);
     }
 
@@ -77,7 +76,6 @@ public sealed class GdprConsentWindow : WindowBase
             provider.GdprTenjinConsentGranted = false;
         }
 
-        StorageModule.SavePoint();
         WindowsManager.Instance.HideWindow(this);
     }
 

@@ -3,6 +3,7 @@ using Marlin;
 using Marlin.UI.Core;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Hosting;
+using SnackLoop.Engine.Storage;
 using SnackLoop.Engine.UI;
 using SnackLoop.Platform.Analytics;
 using Tumble.Settings;
@@ -60,6 +61,28 @@ public sealed class ConsentGame : IDisposable
     public List<StoredEvent> AllRows() => Harness.Context.Store.ReadEvents();
 
     public static bool Stored(string key) => StorageModule.GetValue(key, false);
+
+    /// <summary>
+    /// Runs at most a second of game time, a frame every few milliseconds of real time (the save is written beside
+    /// the frames), until the save file on disk holds <paramref name="key"/> as true: far sooner than the periodic
+    /// save would come.
+    /// </summary>
+    public bool SavedWithinASecond(string key)
+    {
+        var path = Path.Combine(Harness.DataPath, GlobalConstants.LocalSaveFilePath);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (File.Exists(path) && SaveFile.Open(path).Load(key, false))
+            {
+                return true;
+            }
+
+            Harness.Host.Tick();
+            Thread.Sleep(5);
+        }
+
+        return false;
+    }
 
     public static bool WindowIsTheActiveOne => WindowsManager.Instance.ActiveWindow is GdprConsentWindow;
 

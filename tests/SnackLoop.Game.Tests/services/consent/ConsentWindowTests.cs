@@ -62,6 +62,8 @@ public sealed class ConsentWindowTests
         Assert.False(network.HasUserConsent);
 
         game.Tap(ConsentGame.Window.AcceptButton!);
+        Assert.True(game.SavedWithinASecond(ServiceProvider.GdprConsentDialogWasShownOnStartupKey),
+            "the answer was not saved at once");
         network.LoadInterstitial("consent-check");
         game.Harness.Step(2);
 
