@@ -54,8 +54,31 @@ public static class Keyboard
         Array.Clear(S.Presses);
         Array.Clear(S.Releases);
         Array.Clear(S.Repeats);
-        foreach (var (key, down) in S.Reading.Edges)
+        for (var i = 0; i < KeyCount; i++)
         {
+            if (S.HeldBack[i])
+            {
+                S.HeldBack[i] = false;
+                S.Releases[i]++;
+                S.SourceDown[i] = false;
+            }
+        }
+
+        var edges = S.Reading.Edges;
+        var firstPress = -1;
+        for (var i = 0; i < edges.Count; i++)
+        {
+            var (key, down) = edges[i];
+            firstPress = firstPress < 0 && down ? i : firstPress;
+            if (!down && firstPress >= 0 && edges[firstPress].Key != key && S.Presses[(int)key] == 0
+                && IsLastEdgeOf(edges, i))
+            {
+                // A key held through another key's press (Alt of Alt+Enter) and let go before the next frame
+                // stays down for this frame, so the press is seen together with it.
+                S.HeldBack[(int)key] = true;
+                continue;
+            }
+
             (down ? S.Presses : S.Releases)[(int)key]++;
             S.SourceDown[(int)key] = down;
         }
@@ -79,6 +102,19 @@ public static class Keyboard
         TypedText = S.Reading.HasText ? S.Reading.Text : string.Empty;
     }
 
+    private static bool IsLastEdgeOf(IReadOnlyList<(Key Key, bool Down)> edges, int index)
+    {
+        for (var i = index + 1; i < edges.Count; i++)
+        {
+            if (edges[i].Key == edges[index].Key)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     internal static void Reset()
     {
         foreach (var timeline in S.Timelines)
@@ -91,6 +127,7 @@ public static class Keyboard
         Array.Clear(S.Pressed);
         Array.Clear(S.Lifted);
         Array.Clear(S.Repeats);
+        Array.Clear(S.HeldBack);
         TypedText = string.Empty;
     }
 
@@ -123,6 +160,8 @@ public static class Keyboard
         public bool[] Lifted = new bool[KeyCount];
 
         public bool[] Repeats = new bool[KeyCount];
+
+        public bool[] HeldBack = new bool[KeyCount];
 
         public KeyboardReading Reading = new();
 
