@@ -41,14 +41,7 @@ public sealed class AutoplayTests : IDisposable
             var (exitCode, output) = GameProcess.Run(TimeSpan.FromMinutes(2), "--headless", "--autoplay", "--runs",
                 "12", "--seed", "7", "--summary", summaryPath, "--data-dir", Path.Combine(_dataDir, name));
             Assert.True(exitCode == 0, output);
-            var summary = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(summaryPath))!.AsObject();
-            // What the machine measures (wall time, start-up, memory) is no part of the replay.
-            foreach (var measured in new[] { "wall_seconds", "first_idle_seconds", "peak_memory_mb" })
-            {
-                summary.Remove(measured);
-            }
-
-            return summary.ToJsonString();
+            return ReplaySummary.Read(summaryPath);
         }
 
         var first = Play("first");

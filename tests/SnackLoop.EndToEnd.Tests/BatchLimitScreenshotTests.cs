@@ -5,6 +5,7 @@ using SnackLoop.Engine.Rendering;
 
 namespace SnackLoop.EndToEnd.Tests;
 
+[Collection(DisplayCollection.Name)]
 public sealed class BatchLimitScreenshotTests
 {
     [WindowFact]

@@ -1,9 +1,9 @@
 using Tumble.Demo;
 
-
 namespace SnackLoop.EndToEnd.Tests;
 
 /// <summary>The executable's gallery in a real window: `SnackLoop --demo gallery --screenshot FILE --at S`.</summary>
+[Collection(DisplayCollection.Name)]
 public sealed class DemoGalleryTests : IDisposable
 {
     private readonly string _dataDir = Path.Combine(Path.GetTempPath(), "snackloop-gallery-" + Guid.NewGuid().ToString("N"));

@@ -6,6 +6,7 @@ using SnackLoop.Engine.Raylib;
 
 namespace SnackLoop.EndToEnd.Tests;
 
+[Collection(DisplayCollection.Name)]
 public sealed class DeveloperToolsWindowTests
 {
     [PointerFact]

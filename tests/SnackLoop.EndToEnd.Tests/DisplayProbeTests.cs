@@ -2,6 +2,7 @@ using SnackLoop.Engine.Raylib;
 
 namespace SnackLoop.EndToEnd.Tests;
 
+[Collection(DisplayCollection.Name)]
 public sealed class DisplayProbeTests : IDisposable
 {
     private readonly string _dataDir =

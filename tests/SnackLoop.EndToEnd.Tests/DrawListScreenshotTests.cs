@@ -6,6 +6,7 @@ using SnackLoop.Engine.Rendering;
 
 namespace SnackLoop.EndToEnd.Tests;
 
+[Collection(DisplayCollection.Name)]
 public sealed class DrawListScreenshotTests
 {
     private static readonly Color Outline = Color.Hex("#8A1020");

@@ -4,6 +4,7 @@ using SnackLoop.Engine.Raylib;
 
 namespace SnackLoop.EndToEnd.Tests;
 
+[Collection(DisplayCollection.Name)]
 public sealed class KeyboardTests
 {
     [PointerFact]

@@ -5,6 +5,7 @@ using SnackLoop.Engine.Raylib;
 
 namespace SnackLoop.EndToEnd.Tests;
 
+[Collection(DisplayCollection.Name)]
 public sealed class PointerTests
 {
     [PointerFact]

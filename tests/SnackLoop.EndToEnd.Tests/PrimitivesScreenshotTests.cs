@@ -5,6 +5,7 @@ using SnackLoop.Engine.Rendering;
 
 namespace SnackLoop.EndToEnd.Tests;
 
+[Collection(DisplayCollection.Name)]
 public sealed class PrimitivesScreenshotTests
 {
     private static readonly string ShotPath = Path.Combine(AppContext.BaseDirectory, "screenshots", "primitives.png");

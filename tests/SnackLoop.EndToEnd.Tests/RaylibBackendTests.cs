@@ -4,6 +4,7 @@ using SnackLoop.Engine.Rendering;
 
 namespace SnackLoop.EndToEnd.Tests;
 
+[Collection(DisplayCollection.Name)]
 public sealed class RaylibBackendTests
 {
     [Theory]

@@ -6,7 +6,8 @@ namespace SnackLoop.Benchmarks.Game;
 /// <summary>
 /// One frame, and one physics step, of a dive at the bottom of the deepest stack: depth level 999, the claw rising
 /// slowly from depth 10 000 with the blocks around it active and their foods patrolling, ten thousand blocks
-/// dormant above. The memory the launched game keeps is printed once when the benchmark starts.
+/// dormant above, with and without composing the frame's draw list. The memory the launched game keeps is printed
+/// once when the benchmark starts.
 /// </summary>
 [MemoryDiagnoser]
 public class DiveFrameBenchmarks
@@ -20,11 +21,15 @@ public class DiveFrameBenchmarks
     [Params(true, false)]
     public bool Rising { get; set; }
 
+    /// <summary>Whether the headless frame composes its draw list, as every frame of a window does, or skips it.</summary>
+    [Params(true, false)]
+    public bool Composing { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
         var before = GC.GetTotalMemory(forceFullCollection: true);
-        _rig = GameRig.Launch(999);
+        _rig = GameRig.Launch(999, Composing);
         var after = GC.GetTotalMemory(forceFullCollection: true);
         Console.WriteLine(
             $"// Managed memory kept by the launched game at depth level 999: {(after - before) / 1e6:F1} MB");

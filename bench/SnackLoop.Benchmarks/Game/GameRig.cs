@@ -16,9 +16,9 @@ internal sealed class GameRig : IDisposable
     private readonly string _folder =
         Path.Combine(Path.GetTempPath(), "snackloop-bench-" + Guid.NewGuid().ToString("N"));
 
-    private GameRig(int depthLevel)
+    private GameRig(int depthLevel, bool composeFrames)
     {
-        Host = new EngineHost(new HeadlessBackend(), new EngineHostOptions
+        Host = new EngineHost(new HeadlessBackend(composeFrames: composeFrames), new EngineHostOptions
         {
             Seed = 1,
             DataPath = _folder,
@@ -33,10 +33,13 @@ internal sealed class GameRig : IDisposable
 
     public GameContext Context { get; }
 
-    /// <summary>Launches the game with <paramref name="depthLevel"/> stored and runs it to its first idle.</summary>
-    public static GameRig Launch(int depthLevel)
+    /// <summary>
+    /// Launches the game with <paramref name="depthLevel"/> stored and runs it to its first idle, composing each
+    /// frame's draw list unless <paramref name="composeFrames"/> is false.
+    /// </summary>
+    public static GameRig Launch(int depthLevel, bool composeFrames = true)
     {
-        var rig = new GameRig(depthLevel);
+        var rig = new GameRig(depthLevel, composeFrames);
         GameScenes.Start(rig.Context);
         if (!rig.Host.RunUntil(() => Tumble.Core.HasInstance && Tumble.Core.Instance!.IsStarted, 30))
         {

@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Core;
+
 namespace SnackLoop.Engine.Audio;
 
 /// <summary>
@@ -6,24 +8,38 @@ namespace SnackLoop.Engine.Audio;
 /// </summary>
 public static class AudioListener
 {
-    private static float _volume = 1f;
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
 
     /// <summary>
     /// Pauses every source except those with <see cref="AudioSource.IgnoreListenerPause"/>. Paused this way a
     /// source keeps <see cref="AudioSource.IsPlaying"/> and its position, and goes on when the pause lifts.
     /// </summary>
-    public static bool Pause { get; set; }
+    public static bool Pause
+    {
+        get => S.Pause;
+        set => S.Pause = value;
+    }
 
     /// <summary>Master volume, 0 to 1 (values outside are clamped).</summary>
     public static float Volume
     {
-        get => _volume;
-        set => _volume = Math.Clamp(value, 0f, 1f);
+        get => S.Volume;
+        set => S.Volume = Math.Clamp(value, 0f, 1f);
     }
 
     internal static void Reset()
     {
         Pause = false;
-        _volume = 1f;
+        S.Volume = 1f;
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public float Volume = 1f;
+
+        public bool Pause;
     }
 }

@@ -1,9 +1,14 @@
+using SnackLoop.Engine.Core;
+
 namespace SnackLoop.Engine.Audio;
 
 // The source's side of the hand-off to the mixer, used by the audio system on the main thread.
 public sealed partial class AudioSource
 {
-    private static int _lastPlayId;
+    private static readonly WorldLocal<Shared> Local = new(() => new Shared());
+
+    private static Shared S => Local.Value;
+
     private PlaybackState _state;
     private double _position;
     private double _startFrame;
@@ -63,7 +68,7 @@ public sealed partial class AudioSource
     /// <summary>No voice was free: the source gives up playing, as if its clip had ended at once.</summary>
     internal void DropVoice() => Stop();
 
-    private static int NextPlayId() => Interlocked.Increment(ref _lastPlayId);
+    private static int NextPlayId() => Interlocked.Increment(ref S.LastPlayId);
 
     private void Seek(double frame)
     {
@@ -75,5 +80,11 @@ public sealed partial class AudioSource
         _position = Math.Clamp(frame, 0d, _clip.Samples - 1d);
         _startFrame = _position;
         SeekSerial++;
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class Shared
+    {
+        public int LastPlayId;
     }
 }

@@ -12,7 +12,10 @@ namespace SnackLoop.Engine.Audio;
 /// </summary>
 public sealed partial class AudioSystem : IDisposable
 {
-    private static AudioSystem? _attached;
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     private readonly EngineHost _host;
     private readonly AudioSource?[] _owners;
     private readonly Action _step;
@@ -60,7 +63,7 @@ public sealed partial class AudioSystem : IDisposable
         EngineHost host, IAudioOutput? output = null, int voiceCount = AudioMixer.DefaultVoiceCount)
     {
         ArgumentNullException.ThrowIfNull(host);
-        _attached?.Dispose();
+        S.Attached?.Dispose();
         AudioListener.Reset();
         output ??= new NullAudioOutput();
         var mixer = new AudioMixer(output.SampleRate, voiceCount);
@@ -76,7 +79,7 @@ public sealed partial class AudioSystem : IDisposable
         var system = new AudioSystem(host, mixer, output);
         host.AddStep(FrameStage.Audio, system._step);
         Application.Quitting += system._quit;
-        _attached = system;
+        S.Attached = system;
         return system;
     }
 
@@ -97,9 +100,9 @@ public sealed partial class AudioSystem : IDisposable
         }
 
         Output.Dispose();
-        if (_attached == this)
+        if (S.Attached == this)
         {
-            _attached = null;
+            S.Attached = null;
         }
     }
 
@@ -121,5 +124,11 @@ public sealed partial class AudioSystem : IDisposable
         Publish();
         Output.Update(Time.UnscaledDeltaTime);
         Collect();
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public AudioSystem? Attached;
     }
 }

@@ -1,3 +1,4 @@
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 
 namespace SnackLoop.Engine.Audio;
@@ -10,7 +11,11 @@ namespace SnackLoop.Engine.Audio;
 /// </summary>
 public sealed class SoundResources
 {
+    private static readonly SoundResources Packaged = new(AppContext.BaseDirectory);
+    private static readonly WorldLocal<Choice> Chosen = new(() => new Choice());
+
     private readonly Dictionary<string, AudioClip> _loaded = new(StringComparer.Ordinal);
+    private readonly Lock _loading = new();
 
     /// <summary>Serves the sound files under <paramref name="rootDirectory"/>.</summary>
     public SoundResources(string rootDirectory)
@@ -20,10 +25,14 @@ public sealed class SoundResources
     }
 
     /// <summary>
-    /// The application's packaged sounds, rooted at <see cref="AppContext.BaseDirectory"/>. A test or tool may
-    /// point it at another folder.
+    /// The application's packaged sounds, rooted at <see cref="AppContext.BaseDirectory"/> and loaded once for
+    /// the whole process. A test or tool may point its engine at another folder; other engines keep theirs.
     /// </summary>
-    public static SoundResources Default { get; set; } = new(AppContext.BaseDirectory);
+    public static SoundResources Default
+    {
+        get => Chosen.Value.Resources;
+        set => Chosen.Value.Resources = value;
+    }
 
     /// <summary>The full path of the resource root.</summary>
     public string Root { get; }
@@ -87,24 +96,35 @@ public sealed class SoundResources
         return null;
     }
 
+    // Engines in one process share the packaged sounds, so a load may come from any of their threads.
     private AudioClip? TryLoadFile(string file)
     {
-        if (_loaded.TryGetValue(file, out var known))
+        lock (_loading)
         {
-            return known;
-        }
+            if (_loaded.TryGetValue(file, out var known))
+            {
+                return known;
+            }
 
-        try
-        {
-            var clip = AudioClipLoader.Load(file);
-            _loaded[file] = clip;
-            return clip;
+            try
+            {
+                var clip = AudioClipLoader.Load(file);
+                _loaded[file] = clip;
+                return clip;
+            }
+            catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException)
+            {
+                Debug.LogError("SoundResources: cannot load '" + Path.GetRelativePath(Root, file) + "': "
+                    + ex.Message);
+                return null;
+            }
         }
-        catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError("SoundResources: cannot load '" + Path.GetRelativePath(Root, file) + "': " + ex.Message);
-            return null;
-        }
+    }
+
+    /// <summary>The resources one engine loads from.</summary>
+    private sealed class Choice
+    {
+        public SoundResources Resources = Packaged;
     }
 
     private static void LogRefused(string? path) =>

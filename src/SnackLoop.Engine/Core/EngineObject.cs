@@ -7,8 +7,8 @@ namespace SnackLoop.Engine.Core;
 /// </summary>
 public abstract class EngineObject
 {
+    private static readonly WorldLocal<LiveObjects> Live = new(() => new LiveObjects());
     private static int _nextInstanceId;
-    private static int _liveCount;
     private string _name;
 
     /// <summary>Creates the object with a process-unique id.</summary>
@@ -16,11 +16,11 @@ public abstract class EngineObject
     {
         _name = name;
         InstanceId = Interlocked.Increment(ref _nextInstanceId);
-        Interlocked.Increment(ref _liveCount);
+        Interlocked.Increment(ref Live.Value.Count);
     }
 
-    /// <summary>Game objects and components created and not yet destroyed, in every engine of the process.</summary>
-    public static int LiveCount => Volatile.Read(ref _liveCount);
+    /// <summary>Game objects and components created and not yet destroyed in the current engine.</summary>
+    public static int LiveCount => Volatile.Read(ref Live.Value.Count);
 
     /// <summary>Display name; for components, the name of their game object.</summary>
     public virtual string Name
@@ -82,10 +82,16 @@ public abstract class EngineObject
         if (IsAlive)
         {
             IsAlive = false;
-            Interlocked.Decrement(ref _liveCount);
+            Interlocked.Decrement(ref Live.Value.Count);
         }
     }
 
     /// <inheritdoc />
     public override string ToString() => Name + " (" + GetType().Name + ")";
+
+    /// <summary>The live objects of one engine.</summary>
+    private sealed class LiveObjects
+    {
+        public int Count;
+    }
 }

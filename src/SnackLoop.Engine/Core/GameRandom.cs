@@ -6,23 +6,25 @@ namespace SnackLoop.Engine.Core;
 /// </summary>
 public static class GameRandom
 {
-    private static Random _random = new(0);
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
 
     /// <summary>A value in [0, 1).</summary>
-    public static float Value => (float)_random.NextDouble();
+    public static float Value => (float)S.Random.NextDouble();
 
     /// <summary>An integer in [<paramref name="minInclusive"/>, <paramref name="maxExclusive"/>).</summary>
     public static int Range(int minInclusive, int maxExclusive) =>
-        maxExclusive <= minInclusive ? minInclusive : _random.Next(minInclusive, maxExclusive);
+        maxExclusive <= minInclusive ? minInclusive : S.Random.Next(minInclusive, maxExclusive);
 
     /// <summary>A value in [<paramref name="min"/>, <paramref name="max"/>].</summary>
-    public static float Range(float min, float max) => min + ((max - min) * (float)_random.NextDouble());
+    public static float Range(float min, float max) => min + ((max - min) * (float)S.Random.NextDouble());
 
     /// <summary>True with probability <paramref name="probability"/> (0-1).</summary>
-    public static bool Chance(float probability) => _random.NextDouble() < probability;
+    public static bool Chance(float probability) => S.Random.NextDouble() < probability;
 
     /// <summary>Restarts the sequence from <paramref name="seed"/>.</summary>
-    public static void Seed(int seed) => _random = new Random(seed);
+    public static void Seed(int seed) => S.Random = new Random(seed);
 
     /// <summary>
     /// Until the returned scope is disposed, every draw comes from a sequence of its own started from
@@ -32,8 +34,8 @@ public static class GameRandom
     /// </summary>
     public static Scope Isolated(int seed)
     {
-        var outer = _random;
-        _random = new Random(seed);
+        var outer = S.Random;
+        S.Random = new Random(seed);
         return new Scope(outer);
     }
 
@@ -45,6 +47,12 @@ public static class GameRandom
         internal Scope(Random outer) => _outer = outer;
 
         /// <inheritdoc />
-        public void Dispose() => _random = _outer;
+        public void Dispose() => S.Random = _outer;
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public Random Random = new(0);
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class EngineHost
     /// </summary>
     public void Tick()
     {
+        Enter();
         if (HasQuit)
         {
             return;
@@ -63,6 +64,7 @@ public sealed partial class EngineHost
     /// <summary>Runs frames until <paramref name="seconds"/> of frame time (unscaled) have passed.</summary>
     public void Step(double seconds)
     {
+        Enter();
         var target = Time.UnscaledTime + seconds;
         while (!HasQuit && Time.UnscaledTime < target - Epsilon)
         {
@@ -76,6 +78,7 @@ public sealed partial class EngineHost
     /// </summary>
     public bool RunUntil(Func<bool> condition, double timeoutSeconds)
     {
+        Enter();
         var deadline = Time.UnscaledTime + timeoutSeconds;
         while (!condition())
         {

@@ -5,8 +5,10 @@ using SnackLoop.Engine.Storage;
 namespace SnackLoop.Engine.Hosting;
 
 /// <summary>
-/// Owns the frame loop, the scenes, time and the backend. One host runs at a time: creating it makes it the
-/// engine that objects, scenes and the static facades belong to; disposing it quits the application.
+/// Owns the frame loop, the scenes, time and the backend. Creating it makes a fresh engine (a <see cref="World"/>)
+/// current for the code that created it and for whatever that code starts; objects, scenes and the static
+/// facades belong to it from then on. Another host on another thread, or in another test, is another engine:
+/// the two never see each other's state. Disposing it quits the application.
 /// </summary>
 public sealed partial class EngineHost : IDisposable
 {
@@ -23,17 +25,15 @@ public sealed partial class EngineHost : IDisposable
         DataPath = Options.DataPath ?? Path.Combine(Path.GetTempPath(), "SnackLoop-" + Guid.NewGuid().ToString("N"));
         CreateDataFolder(DataPath);
 
+        // A host replaces the one this code was running, as a relaunch does; hosts elsewhere are left alone.
         Current?.Dispose();
+        _world.Host = this;
         World.MakeCurrent(_world);
-        Current = this;
-        Time.Reset();
-        Screen.Reset();
-        Application.Reset(DataPath);
+        Application.PersistentDataPath = DataPath;
         GameRandom.Seed(Options.Seed);
-        MainThreadDispatcher.Clear();
         MainThreadDispatcher.BindToCurrentThread();
         _previousContext = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(new MainThreadSynchronizationContext());
+        SynchronizationContext.SetSynchronizationContext(new MainThreadSynchronizationContext(_world));
         PlayerPrefs.Bind(Path.Combine(DataPath, PlayerPrefs.FileName));
 
         Input.InputSystem.Attach(this);
@@ -45,8 +45,8 @@ public sealed partial class EngineHost : IDisposable
         backend.Attach(this);
     }
 
-    /// <summary>The running host, or null when none runs.</summary>
-    public static EngineHost? Current { get; private set; }
+    /// <summary>The host whose engine is current for this code, or null when none is.</summary>
+    public static EngineHost? Current => World.HasCurrent ? World.Current.Host : null;
 
     /// <summary>How this host was set up.</summary>
     public EngineHostOptions Options { get; }
@@ -75,6 +75,7 @@ public sealed partial class EngineHost : IDisposable
     /// <summary>The window gained or lost focus: behaviours get <c>OnApplicationFocus</c>.</summary>
     public void SetFocus(bool focused)
     {
+        Enter();
         if (HasQuit || Application.IsFocused == focused)
         {
             return;
@@ -87,6 +88,7 @@ public sealed partial class EngineHost : IDisposable
     /// <summary>The application went to the background or came back: behaviours get <c>OnApplicationPause</c>.</summary>
     public void SetPaused(bool paused)
     {
+        Enter();
         if (HasQuit || Application.IsPaused == paused)
         {
             return;
@@ -107,6 +109,7 @@ public sealed partial class EngineHost : IDisposable
     /// </summary>
     public void Quit()
     {
+        Enter();
         if (HasQuit)
         {
             return;
@@ -155,13 +158,25 @@ public sealed partial class EngineHost : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        var previous = Current;
         Quit();
         Backend.Dispose();
-        if (Current == this)
+        World.MakeCurrent(previous is null || previous == this ? null : previous._world);
+        if (SynchronizationContext.Current is MainThreadSynchronizationContext)
         {
-            Current = null;
-            World.MakeCurrent(null);
             SynchronizationContext.SetSynchronizationContext(_previousContext);
+        }
+    }
+
+    /// <summary>
+    /// Makes this host's engine current for the calling code, which may come from another flow than the one
+    /// that created it (a test's clean-up, a frame loop on another thread).
+    /// </summary>
+    private void Enter()
+    {
+        if (Current != this)
+        {
+            World.MakeCurrent(_world);
         }
     }
 }

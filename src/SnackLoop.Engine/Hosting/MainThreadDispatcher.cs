@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 
 namespace SnackLoop.Engine.Hosting;
@@ -9,26 +10,32 @@ namespace SnackLoop.Engine.Hosting;
 /// </summary>
 public static class MainThreadDispatcher
 {
-    private static readonly ConcurrentQueue<Action> Queue = new();
-    private static int _mainThreadId = Environment.CurrentManagedThreadId;
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
 
     /// <summary>True on the thread that runs the frame loop.</summary>
-    public static bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
+    public static bool IsMainThread => Environment.CurrentManagedThreadId == S.MainThreadId;
 
     /// <summary>Number of actions waiting to run.</summary>
-    public static int Pending => Queue.Count;
+    public static int Pending => S.Queue.Count;
 
     /// <summary>Queues <paramref name="action"/> to run on the main thread at the end of the frame.</summary>
-    public static void Post(Action action) => Queue.Enqueue(action);
+    public static void Post(Action action) => S.Queue.Enqueue(action);
 
-    internal static void BindToCurrentThread() => _mainThreadId = Environment.CurrentManagedThreadId;
+    internal static void BindToCurrentThread() => S.MainThreadId = Environment.CurrentManagedThreadId;
 
-    internal static void Clear() => Queue.Clear();
+    /// <summary>Queues <paramref name="action"/> on the frame loop of <paramref name="world"/>.</summary>
+    internal static void PostTo(World world, Action action) => Local.In(world).Queue.Enqueue(action);
+
+    /// <summary>True on the thread that runs the frames of <paramref name="world"/>.</summary>
+    internal static bool IsMainThreadOf(World world) =>
+        Environment.CurrentManagedThreadId == Local.In(world).MainThreadId;
 
     /// <summary>Runs what was queued before this call; an action that throws is logged and the rest still run.</summary>
     internal static void Drain()
     {
-        for (var n = Queue.Count; n > 0 && Queue.TryDequeue(out var action); n--)
+        for (var n = S.Queue.Count; n > 0 && S.Queue.TryDequeue(out var action); n--)
         {
             try
             {
@@ -39,5 +46,13 @@ public static class MainThreadDispatcher
                 Debug.LogException(ex);
             }
         }
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public readonly ConcurrentQueue<Action> Queue = new();
+
+        public int MainThreadId = Environment.CurrentManagedThreadId;
     }
 }

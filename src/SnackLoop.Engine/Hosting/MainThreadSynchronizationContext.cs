@@ -1,16 +1,19 @@
+using SnackLoop.Engine.Core;
+
 namespace SnackLoop.Engine.Hosting;
 
 /// <summary>
 /// Sends <c>await</c> continuations that began on the main thread back to it through the dispatcher, so async
 /// code resumes inside the frame loop instead of on a pool thread.
 /// </summary>
-internal sealed class MainThreadSynchronizationContext : SynchronizationContext
+internal sealed class MainThreadSynchronizationContext(World world) : SynchronizationContext
 {
-    public override void Post(SendOrPostCallback d, object? state) => MainThreadDispatcher.Post(() => d(state));
+    // Continuations may complete on any thread, with or without the engine's context: they go to this one.
+    public override void Post(SendOrPostCallback d, object? state) => MainThreadDispatcher.PostTo(world, () => d(state));
 
     public override void Send(SendOrPostCallback d, object? state)
     {
-        if (MainThreadDispatcher.IsMainThread)
+        if (MainThreadDispatcher.IsMainThreadOf(world))
         {
             d(state);
         }

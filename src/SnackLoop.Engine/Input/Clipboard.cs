@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Core;
+
 namespace SnackLoop.Engine.Input;
 
 /// <summary>
@@ -6,15 +8,21 @@ namespace SnackLoop.Engine.Input;
 /// </summary>
 public static class Clipboard
 {
-    private static string _memory = string.Empty;
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
 
     /// <summary>Where text goes: the backend's clipboard, or null for the in-memory one.</summary>
-    public static IClipboardDevice? Device { get; set; }
+    public static IClipboardDevice? Device
+    {
+        get => S.Device;
+        set => S.Device = value;
+    }
 
     /// <summary>The clipboard's text (empty when it holds none).</summary>
     public static string Text
     {
-        get => Device is { } device ? device.GetText() : _memory;
+        get => Device is { } device ? device.GetText() : S.Memory;
         set
         {
             ArgumentNullException.ThrowIfNull(value);
@@ -24,8 +32,16 @@ public static class Clipboard
             }
             else
             {
-                _memory = value;
+                S.Memory = value;
             }
         }
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public string Memory = string.Empty;
+
+        public IClipboardDevice? Device;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SnackLoop.Engine.Core;
 
 namespace SnackLoop.Engine.Input;
 
@@ -8,45 +9,53 @@ namespace SnackLoop.Engine.Input;
 /// </summary>
 public static class Gamepad
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     // Sticks rarely rest at exactly zero; tilts below this read as no tilt.
     private const float DeadZone = 0.2f;
 
-    private static GamepadButtons _held;
-    private static GamepadButtons _pressed;
-    private static GamepadButtons _lifted;
-
     /// <summary>True while a gamepad is plugged in.</summary>
-    public static bool IsConnected { get; private set; }
+    public static bool IsConnected
+    {
+        get => S.IsConnected;
+        private set => S.IsConnected = value;
+    }
 
     /// <summary>
     /// The left stick, x to the right and y up, each from -1 to 1; tilts inside the dead zone read as zero and
     /// the rest is stretched to cover the whole range.
     /// </summary>
-    public static Vector2 LeftStick { get; private set; }
+    public static Vector2 LeftStick
+    {
+        get => S.LeftStick;
+        private set => S.LeftStick = value;
+    }
 
     /// <summary>True while every one of <paramref name="buttons"/> is held.</summary>
-    public static bool IsDown(GamepadButtons buttons) => buttons != 0 && (_held & buttons) == buttons;
+    public static bool IsDown(GamepadButtons buttons) => buttons != 0 && (S.Held & buttons) == buttons;
 
     /// <summary>True in the frame in which any of <paramref name="buttons"/> went down.</summary>
-    public static bool WentDown(GamepadButtons buttons) => (_pressed & buttons) != 0;
+    public static bool WentDown(GamepadButtons buttons) => (S.Pressed & buttons) != 0;
 
     /// <summary>True in the frame in which any of <paramref name="buttons"/> went up.</summary>
-    public static bool WentUp(GamepadButtons buttons) => (_lifted & buttons) != 0;
+    public static bool WentUp(GamepadButtons buttons) => (S.Lifted & buttons) != 0;
 
     /// <summary>Takes this frame's reading; called once per frame by the input stage.</summary>
     internal static void Update(GamepadSample sample)
     {
         var held = sample.Connected ? sample.Buttons : GamepadButtons.None;
-        _pressed = held & ~_held;
-        _lifted = _held & ~held;
-        _held = held;
+        S.Pressed = held & ~S.Held;
+        S.Lifted = S.Held & ~held;
+        S.Held = held;
         IsConnected = sample.Connected;
         LeftStick = sample.Connected ? new Vector2(Settle(sample.LeftStick.X), Settle(sample.LeftStick.Y)) : Vector2.Zero;
     }
 
     internal static void Reset()
     {
-        _held = _pressed = _lifted = GamepadButtons.None;
+        S.Held = S.Pressed = S.Lifted = GamepadButtons.None;
         IsConnected = false;
         LeftStick = Vector2.Zero;
     }
@@ -55,5 +64,19 @@ public static class Gamepad
     {
         var size = Math.Abs(axis);
         return size <= DeadZone ? 0f : Math.Sign(axis) * Math.Min(1f, (size - DeadZone) / (1f - DeadZone));
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public GamepadButtons Held;
+
+        public GamepadButtons Pressed;
+
+        public GamepadButtons Lifted;
+
+        public bool IsConnected;
+
+        public Vector2 LeftStick;
     }
 }

@@ -1,3 +1,4 @@
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.UI;
 
@@ -10,7 +11,9 @@ namespace SnackLoop.Engine.Input;
 /// </summary>
 public static class InputSystem
 {
-    private static EngineHost? _attached;
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
 
     /// <summary>
     /// Registers the input, UI-events and gestures steps with <paramref name="host"/> and clears the pointer,
@@ -19,12 +22,12 @@ public static class InputSystem
     /// </summary>
     public static void Attach(EngineHost host)
     {
-        if (_attached == host)
+        if (S.Attached == host)
         {
             return;
         }
 
-        _attached = host;
+        S.Attached = host;
         Pointer.Reset();
         Keyboard.Reset();
         Gamepad.Reset();
@@ -39,5 +42,11 @@ public static class InputSystem
         });
         host.AddStep(FrameStage.UIEvents, EventSystem.Process);
         host.AddStep(FrameStage.Gestures, TouchGestures.Process);
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public EngineHost? Attached;
     }
 }

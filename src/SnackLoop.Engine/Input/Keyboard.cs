@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Core;
+
 namespace SnackLoop.Engine.Input;
 
 /// <summary>
@@ -7,20 +9,18 @@ namespace SnackLoop.Engine.Input;
 /// </summary>
 public static class Keyboard
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
-    private static readonly PressTimeline[] Timelines = CreateTimelines();
-    private static readonly bool[] SourceDown = new bool[KeyCount];
-    private static readonly int[] Presses = new int[KeyCount];
-    private static readonly int[] Releases = new int[KeyCount];
-    private static readonly bool[] Down = new bool[KeyCount];
-    private static readonly bool[] Pressed = new bool[KeyCount];
-    private static readonly bool[] Lifted = new bool[KeyCount];
-    private static readonly bool[] Repeats = new bool[KeyCount];
-    private static readonly bool[] HeldBack = new bool[KeyCount];
-    private static readonly KeyboardReading Reading = new();
 
     /// <summary>The characters typed this frame, in order (empty when none).</summary>
-    public static string TypedText { get; private set; } = string.Empty;
+    public static string TypedText
+    {
+        get => S.TypedText;
+        private set => S.TypedText = value;
+    }
 
     /// <summary>True while either Alt key is held.</summary>
     public static bool AltDown => IsDown(Key.LeftAlt) || IsDown(Key.RightAlt);
@@ -32,74 +32,74 @@ public static class Keyboard
     public static bool ShiftDown => IsDown(Key.LeftShift) || IsDown(Key.RightShift);
 
     /// <summary>True while <paramref name="key"/> is held.</summary>
-    public static bool IsDown(Key key) => Down[(int)key];
+    public static bool IsDown(Key key) => S.Down[(int)key];
 
     /// <summary>True in the frame in which <paramref name="key"/> went down.</summary>
-    public static bool WentDown(Key key) => Pressed[(int)key];
+    public static bool WentDown(Key key) => S.Pressed[(int)key];
 
     /// <summary>True in the frame in which <paramref name="key"/> went up.</summary>
-    public static bool WentUp(Key key) => Lifted[(int)key];
+    public static bool WentUp(Key key) => S.Lifted[(int)key];
 
     /// <summary>
     /// True in the frame in which <paramref name="key"/> went down or the system repeated it while held, for
     /// keys that act again as long as they are held (Backspace in a text field, arrows in a list).
     /// </summary>
-    public static bool WentDownOrRepeated(Key key) => Pressed[(int)key] || Repeats[(int)key];
+    public static bool WentDownOrRepeated(Key key) => S.Pressed[(int)key] || S.Repeats[(int)key];
 
     /// <summary>Takes this frame's reading; called once per frame by the input stage.</summary>
     internal static void Update(IKeyboardSource source)
     {
-        Reading.Clear();
-        source.Read(Reading);
-        Array.Clear(Presses);
-        Array.Clear(Releases);
-        Array.Clear(Repeats);
+        S.Reading.Clear();
+        source.Read(S.Reading);
+        Array.Clear(S.Presses);
+        Array.Clear(S.Releases);
+        Array.Clear(S.Repeats);
         for (var i = 0; i < KeyCount; i++)
         {
-            if (HeldBack[i])
+            if (S.HeldBack[i])
             {
-                HeldBack[i] = false;
-                Releases[i]++;
-                SourceDown[i] = false;
+                S.HeldBack[i] = false;
+                S.Releases[i]++;
+                S.SourceDown[i] = false;
             }
         }
 
-        var edges = Reading.Edges;
+        var edges = S.Reading.Edges;
         var firstPress = -1;
         for (var i = 0; i < edges.Count; i++)
         {
             var (key, down) = edges[i];
             firstPress = firstPress < 0 && down ? i : firstPress;
-            if (!down && firstPress >= 0 && edges[firstPress].Key != key && Presses[(int)key] == 0
+            if (!down && firstPress >= 0 && edges[firstPress].Key != key && S.Presses[(int)key] == 0
                 && IsLastEdgeOf(edges, i))
             {
                 // A key held through another key's press (Alt of Alt+Enter) and let go before the next frame
                 // stays down for this frame, so the press is seen together with it.
-                HeldBack[(int)key] = true;
+                S.HeldBack[(int)key] = true;
                 continue;
             }
 
-            (down ? Presses : Releases)[(int)key]++;
-            SourceDown[(int)key] = down;
+            (down ? S.Presses : S.Releases)[(int)key]++;
+            S.SourceDown[(int)key] = down;
         }
 
-        foreach (var key in Reading.Repeats)
+        foreach (var key in S.Reading.Repeats)
         {
-            Repeats[(int)key] = true;
+            S.Repeats[(int)key] = true;
         }
 
         for (var i = 0; i < KeyCount; i++)
         {
-            var timeline = Timelines[i];
+            var timeline = S.Timelines[i];
             var wasDown = timeline.IsDown;
-            timeline.Advance(SourceDown[i], Presses[i], Releases[i]);
-            Down[i] = timeline.IsDown;
-            Pressed[i] = Down[i] && !wasDown;
-            Lifted[i] = !Down[i] && wasDown;
+            timeline.Advance(S.SourceDown[i], S.Presses[i], S.Releases[i]);
+            S.Down[i] = timeline.IsDown;
+            S.Pressed[i] = S.Down[i] && !wasDown;
+            S.Lifted[i] = !S.Down[i] && wasDown;
         }
 
-        Down[(int)Key.None] = Pressed[(int)Key.None] = Lifted[(int)Key.None] = false;
-        TypedText = Reading.HasText ? Reading.Text : string.Empty;
+        S.Down[(int)Key.None] = S.Pressed[(int)Key.None] = S.Lifted[(int)Key.None] = false;
+        TypedText = S.Reading.HasText ? S.Reading.Text : string.Empty;
     }
 
     private static bool IsLastEdgeOf(IReadOnlyList<(Key Key, bool Down)> edges, int index)
@@ -117,17 +117,17 @@ public static class Keyboard
 
     internal static void Reset()
     {
-        foreach (var timeline in Timelines)
+        foreach (var timeline in S.Timelines)
         {
             timeline.Reset();
         }
 
-        Array.Clear(SourceDown);
-        Array.Clear(Down);
-        Array.Clear(Pressed);
-        Array.Clear(Lifted);
-        Array.Clear(Repeats);
-        Array.Clear(HeldBack);
+        Array.Clear(S.SourceDown);
+        Array.Clear(S.Down);
+        Array.Clear(S.Pressed);
+        Array.Clear(S.Lifted);
+        Array.Clear(S.Repeats);
+        Array.Clear(S.HeldBack);
         TypedText = string.Empty;
     }
 
@@ -140,5 +140,31 @@ public static class Keyboard
         }
 
         return timelines;
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public PressTimeline[] Timelines = CreateTimelines();
+
+        public bool[] SourceDown = new bool[KeyCount];
+
+        public int[] Presses = new int[KeyCount];
+
+        public int[] Releases = new int[KeyCount];
+
+        public bool[] Down = new bool[KeyCount];
+
+        public bool[] Pressed = new bool[KeyCount];
+
+        public bool[] Lifted = new bool[KeyCount];
+
+        public bool[] Repeats = new bool[KeyCount];
+
+        public bool[] HeldBack = new bool[KeyCount];
+
+        public KeyboardReading Reading = new();
+
+        public string TypedText = string.Empty;
     }
 }

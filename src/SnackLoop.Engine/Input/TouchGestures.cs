@@ -11,83 +11,91 @@ namespace SnackLoop.Engine.Input;
 /// </summary>
 public static class TouchGestures
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     // Replaced, never changed in place, so handlers may subscribe or leave while an event is being raised.
-    private static Action<TouchGesture>[] _started = [];
-    private static Action<TouchGesture>[] _held = [];
-    private static Action<TouchGesture>[] _ended = [];
-    private static bool _tracking;
 
     /// <summary>Raised in the frame the finger lands, unless the UI took the press.</summary>
     public static event Action<TouchGesture> TouchStarted
     {
-        add => _started = [.. _started, value];
-        remove => _started = Without(_started, value);
+        add => S.Started = [.. S.Started, value];
+        remove => S.Started = Without(S.Started, value);
     }
 
     /// <summary>Raised every frame while a press the UI did not take stays down, from its first frame on.</summary>
     public static event Action<TouchGesture> TouchHeld
     {
-        add => _held = [.. _held, value];
-        remove => _held = Without(_held, value);
+        add => S.Held = [.. S.Held, value];
+        remove => S.Held = Without(S.Held, value);
     }
 
     /// <summary>Raised in the frame the finger of such a press lifts.</summary>
     public static event Action<TouchGesture> TouchEnded
     {
-        add => _ended = [.. _ended, value];
-        remove => _ended = Without(_ended, value);
+        add => S.Ended = [.. S.Ended, value];
+        remove => S.Ended = Without(S.Ended, value);
     }
 
     /// <summary>
     /// Converts a screen point (x, y in pixels, z = distance in front of the camera in world units) to a world
     /// point; the integrator points it at the main camera. Null keeps screen points as they are.
     /// </summary>
-    public static Func<Vector3, Vector3>? ScreenToWorld { get; set; }
+    public static Func<Vector3, Vector3>? ScreenToWorld
+    {
+        get => S.ScreenToWorld;
+        set => S.ScreenToWorld = value;
+    }
 
     /// <summary>
     /// Distance in front of the camera, in world units, at which <see cref="TouchGesture.WorldPoint"/> lies.
     /// </summary>
-    public static float Distance { get; set; } = 10f;
+    public static float Distance
+    {
+        get => S.Distance;
+        set => S.Distance = value;
+    }
 
     /// <summary>True while a press that the gestures follow is down.</summary>
-    public static bool IsTouching => _tracking && Pointer.IsDown;
+    public static bool IsTouching => S.Tracking && Pointer.IsDown;
 
     /// <summary>Raises this frame's events; runs at the gestures stage, after the UI has seen the pointer.</summary>
     internal static void Process()
     {
         if (Pointer.WentDown)
         {
-            _tracking = !Pointer.PressClaimed;
-            if (_tracking)
+            S.Tracking = !Pointer.PressClaimed;
+            if (S.Tracking)
             {
-                Raise(_started);
+                Raise(S.Started);
             }
         }
 
-        if (!_tracking)
+        if (!S.Tracking)
         {
             return;
         }
 
         if (Pointer.IsDown)
         {
-            Raise(_held);
+            Raise(S.Held);
         }
         else
         {
-            _tracking = false;
-            Raise(_ended);
+            S.Tracking = false;
+            Raise(S.Ended);
         }
     }
 
     internal static void Reset()
     {
-        _started = [];
-        _held = [];
-        _ended = [];
+        S.Started = [];
+        S.Held = [];
+        S.Ended = [];
         ScreenToWorld = null;
         Distance = 10f;
-        _tracking = false;
+        S.Tracking = false;
     }
 
     private static Action<TouchGesture>[] Without(Action<TouchGesture>[] handlers, Action<TouchGesture> handler)
@@ -116,5 +124,21 @@ public static class TouchGestures
                 Debug.LogException(ex);
             }
         }
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public Action<TouchGesture>[] Started = [];
+
+        public Action<TouchGesture>[] Held = [];
+
+        public Action<TouchGesture>[] Ended = [];
+
+        public bool Tracking;
+
+        public Func<Vector3, Vector3>? ScreenToWorld;
+
+        public float Distance = 10f;
     }
 }

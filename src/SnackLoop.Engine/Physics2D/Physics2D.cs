@@ -1,10 +1,15 @@
 using System.Numerics;
+using SnackLoop.Engine.Core;
 
 namespace SnackLoop.Engine.Physics2D;
 
 /// <summary>Settings shared by every body of the 2D physics world.</summary>
 public static class Physics2D
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     /// <summary>The gravity a new host starts with: 9.81 world units per second squared, downwards.</summary>
     public static readonly Vector2 DefaultGravity = new(0f, -9.81f);
 
@@ -12,7 +17,17 @@ public static class Physics2D
     /// Acceleration of gravity in world units per second squared, applied to dynamic bodies in proportion to
     /// their <see cref="Rigidbody2D.GravityScale"/>. A new host resets it to <see cref="DefaultGravity"/>.
     /// </summary>
-    public static Vector2 Gravity { get; set; } = DefaultGravity;
+    public static Vector2 Gravity
+    {
+        get => S.Gravity;
+        set => S.Gravity = value;
+    }
 
     internal static void Reset() => Gravity = DefaultGravity;
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public Vector2 Gravity = DefaultGravity;
+    }
 }

@@ -15,7 +15,9 @@ namespace SnackLoop.Engine.Physics2D;
 /// </summary>
 internal sealed partial class PhysicsWorld
 {
-    private static PhysicsWorld? _current;
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
 
     private readonly AetherWorld _world = new(AetherVector2.Zero);
     private readonly List<Rigidbody2D> _bodies = [];
@@ -26,7 +28,7 @@ internal sealed partial class PhysicsWorld
 
     /// <summary>The physics world of the running host.</summary>
     public static PhysicsWorld Current =>
-        _current ?? throw new InvalidOperationException("No engine is running: create an EngineHost first.");
+        S.Current ?? throw new InvalidOperationException("No engine is running: create an EngineHost first.");
 
     /// <summary>The Aether world itself.</summary>
     public AetherWorld Native => _world;
@@ -41,7 +43,7 @@ internal sealed partial class PhysicsWorld
     public static void Attach(EngineHost host)
     {
         var world = new PhysicsWorld();
-        _current = world;
+        S.Current = world;
         Physics2D.Reset();
         host.AddStep(FrameStage.Physics, world.FixedStep);
     }
@@ -81,5 +83,11 @@ internal sealed partial class PhysicsWorld
         }
 
         DispatchTriggers();
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public PhysicsWorld? Current;
     }
 }

@@ -10,10 +10,13 @@ namespace SnackLoop.Engine.Rendering;
 /// </summary>
 public sealed partial class Camera : Behaviour, ICameraProjection
 {
+    private static readonly WorldLocal<Shared> Local = new(() => new Shared());
+
+    private static Shared S => Local.Value;
+
     /// <summary>The tag that marks the camera the game draws through.</summary>
     public const string MainCameraTag = "MainCamera";
 
-    private static readonly List<Camera> EnabledCameras = [];
     private float _orthographicSize = 5f;
 
     /// <summary>
@@ -23,7 +26,7 @@ public sealed partial class Camera : Behaviour, ICameraProjection
     {
         get
         {
-            foreach (var camera in EnabledCameras)
+            foreach (var camera in S.EnabledCameras)
             {
                 if (camera.CompareTag(MainCameraTag))
                 {
@@ -31,7 +34,7 @@ public sealed partial class Camera : Behaviour, ICameraProjection
                 }
             }
 
-            return EnabledCameras.Count > 0 ? EnabledCameras[0] : null;
+            return S.EnabledCameras.Count > 0 ? S.EnabledCameras[0] : null;
         }
     }
 
@@ -55,8 +58,14 @@ public sealed partial class Camera : Behaviour, ICameraProjection
     public float PixelsPerWorldUnit => Screen.Height / (2f * OrthographicSize);
 
     /// <inheritdoc />
-    protected internal override void OnEnable() => EnabledCameras.Add(this);
+    protected internal override void OnEnable() => S.EnabledCameras.Add(this);
 
     /// <inheritdoc />
-    protected internal override void OnDisable() => EnabledCameras.Remove(this);
+    protected internal override void OnDisable() => S.EnabledCameras.Remove(this);
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class Shared
+    {
+        public List<Camera> EnabledCameras = [];
+    }
 }

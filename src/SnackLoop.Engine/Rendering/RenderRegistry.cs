@@ -8,29 +8,37 @@ namespace SnackLoop.Engine.Rendering;
 /// </summary>
 public static class RenderRegistry
 {
-    private static readonly IndexedSet<Renderer> WorldRenderers =
-        new(r => r.RegistryIndex, (r, i) => r.RegistryIndex = i);
-    private static readonly List<ICanvasLayer> CanvasLayers = [];
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
 
     /// <summary>The enabled world renderers, in no particular order (the composer sorts them).</summary>
-    public static IReadOnlyList<Renderer> Renderers => WorldRenderers.Items;
+    public static IReadOnlyList<Renderer> Renderers => S.WorldRenderers.Items;
 
     /// <summary>The registered canvas layers, in registration order.</summary>
-    public static IReadOnlyList<ICanvasLayer> Layers => CanvasLayers;
+    public static IReadOnlyList<ICanvasLayer> Layers => S.CanvasLayers;
 
     /// <summary>Adds a canvas layer; adding twice does nothing.</summary>
     public static void AddLayer(ICanvasLayer layer)
     {
-        if (!CanvasLayers.Contains(layer))
+        if (!S.CanvasLayers.Contains(layer))
         {
-            CanvasLayers.Add(layer);
+            S.CanvasLayers.Add(layer);
         }
     }
 
     /// <summary>Removes a canvas layer.</summary>
-    public static void RemoveLayer(ICanvasLayer layer) => CanvasLayers.Remove(layer);
+    public static void RemoveLayer(ICanvasLayer layer) => S.CanvasLayers.Remove(layer);
 
-    internal static void Add(Renderer renderer) => WorldRenderers.Add(renderer);
+    internal static void Add(Renderer renderer) => S.WorldRenderers.Add(renderer);
 
-    internal static void Remove(Renderer renderer) => WorldRenderers.Remove(renderer);
+    internal static void Remove(Renderer renderer) => S.WorldRenderers.Remove(renderer);
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public readonly IndexedSet<Renderer> WorldRenderers = new(r => r.RegistryIndex, (r, i) => r.RegistryIndex = i);
+
+        public List<ICanvasLayer> CanvasLayers = [];
+    }
 }

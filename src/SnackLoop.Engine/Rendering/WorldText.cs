@@ -78,9 +78,10 @@ public sealed class WorldText : Renderer
         {
             var reach = outline.Width * MathF.Abs(transform.LossyScale.Y) * camera.PixelsPerWorldUnit;
             var rim = outline.Color.WithAlpha(outline.Color.A * Color.A);
-            foreach (var direction in TextOutline.Directions)
+            var directions = TextOutline.Directions;
+            for (var d = 0; d < directions.Count; d++)
             {
-                EmitRuns(list, camera, pixelSize, direction * reach, rim);
+                EmitRuns(list, camera, pixelSize, directions[d] * reach, rim);
             }
         }
 

@@ -10,11 +10,18 @@ namespace SnackLoop.Engine.Storage;
 /// </summary>
 internal static partial class AtomicFile
 {
+    private static readonly AsyncLocal<Func<Stream, Stream>?> TempStreamWrapper = new();
+
     /// <summary>
     /// Wraps the stream the temporary file is written through. Tests set it to cut a write short the way a
-    /// power loss would; it stays <c>null</c> in the game.
+    /// power loss would; it stays <c>null</c> in the game. It holds for the code that set it (and what that code
+    /// starts), so other tests running at the same time write normally.
     /// </summary>
-    internal static Func<Stream, Stream>? WrapTempStream { get; set; }
+    internal static Func<Stream, Stream>? WrapTempStream
+    {
+        get => TempStreamWrapper.Value;
+        set => TempStreamWrapper.Value = value;
+    }
 
     /// <summary>Where the previous good copy of <paramref name="path"/> is kept.</summary>
     public static string BackupPath(string path) => path + ".bak";

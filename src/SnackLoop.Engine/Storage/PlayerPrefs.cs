@@ -1,3 +1,4 @@
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 
 namespace SnackLoop.Engine.Storage;
@@ -11,40 +12,44 @@ namespace SnackLoop.Engine.Storage;
 /// </summary>
 public static class PlayerPrefs
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     /// <summary>The file name the host binds in the data folder.</summary>
     public const string FileName = "prefs.json";
 
     private const string Owner = "PlayerPrefs";
-    private static readonly HashSet<string> MistypedWarned = new(StringComparer.Ordinal);
-    private static SaveContent _content = new();
-    private static ChangeCount _changes = new();
-    private static string? _path;
 
     /// <summary>The save point the settings belong to; setting it is a change to save.</summary>
     public static long Generation
     {
-        get => _content.Generation;
+        get => S.Content.Generation;
         set
         {
-            if (_content.Generation != value)
+            if (S.Content.Generation != value)
             {
-                _content.Generation = value;
-                _changes.Changed();
+                S.Content.Generation = value;
+                S.Changes.Changed();
             }
         }
     }
 
     /// <summary>Whether a setting changed since the settings were bound or last written.</summary>
-    public static bool HasUnsavedChanges => _changes.Unsaved;
+    public static bool HasUnsavedChanges => S.Changes.Unsaved;
 
     /// <summary>Whether the settings are bound to a file.</summary>
-    public static bool IsBound => _path is not null;
+    public static bool IsBound => S.Path is not null;
 
     /// <summary>
     /// Set by a game that writes the settings together with its own save as one save point: the host then leaves
     /// the settings' writing to it instead of saving them alone at pause and quit. Cleared by <see cref="Bind"/>.
     /// </summary>
-    public static bool SavedWithSavePoints { get; set; }
+    public static bool SavedWithSavePoints
+    {
+        get => S.SavedWithSavePoints;
+        set => S.SavedWithSavePoints = value;
+    }
 
     /// <summary>
     /// Loads <paramref name="filePath"/> and saves to it from now on; unsaved changes made before are
@@ -53,11 +58,11 @@ public static class PlayerPrefs
     public static void Bind(string filePath)
     {
         ArgumentException.ThrowIfNullOrEmpty(filePath);
-        _content = AtomicFile.ReadRecovering(filePath, SaveContent.Parse, Owner) ?? new SaveContent();
-        _path = filePath;
-        _changes = new ChangeCount();
+        S.Content = AtomicFile.ReadRecovering(filePath, SaveContent.Parse, Owner) ?? new SaveContent();
+        S.Path = filePath;
+        S.Changes = new ChangeCount();
         SavedWithSavePoints = false;
-        MistypedWarned.Clear();
+        S.MistypedWarned.Clear();
     }
 
     /// <summary>Sets an int setting (in memory until <see cref="Save"/>).</summary>
@@ -79,26 +84,26 @@ public static class PlayerPrefs
     public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
 
     /// <summary>Whether a setting of any type is stored under <paramref name="key"/>.</summary>
-    public static bool HasKey(string key) => _content.Has(key);
+    public static bool HasKey(string key) => S.Content.Has(key);
 
     /// <summary>Removes the setting of <paramref name="key"/>, if any.</summary>
     public static void DeleteKey(string key)
     {
-        if (_content.Remove(key))
+        if (S.Content.Remove(key))
         {
-            _changes.Changed();
+            S.Changes.Changed();
         }
     }
 
     /// <summary>Removes every setting.</summary>
     public static void DeleteAll()
     {
-        if (_content.Count > 0)
+        if (S.Content.Count > 0)
         {
-            _changes.Changed();
+            S.Changes.Changed();
         }
 
-        _content.Clear();
+        S.Content.Clear();
     }
 
     /// <summary>
@@ -106,22 +111,22 @@ public static class PlayerPrefs
     /// unbound or unchanged.
     /// </summary>
     /// <returns>Null when written or nothing was to write; otherwise why not, the changes kept for the next save.</returns>
-    public static WriteFault? Save() => _path is null || !_changes.Unsaved ? null : Snapshot().Write();
+    public static WriteFault? Save() => S.Path is null || !S.Changes.Unsaved ? null : Snapshot().Write();
 
     /// <summary>The settings as they are now, to be written later from any thread (bound settings only).</summary>
     public static SaveSnapshot Snapshot()
     {
-        var path = _path ?? throw new InvalidOperationException("The player settings are not bound to a file.");
-        var changes = _changes;
+        var path = S.Path ?? throw new InvalidOperationException("The player settings are not bound to a file.");
+        var changes = S.Changes;
         var change = changes.Current;
-        return new SaveSnapshot(path, _content.Serialize().Span, _content.Generation, () => changes.SavedUpTo(change));
+        return new SaveSnapshot(path, S.Content.Serialize().Span, S.Content.Generation, () => changes.SavedUpTo(change));
     }
 
     /// <summary>
     /// The save point the file held before its last write (its backup's), 0 when it did not exist before, null
     /// when unbound or the backup is unreadable.
     /// </summary>
-    public static long? EarlierGeneration => _path is null ? null : AtomicFile.EarlierGeneration(_path);
+    public static long? EarlierGeneration => S.Path is null ? null : AtomicFile.EarlierGeneration(S.Path);
 
     /// <summary>
     /// Goes back to the settings the file had before its last write, when that belonged to save point
@@ -129,59 +134,73 @@ public static class PlayerPrefs
     /// </summary>
     public static bool RollBackTo(long generation)
     {
-        if (_path is null)
+        if (S.Path is null)
         {
             return false;
         }
 
-        var earlier = AtomicFile.EarlierContent(_path, generation);
+        var earlier = AtomicFile.EarlierContent(S.Path, generation);
         if (earlier is null)
         {
             return false;
         }
 
-        _content = earlier;
-        _changes.Changed();
+        S.Content = earlier;
+        S.Changes.Changed();
         return true;
     }
 
     /// <summary>Forgets the binding and every setting, back to in-memory use (tests start clean with it).</summary>
     internal static void Unbind()
     {
-        _content = new SaveContent();
-        _path = null;
-        _changes = new ChangeCount();
+        S.Content = new SaveContent();
+        S.Path = null;
+        S.Changes = new ChangeCount();
         SavedWithSavePoints = false;
-        MistypedWarned.Clear();
+        S.MistypedWarned.Clear();
     }
 
     private static void Set<T>(string key, T value)
     {
-        if (_content.Set(key, value))
+        if (S.Content.Set(key, value))
         {
-            _changes.Changed();
+            S.Changes.Changed();
         }
     }
 
     private static T Get<T>(string key, T defaultValue)
     {
-        var stored = _content.TypeOf(key);
+        var stored = S.Content.TypeOf(key);
         if (stored is null)
         {
             return defaultValue;
         }
 
-        if (stored == TypeTag<T>.Name && _content.TryGet<T>(key, out var value) && value is not null)
+        if (stored == TypeTag<T>.Name && S.Content.TryGet<T>(key, out var value) && value is not null)
         {
             return value;
         }
 
-        if (MistypedWarned.Add(key))
+        if (S.MistypedWarned.Add(key))
         {
             Debug.LogWarning(Owner + ": the setting '" + key + "' holds a " + stored + ", not a " + TypeTag<T>.Name
                 + "; it reads as its default");
         }
 
         return defaultValue;
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public HashSet<string> MistypedWarned = new(StringComparer.Ordinal);
+
+        public SaveContent Content = new();
+
+        public ChangeCount Changes = new();
+
+        public string? Path;
+
+        public bool SavedWithSavePoints;
     }
 }

@@ -12,12 +12,20 @@ namespace SnackLoop.Engine.Tweening;
 /// </summary>
 internal sealed class TweenRunner
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     private readonly List<Tween> _tweens = new(capacity: 256);
     private int _live;
     private bool _needsCompaction;
 
     /// <summary>The runner of the host created last.</summary>
-    public static TweenRunner? Current { get; private set; }
+    public static TweenRunner? Current
+    {
+        get => S.Current;
+        private set => S.Current = value;
+    }
 
     /// <summary>The runner new tweens go to; throws when no host runs.</summary>
     public static TweenRunner Running => EngineHost.Current is not null && Current is not null
@@ -194,5 +202,11 @@ internal sealed class TweenRunner
         Scaled,
         Unscaled,
         PhysicsSteps,
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public TweenRunner? Current;
     }
 }

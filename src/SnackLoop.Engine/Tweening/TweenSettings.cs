@@ -1,3 +1,5 @@
+using SnackLoop.Engine.Core;
+
 namespace SnackLoop.Engine.Tweening;
 
 /// <summary>
@@ -6,7 +8,9 @@ namespace SnackLoop.Engine.Tweening;
 /// </summary>
 public static class TweenSettings
 {
-    private static Ease _defaultEase = Ease.OutQuad;
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
 
     /// <summary>
     /// The ease of tweens that choose none (<see cref="Ease.OutQuad"/> unless changed). Sequences play their
@@ -15,19 +19,31 @@ public static class TweenSettings
     /// </summary>
     public static Ease DefaultEase
     {
-        get => _defaultEase;
-        set => _defaultEase = value == Ease.Unset ? Ease.OutQuad : value;
+        get => S.DefaultEase;
+        set => S.DefaultEase = value == Ease.Unset ? Ease.OutQuad : value;
     }
 
     /// <summary>
     /// Whether tweens are killed when they complete (true unless changed). A tween kept alive stays at its end,
     /// can be replayed with <c>Restart</c>, and must be killed by its owner.
     /// </summary>
-    public static bool DefaultAutoKill { get; set; } = true;
+    public static bool DefaultAutoKill
+    {
+        get => S.DefaultAutoKill;
+        set => S.DefaultAutoKill = value;
+    }
 
     internal static void Reset()
     {
-        _defaultEase = Ease.OutQuad;
+        S.DefaultEase = Ease.OutQuad;
         DefaultAutoKill = true;
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public Ease DefaultEase = Ease.OutQuad;
+
+        public bool DefaultAutoKill = true;
     }
 }

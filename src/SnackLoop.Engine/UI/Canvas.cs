@@ -14,7 +14,10 @@ namespace SnackLoop.Engine.UI;
 /// </summary>
 public sealed class Canvas : Behaviour, ICanvasLayer
 {
-    private static readonly List<Canvas> Active = [];
+    private static readonly WorldLocal<Shared> Local = new(() => new Shared());
+
+    private static Shared S => Local.Value;
+
     private int _sortingOrder;
     private string _sortingLayerName = SortingLayers.Default;
 
@@ -90,7 +93,7 @@ public sealed class Canvas : Behaviour, ICanvasLayer
     /// </summary>
     internal bool IsLayer => OverrideSorting || IsRootCanvas;
 
-    internal static IReadOnlyList<Canvas> ActiveCanvases => Active;
+    internal static IReadOnlyList<Canvas> ActiveCanvases => S.Active;
 
     private Canvas SortingSource
     {
@@ -111,7 +114,7 @@ public sealed class Canvas : Behaviour, ICanvasLayer
     /// <summary>Sizes and places every enabled root canvas for the current screen.</summary>
     public static void ForceUpdateCanvases()
     {
-        foreach (var canvas in Active)
+        foreach (var canvas in S.Active)
         {
             canvas.FitToScreen();
         }
@@ -135,7 +138,7 @@ public sealed class Canvas : Behaviour, ICanvasLayer
     /// <inheritdoc />
     protected internal override void OnEnable()
     {
-        Active.Add(this);
+        S.Active.Add(this);
         RenderRegistry.AddLayer(this);
         FitToScreen();
     }
@@ -143,7 +146,7 @@ public sealed class Canvas : Behaviour, ICanvasLayer
     /// <inheritdoc />
     protected internal override void OnDisable()
     {
-        Active.Remove(this);
+        S.Active.Remove(this);
         RenderRegistry.RemoveLayer(this);
     }
 
@@ -186,5 +189,11 @@ public sealed class Canvas : Behaviour, ICanvasLayer
         {
             rect.Position = centre;
         }
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class Shared
+    {
+        public List<Canvas> Active = [];
     }
 }

@@ -9,14 +9,15 @@ namespace SnackLoop.Engine.UI;
 /// </summary>
 internal static class CanvasRaycaster
 {
-    private static readonly List<(Canvas Canvas, int Index)> Layers = [];
-    private static readonly List<RaycastResult> LayerHits = [];
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
 
     public static void RaycastAll(Vector2 point, List<RaycastResult> results)
     {
         results.Clear();
         CollectLayers();
-        foreach (var (canvas, _) in Layers)
+        foreach (var (canvas, _) in S.Layers)
         {
             var transform = canvas.Transform;
             if (transform.Parent is not null && !CanvasGroup.AllowsRaycasts(transform.Parent))
@@ -24,33 +25,33 @@ internal static class CanvasRaycaster
                 continue;
             }
 
-            LayerHits.Clear();
+            S.LayerHits.Clear();
             var depth = 0;
             Walk(transform, canvas, HasRaycaster(canvas.GameObject), point, ref depth);
-            for (var i = LayerHits.Count - 1; i >= 0; i--)
+            for (var i = S.LayerHits.Count - 1; i >= 0; i--)
             {
-                results.Add(LayerHits[i]);
+                results.Add(S.LayerHits[i]);
             }
         }
 
-        LayerHits.Clear();
-        Layers.Clear();
+        S.LayerHits.Clear();
+        S.Layers.Clear();
     }
 
     private static void CollectLayers()
     {
-        Layers.Clear();
+        S.Layers.Clear();
         var canvases = Canvas.ActiveCanvases;
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
             if (canvas.IsActiveAndEnabled && canvas.IsLayer && !canvas.IsHiddenByParent())
             {
-                Layers.Add((canvas, i));
+                S.Layers.Add((canvas, i));
             }
         }
 
-        Layers.Sort(static (a, b) =>
+        S.Layers.Sort(static (a, b) =>
         {
             var byLayer = b.Canvas.SortingLayerIndex.CompareTo(a.Canvas.SortingLayerIndex);
             if (byLayer != 0)
@@ -99,7 +100,7 @@ internal static class CanvasRaycaster
                 depth++;
                 if (raycastable && graphic.RaycastTarget && graphic.IsHit(point))
                 {
-                    LayerHits.Add(new RaycastResult(gameObject, graphic, layer, point, depth));
+                    S.LayerHits.Add(new RaycastResult(gameObject, graphic, layer, point, depth));
                 }
             }
         }
@@ -113,4 +114,12 @@ internal static class CanvasRaycaster
 
     private static bool HasRaycaster(GameObject gameObject) =>
         gameObject.GetComponent<GraphicRaycaster>() is { Enabled: true };
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public List<(Canvas Canvas, int Index)> Layers = [];
+
+        public List<RaycastResult> LayerHits = [];
+    }
 }

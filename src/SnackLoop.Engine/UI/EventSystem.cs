@@ -12,25 +12,32 @@ namespace SnackLoop.Engine.UI;
 /// </summary>
 public static partial class EventSystem
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     // Presses on the same object closer together than this, in seconds, count up the click count.
     private const double MultiClickSeconds = 0.3;
-    private static readonly List<RaycastResult> Hits = [];
-    private static PointerEventData _pointer = new();
-    private static GameObject? _lastPressed;
-    private static Vector2? _lastRaycastAt;
-    private static RaycastResult? _lastHit;
 
     /// <summary>How far, in screen pixels, a pressed finger must move before a drag starts (10 by default).</summary>
-    public static float DragThreshold { get; set; } = 10f;
+    public static float DragThreshold
+    {
+        get => S.DragThreshold;
+        set => S.DragThreshold = value;
+    }
 
     /// <summary>True when the pointer was over a raycast target of the UI at this frame's event pass.</summary>
-    public static bool IsPointerOverUI { get; private set; }
+    public static bool IsPointerOverUI
+    {
+        get => S.IsPointerOverUI;
+        private set => S.IsPointerOverUI = value;
+    }
 
     /// <summary>True while the current press belongs to the UI (it landed on an element with a handler).</summary>
     public static bool PressConsumedByUI => Pointer.IsDown && Pointer.PressClaimed;
 
     /// <summary>The pointer's event data as of the last event pass.</summary>
-    public static PointerEventData CurrentPointer => _pointer;
+    public static PointerEventData CurrentPointer => S.Pointer;
 
     /// <summary>Every raycast target under <paramref name="screenPoint"/> (screen pixels), topmost first.</summary>
     public static void RaycastAll(Vector2 screenPoint, List<RaycastResult> results)
@@ -43,9 +50,9 @@ public static partial class EventSystem
     /// <summary>The topmost raycast target under <paramref name="screenPoint"/>, or null.</summary>
     public static RaycastResult? Raycast(Vector2 screenPoint)
     {
-        RaycastAll(screenPoint, Hits);
-        var top = Hits.Count > 0 ? Hits[0] : (RaycastResult?)null;
-        Hits.Clear();
+        RaycastAll(screenPoint, S.Hits);
+        var top = S.Hits.Count > 0 ? S.Hits[0] : (RaycastResult?)null;
+        S.Hits.Clear();
         return top;
     }
 
@@ -55,7 +62,7 @@ public static partial class EventSystem
     /// <summary>Runs this frame's pointer events; called at the UI-events stage.</summary>
     internal static void Process()
     {
-        var data = _pointer;
+        var data = S.Pointer;
         data.Position = Pointer.Position;
         data.Delta = Pointer.Delta;
         var hit = PointerHit();
@@ -82,28 +89,28 @@ public static partial class EventSystem
 
     internal static void Reset()
     {
-        _pointer = new PointerEventData();
-        _lastRaycastAt = null;
-        _lastHit = null;
-        _lastPressed = null;
+        S.Pointer = new PointerEventData();
+        S.LastRaycastAt = null;
+        S.LastHit = null;
+        S.LastPressed = null;
         IsPointerOverUI = false;
         DragThreshold = 10f;
-        Hits.Clear();
+        S.Hits.Clear();
     }
 
     // The raycast walks every canvas's graphics, so a pointer that stays where it was keeps what it hit last
     // frame: it is cast again when the pointer moves, goes down or up, or its last hit is gone or hidden.
     private static RaycastResult? PointerHit()
     {
-        var still = _lastRaycastAt == Pointer.Position && !Pointer.WentDown && !Pointer.WentUp
-            && (_lastHit is null || _lastHit.Value.GameObject is { IsAlive: true, ActiveInHierarchy: true });
+        var still = S.LastRaycastAt == Pointer.Position && !Pointer.WentDown && !Pointer.WentUp
+            && (S.LastHit is null || S.LastHit.Value.GameObject is { IsAlive: true, ActiveInHierarchy: true });
         if (!still)
         {
-            _lastHit = Raycast(Pointer.Position);
-            _lastRaycastAt = Pointer.Position;
+            S.LastHit = Raycast(Pointer.Position);
+            S.LastRaycastAt = Pointer.Position;
         }
 
-        return _lastHit;
+        return S.LastHit;
     }
 
     private static void Press(PointerEventData data, RaycastResult? hit)
@@ -118,10 +125,10 @@ public static partial class EventSystem
         var pressed = ExecuteEvents.ExecuteHierarchy<IPointerDownHandler>(current, data, Calls.Down)
             ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(current);
         var now = Time.UnscaledTime;
-        data.ClickCount = pressed is not null && pressed == (object?)_lastPressed
+        data.ClickCount = pressed is not null && pressed == (object?)S.LastPressed
             && now - data.ClickTime < MultiClickSeconds ? data.ClickCount + 1 : 1;
         data.ClickTime = now;
-        _lastPressed = pressed;
+        S.LastPressed = pressed;
         data.PointerPress = pressed;
         data.RawPointerPress = current;
         data.PointerDrag = ExecuteEvents.GetEventHandler<IDragHandler>(current);
@@ -187,4 +194,22 @@ public static partial class EventSystem
     private static bool ShouldStartDrag(PointerEventData data) =>
         !data.UseDragThreshold
         || (data.PressPosition - data.Position).LengthSquared() >= DragThreshold * DragThreshold;
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public List<RaycastResult> Hits = [];
+
+        public PointerEventData Pointer = new();
+
+        public GameObject? LastPressed;
+
+        public Vector2? LastRaycastAt;
+
+        public RaycastResult? LastHit;
+
+        public float DragThreshold = 10f;
+
+        public bool IsPointerOverUI;
+    }
 }

@@ -79,8 +79,11 @@ public sealed class Text : Graphic
                 baseColor.A, rotation);
         }
 
-        foreach (var run in layout.Runs)
+        // Index loops: a foreach over the read-only lists would box an enumerator for every label on every frame.
+        var runs = layout.Runs;
+        for (var r = 0; r < runs.Count; r++)
         {
+            var run = runs[r];
             var (x, width) = Placed(run, layout.FontSize, pixelSize);
             var topLeft = Vector3.Transform(new Vector3(rect.X + x, rect.YMax - run.Top, 0f), matrix);
             var color = run.Color is { } tag
@@ -107,13 +110,16 @@ public sealed class Text : Graphic
         var matrix = RectTransform.LocalToWorldMatrix;
         var pixelSize = layout.FontSize * MathF.Abs(RectTransform.LossyScale.Y);
         var color = outline.Color.WithAlpha(outline.Color.A * alpha);
-        foreach (var run in layout.Runs)
+        var runs = layout.Runs;
+        var directions = TextOutline.Directions;
+        for (var r = 0; r < runs.Count; r++)
         {
+            var run = runs[r];
             var (x, _) = Placed(run, layout.FontSize, pixelSize);
             var topLeft = Vector3.Transform(new Vector3(rect.X + x, rect.YMax - run.Top, 0f), matrix);
-            foreach (var direction in TextOutline.Directions)
+            for (var d = 0; d < directions.Count; d++)
             {
-                list.AddText(run.Text, new Vector2(topLeft.X, topLeft.Y) + (direction * reach), pixelSize, color,
+                list.AddText(run.Text, new Vector2(topLeft.X, topLeft.Y) + (directions[d] * reach), pixelSize, color,
                     rotation);
             }
         }

@@ -11,8 +11,16 @@ namespace Tidepool.Audio;
 public abstract class AgentObject<T> : Behaviour
     where T : AgentObject<T>, new()
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     /// <summary>The agent of this type, or null before first use.</summary>
-    public static T? agent { get; private set; }
+    public static T? agent
+    {
+        get => S.agent;
+        private set => S.agent = value;
+    }
 
     /// <summary>Creates the agent on the container if there is none yet.</summary>
     public static void CheckAgent()
@@ -60,5 +68,11 @@ public abstract class AgentObject<T> : Behaviour
         {
             agent = null;
         }
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public T? agent;
     }
 }

@@ -11,10 +11,12 @@ namespace Tidepool.Audio;
 /// </summary>
 public abstract partial class AudioControllerBase
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     /// <summary>A name in a name list that starts with this is a pause ("||0.5" pauses half a second).</summary>
     public const string PAUSE = "||";
-
-    private static AudioStreamContainer[]? _groups;
 
     /// <summary>Only subclasses that add class-wide operations derive from the facade.</summary>
     protected AudioControllerBase()
@@ -22,7 +24,7 @@ public abstract partial class AudioControllerBase
     }
 
     /// <summary>The three groups, by <see cref="StreamGroup"/> value; built on first use.</summary>
-    internal static AudioStreamContainer[] groups => _groups ??= BuildGroups();
+    internal static AudioStreamContainer[] groups => S.Groups ??= BuildGroups();
 
     /// <summary>A request for <paramref name="clip"/>, not started; an empty list logs an error.</summary>
     public static AudioHandler Play(params AudioClip?[]? clip)
@@ -199,6 +201,12 @@ public abstract partial class AudioControllerBase
     private static void DropGroups()
     {
         Application.Quitting -= DropGroups;
-        _groups = null;
+        S.Groups = null;
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public AudioStreamContainer[]? Groups;
     }
 }

@@ -12,10 +12,18 @@ namespace Tidepool.Audio;
 /// </summary>
 public sealed partial class CoroutineHandler : AgentObject<CoroutineHandler>
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     private const string SceneRunnerName = "CoroutineOnScene";
 
     /// <summary>The runner bound to the current scene, or null when none was needed in this scene.</summary>
-    public static ForThisScene? coroutinesOnScene { get; private set; }
+    public static ForThisScene? coroutinesOnScene
+    {
+        get => S.coroutinesOnScene;
+        private set => S.coroutinesOnScene = value;
+    }
 
     /// <summary>Runs <paramref name="routine"/> on the shared runner; its first step runs at once.</summary>
     public static Routine Start(IEnumerator routine)
@@ -85,5 +93,11 @@ public sealed partial class CoroutineHandler : AgentObject<CoroutineHandler>
         {
             coroutinesOnScene = null;
         }
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public ForThisScene? coroutinesOnScene;
     }
 }

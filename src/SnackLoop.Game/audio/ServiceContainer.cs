@@ -9,13 +9,25 @@ namespace Tidepool.Audio;
 /// </summary>
 public static class ServiceContainer
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     private const string ContainerName = "ServiceContainer";
 
     /// <summary>The container object, or null before first use.</summary>
-    public static GameObject? container { get; private set; }
+    public static GameObject? container
+    {
+        get => S.container;
+        private set => S.container = value;
+    }
 
     /// <summary>A slot for a UI container of the framework; this game puts nothing there.</summary>
-    public static GameObject? canvas_container { get; set; }
+    public static GameObject? canvas_container
+    {
+        get => S.canvas_container;
+        set => S.canvas_container = value;
+    }
 
     /// <summary>The container object, created if missing.</summary>
     public static GameObject gameObject
@@ -41,5 +53,13 @@ public static class ServiceContainer
 
         container = new GameObject(ContainerName);
         EngineObject.DontDestroyOnLoad(container);
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public GameObject? container;
+
+        public GameObject? canvas_container;
     }
 }

@@ -1,5 +1,4 @@
 using Marlin;
-using Marlin.UI.Core;
 using SnackLoop.Engine.Core;
 
 namespace Tumble.Composition;
@@ -8,16 +7,12 @@ namespace Tumble.Composition;
 public static class GameScenes
 {
     /// <summary>
-    /// Prepares a launch: process-wide state as a fresh process has it, the engine's analytics silent until
-    /// consent, and the two scenes registered under their build indices.
+    /// Prepares a launch: the engine's analytics silent until consent, and the two scenes registered under their
+    /// build indices. The game's own state (singletons, money, the internet flag, ...) belongs to the running
+    /// engine, so a new host starts it fresh.
     /// </summary>
     public static void Register(GameContext context)
     {
-        InternetChecker.ResetForNewRun();
-        WindowsManager.ResetForNewRun();
-        HUDScreenManager.ResetForNewRun();
-        HUDUIGroupsManager.ResetForNewRun();
-        CrossPromo.ResetForNewRun();
         AnalyticsProvider.OnApplicationLoad(context.Engine);
         SceneManager.Register(LoadingScene.BuildIndex, LoadingScene.Name, _ => LoadingScene.Build(context));
         SceneManager.Register(MainScene.BuildIndex, MainScene.Name, _ => MainScene.Build(context));

@@ -21,6 +21,13 @@ internal static class ScreensBuilder
 
     private static readonly Color Cover = Color.Hex("#140C22");
 
+    // The order the screens are built in, which is also the order their parts draw and update in.
+    private static readonly UIScreenSlot[] BuildOrder =
+    [
+        UIScreenSlot.Offline, UIScreenSlot.Trophy, UIScreenSlot.Main, UIScreenSlot.Finish, UIScreenSlot.Score,
+        UIScreenSlot.Revive, UIScreenSlot.DailyBonus,
+    ];
+
     public static (UIController Controller, IReadOnlyList<UpgradeButton> Buttons, Text Counter) Build(Transform parent,
         ScreenInputs inputs)
     {
@@ -46,17 +53,30 @@ internal static class ScreensBuilder
         // The golden-claw wheel opens from the main screen and covers every screen.
         var wheel = RewardWheelView.Build(root);
         var groups = new UIGoup[slots.Length];
-        groups[(int)UIScreenSlot.Offline] = OfflineScreenView.Build(slots[(int)UIScreenSlot.Offline]);
-        groups[(int)UIScreenSlot.Trophy] = TrophyScreenView.Build(slots[(int)UIScreenSlot.Trophy],
-            inputs.Toys?.ToysPrefabs ?? ToyKinds.Create());
-        var (main, buttons, counter) = MainScreenView.Build(slots[(int)UIScreenSlot.Main], inputs, wheel);
-        groups[(int)UIScreenSlot.Main] = main;
-        groups[(int)UIScreenSlot.Finish] = FinishScreenView.Build(slots[(int)UIScreenSlot.Finish], camera);
-        groups[(int)UIScreenSlot.Score] = ScoreScreenView.Build(slots[(int)UIScreenSlot.Score], camera);
-        groups[(int)UIScreenSlot.Revive] = ReviveScreenView.Build(slots[(int)UIScreenSlot.Revive]);
-        groups[(int)UIScreenSlot.DailyBonus] = DailyBonusScreenView.Build(slots[(int)UIScreenSlot.DailyBonus]);
+        IReadOnlyList<UpgradeButton> buttons = [];
+        Text? counter = null;
+        foreach (var slot in BuildOrder)
+        {
+            var area = slots[(int)slot];
+            groups[(int)slot] = slot switch
+            {
+                UIScreenSlot.Offline => OfflineScreenView.Build(area),
+                UIScreenSlot.Trophy => TrophyScreenView.Build(area, inputs.Toys?.ToysPrefabs ?? ToyKinds.Create()),
+                UIScreenSlot.Main => MainScreen(area),
+                UIScreenSlot.Finish => FinishScreenView.Build(area, camera),
+                UIScreenSlot.Score => ScoreScreenView.Build(area, camera),
+                UIScreenSlot.Revive => ReviveScreenView.Build(area),
+                UIScreenSlot.DailyBonus => DailyBonusScreenView.Build(area),
+            };
+        }
+
         foreach (var slot in Enum.GetValues<UIScreenSlot>())
         {
+            if (groups[(int)slot] is null)
+            {
+                throw new InvalidOperationException("ScreensBuilder: the " + slot + " screen is not in the build order");
+            }
+
             // The revive offer's object stays on (only its panel comes and goes); every other screen starts off.
             slots[(int)slot].GameObject.SetActive(slot == UIScreenSlot.Revive);
         }
@@ -75,6 +95,13 @@ internal static class ScreensBuilder
         controller.SettingsUi = settings;
         controller.TutorialUi = tutorial;
         root.GameObject.AddComponent<MuteKey>().Settings = settings;
-        return (controller, buttons, counter);
+        return (controller, buttons, counter!);
+
+        UIGoup MainScreen(RectTransform area)
+        {
+            var (main, mainButtons, foodCounter) = MainScreenView.Build(area, inputs, wheel);
+            (buttons, counter) = (mainButtons, foodCounter);
+            return main;
+        }
     }
 }

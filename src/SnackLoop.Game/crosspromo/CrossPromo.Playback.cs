@@ -18,7 +18,7 @@ public sealed partial class CrossPromo
     {
         try
         {
-            _promotedApp = _allPromoApps.Values.ElementAt(_promotedAppIndex);
+            _promotedApp = _allPromoApps.Values.ElementAt(Shown.Value.Index);
             var path = PromoFiles.VideoPath(Application.PersistentDataPath, _promotedApp.Id);
             _gameName.Content = _promotedApp.Name;
             _nameCard.Content = _promotedApp.Name;

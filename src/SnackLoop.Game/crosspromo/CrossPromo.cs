@@ -14,8 +14,8 @@ using Tumble.Promotion.Video;
 /// </summary>
 public sealed partial class CrossPromo : Behaviour
 {
-    // The game shown, shared by every banner; −1 before the first is shown.
-    private static int _promotedAppIndex = -1;
+    // The game shown, shared by every banner of one engine; −1 before the first is shown.
+    private static readonly WorldLocal<Rotation> Shown = new(() => new Rotation());
 
     private Image _rawImage = null!;
     private IPromoVideoPlayer _videoPlayer = null!;
@@ -38,13 +38,6 @@ public sealed partial class CrossPromo : Behaviour
 
     /// <summary>Seconds between two promoted games.</summary>
     public int PromoChangeTimer => _promoChangeTimer;
-
-    /// <summary>Forgets the shared index, as a new launch does.</summary>
-    public static void ResetForNewRun()
-    {
-        _promotedAppIndex = -1;
-        FfmpegVideoPlayer.ResetForNewRun();
-    }
 
     /// <summary>Scene wiring.</summary>
     internal void Configure(CrossPromoParts parts)
@@ -125,10 +118,15 @@ public sealed partial class CrossPromo : Behaviour
 
     private void Advance()
     {
-        _promotedAppIndex++;
-        if (_promotedAppIndex >= _allPromoApps.Count)
+        Shown.Value.Index++;
+        if (Shown.Value.Index >= _allPromoApps.Count)
         {
-            _promotedAppIndex = 0;
+            Shown.Value.Index = 0;
         }
+    }
+
+    private sealed class Rotation
+    {
+        public int Index { get; set; } = -1;
     }
 }

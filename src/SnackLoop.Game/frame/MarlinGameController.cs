@@ -10,8 +10,16 @@ namespace Marlin;
 /// </summary>
 public abstract class MarlinGameController : Behaviour
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     /// <summary>The registered controller, or null.</summary>
-    public static MarlinGameController? BaseInstance { get; set; }
+    public static MarlinGameController? BaseInstance
+    {
+        get => S.BaseInstance;
+        set => S.BaseInstance = value;
+    }
 
     /// <summary>Stops the game (time, sound, input) until <see cref="ResumeGame"/>.</summary>
     public abstract void PauseGame();
@@ -44,5 +52,11 @@ public abstract class MarlinGameController : Behaviour
         {
             BaseInstance = null;
         }
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public MarlinGameController? BaseInstance;
     }
 }

@@ -12,8 +12,11 @@ namespace Marlin;
 public abstract class MonoSingleton<T> : Behaviour
     where T : MonoSingleton<T>, new()
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     private static readonly object LockObject = new();
-    private static T? _instance;
 
     /// <summary>Scene setting: keep the registered instance's object across scene changes.</summary>
     internal bool PersistAcrossScenes { get; set; }
@@ -27,7 +30,7 @@ public abstract class MonoSingleton<T> : Behaviour
         {
             if (HasInstance)
             {
-                return _instance;
+                return S.Instance;
             }
 
             lock (LockObject)
@@ -35,7 +38,7 @@ public abstract class MonoSingleton<T> : Behaviour
                 var found = EngineObject.FindObjectsOfType<T>();
                 if (found.Count > 0)
                 {
-                    _instance = found[0];
+                    S.Instance = found[0];
                     if (found.Count > 1)
                     {
                         Debug.LogError(
@@ -45,18 +48,18 @@ public abstract class MonoSingleton<T> : Behaviour
                 }
                 else
                 {
-                    _instance = null;
+                    S.Instance = null;
                     Debug.LogError("[MonoSingleton] You are trying to get not created instance of "
                         + typeof(T).FullName);
                 }
 
-                return _instance;
+                return S.Instance;
             }
         }
     }
 
     /// <summary>Whether an instance is registered and still alive; never looks up or logs.</summary>
-    public static bool HasInstance => _instance is { IsAlive: true };
+    public static bool HasInstance => S.Instance is { IsAlive: true };
 
     /// <summary>
     /// The registered instance; when there is none in the loaded scenes either, a new object with one.
@@ -65,7 +68,7 @@ public abstract class MonoSingleton<T> : Behaviour
     {
         if (HasInstance)
         {
-            return _instance!;
+            return S.Instance!;
         }
 
         lock (LockObject)
@@ -73,7 +76,7 @@ public abstract class MonoSingleton<T> : Behaviour
             var found = EngineObject.FindObjectsOfType<T>();
             if (found.Count > 0)
             {
-                _instance = found[0];
+                S.Instance = found[0];
                 Debug.LogError("[MonoSingleton]: You trying to create instance of " + typeof(T).FullName
                     + ", but it is already existing!", found[0]);
                 if (found.Count > 1)
@@ -92,7 +95,7 @@ public abstract class MonoSingleton<T> : Behaviour
                 }
             }
 
-            return _instance!;
+            return S.Instance!;
         }
     }
 
@@ -108,34 +111,40 @@ public abstract class MonoSingleton<T> : Behaviour
     {
         if (!HasInstance)
         {
-            _instance = (T)this;
+            S.Instance = (T)this;
 
             // Unregistering after every quit handler has run lets those handlers still reach the singletons.
             Application.Quitting -= UnregisterOnQuit;
             Application.Quitting += UnregisterOnQuit;
         }
-        else if (_instance != this)
+        else if (S.Instance != this)
         {
             EngineObject.Destroy(GameObject);
             return;
         }
 
-        if (_instance!.PersistAcrossScenes)
+        if (S.Instance!.PersistAcrossScenes)
         {
-            EngineObject.DontDestroyOnLoad(_instance.GameObject);
+            EngineObject.DontDestroyOnLoad(S.Instance.GameObject);
         }
 
-        _instance.Init();
+        S.Instance.Init();
     }
 
     /// <summary>Unregisters the instance when it is the one destroyed.</summary>
     protected override void OnDestroy()
     {
-        if (_instance == this)
+        if (S.Instance == this)
         {
-            _instance = null;
+            S.Instance = null;
         }
     }
 
-    private static void UnregisterOnQuit() => _instance = null;
+    private static void UnregisterOnQuit() => S.Instance = null;
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public T? Instance;
+    }
 }

@@ -5,11 +5,14 @@ namespace Tumble;
 
 public sealed partial class BackgroundBlock
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     private const float PlaceDraw = 0.5f;
     private const int PriceStep = 10;
 
     // One run places one block at a time, so the candidates of every block share one buffer.
-    private static readonly List<Toy> Candidates = [];
 
     private readonly List<ToyKind> _toysList = [];
     private List<Toy> _spawnedToysList = [];
@@ -56,25 +59,25 @@ public sealed partial class BackgroundBlock
     {
         EnsureBuilt();
         ToysPlaced = true;
-        Candidates.Clear();
-        Candidates.AddRange(_spawnedToysList);
+        S.Candidates.Clear();
+        S.Candidates.AddRange(_spawnedToysList);
         var border = -GetScreenBorder.GetScreenBorderAt(0f);
-        for (var i = 0; i < _spawnPoints.Count && Candidates.Count > 0; i++)
+        for (var i = 0; i < _spawnPoints.Count && S.Candidates.Count > 0; i++)
         {
             if (GameRandom.Value <= PlaceDraw)
             {
                 continue;
             }
 
-            var pick = GameRandom.Range(0, Candidates.Count);
-            var toy = Candidates[pick];
-            Candidates.RemoveAt(pick);
+            var pick = GameRandom.Range(0, S.Candidates.Count);
+            var toy = S.Candidates[pick];
+            S.Candidates.RemoveAt(pick);
             toy.Transform.Position = _spawnPoints[i].Position;
             toy.InitToy(border);
             toy.GameObject.SetActive(true);
         }
 
-        Candidates.Clear();
+        S.Candidates.Clear();
     }
 
     /// <summary>Brings every instance back under the holder and resets it.</summary>
@@ -127,4 +130,10 @@ public sealed partial class BackgroundBlock
 
     /// <summary>The price of a food in a block made during play at <paramref name="depth"/>.</summary>
     public static int PriceAt(int depth) => depth / PriceStep * PriceStep;
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public List<Toy> Candidates = [];
+    }
 }

@@ -1,3 +1,4 @@
+using SnackLoop.Engine.Core;
 using SnackLoop.Platform.Haptics;
 
 namespace Tumble;
@@ -8,6 +9,10 @@ namespace Tumble;
 /// </summary>
 public static class GameHaptics
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     /// <summary>The name <see cref="Played"/> gives a light impact.</summary>
     public const string LightKind = "light";
 
@@ -21,10 +26,18 @@ public static class GameHaptics
     public const string SelectionKind = "selection";
 
     /// <summary>The device's haptics; the scene sets it, and without it the feedback is silent.</summary>
-    public static IHaptics? Device { get; set; }
+    public static IHaptics? Device
+    {
+        get => S.Device;
+        set => S.Device = value;
+    }
 
     /// <summary>Raised with the kind of every impact played (the switch on).</summary>
-    public static event Action<string>? Played;
+    public static event Action<string>? Played
+    {
+        add => S.Played += value;
+        remove => S.Played -= value;
+    }
 
     /// <summary>The failure pattern: a bad food, a failed revive.</summary>
     public static void Failure() => Play(FailureKind, static d => d.Failure());
@@ -43,7 +56,15 @@ public static class GameHaptics
         if (Device is { Enabled: true } device)
         {
             impact(device);
-            Played?.Invoke(kind);
+            S.Played?.Invoke(kind);
         }
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public IHaptics? Device;
+
+        public Action<string>? Played;
     }
 }

@@ -1,3 +1,4 @@
+using SnackLoop.Engine.Core;
 using Tidepool.Audio;
 using Tumble.Content.Audio;
 
@@ -9,6 +10,10 @@ namespace Tumble;
 /// </summary>
 public static class GameSounds
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     public const string GoDown = SoundNames.GoDown;
     public const string ToyFall = SoundNames.ToyFall;
     public const string CollectBad = SoundNames.CollectBad;
@@ -25,19 +30,29 @@ public static class GameSounds
     public const string Music = SoundNames.Music;
 
     /// <summary>Raised with the clip name of every effect and music request.</summary>
-    public static event Action<string>? Requested;
+    public static event Action<string>? Requested
+    {
+        add => S.Requested += value;
+        remove => S.Requested -= value;
+    }
 
     /// <summary>Plays the effect <paramref name="name"/> at <paramref name="volume"/> (0-1).</summary>
     public static void PlaySound(string name, float volume = 1f, bool loop = false)
     {
-        Requested?.Invoke(name);
+        S.Requested?.Invoke(name);
         AudioController.PlaySound(name, StreamGroup.FX, volume, loop);
     }
 
     /// <summary>Starts the music track <paramref name="name"/>, replacing the one playing.</summary>
     public static void PlayMusic(string name, float volume, bool loop)
     {
-        Requested?.Invoke(name);
+        S.Requested?.Invoke(name);
         AudioController.PlayMusic(name, volume, loop);
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public Action<string>? Requested;
     }
 }

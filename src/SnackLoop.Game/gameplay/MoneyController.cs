@@ -1,5 +1,6 @@
 using System.Globalization;
 using Marlin;
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Storage;
 
@@ -11,22 +12,22 @@ namespace Tumble;
 /// </summary>
 public static class MoneyController
 {
-    private static long _sessionMoney;
-    private static long _offlineMoney;
-    private static BindingLong _money = new();
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
 
     /// <summary>The money earned in the current run.</summary>
-    public static long SessionMoney => _sessionMoney;
+    public static long SessionMoney => S.SessionMoney;
 
     /// <summary>The offline reward waiting to be claimed.</summary>
     public static long OfflineMoney
     {
-        get => _offlineMoney;
-        set => _offlineMoney = value;
+        get => S.OfflineMoney;
+        set => S.OfflineMoney = value;
     }
 
     /// <summary>The balance; its change event drives the upgrade buttons and the balance label.</summary>
-    public static BindingLong Money => _money;
+    public static BindingLong Money => S.Money;
 
     /// <summary>
     /// Reads the balance from the player settings; a broken or negative one reads as 0 with a warning.
@@ -40,7 +41,7 @@ public static class MoneyController
             balance = 0;
         }
 
-        _money = new BindingLong(balance);
+        S.Money = new BindingLong(balance);
     }
 
     /// <summary>
@@ -50,7 +51,7 @@ public static class MoneyController
     public static void AddMoney(long amount)
     {
         MoneyTextAnimation(amount);
-        PlayerPrefs.SetString(GlobalConstants.Money, _money.Value.ToString(CultureInfo.InvariantCulture));
+        PlayerPrefs.SetString(GlobalConstants.Money, S.Money.Value.ToString(CultureInfo.InvariantCulture));
         StorageModule.SavePoint();
     }
 
@@ -58,17 +59,27 @@ public static class MoneyController
     public static void DecreaseMoney(long amount) => AddMoney(SaturatingMoney.Negate(amount));
 
     /// <summary>Adds <paramref name="amount"/> (negative for a dropped food) to the run's money.</summary>
-    public static void AddSessionMoney(long amount) => _sessionMoney = SaturatingMoney.Add(_sessionMoney, amount);
+    public static void AddSessionMoney(long amount) => S.SessionMoney = SaturatingMoney.Add(S.SessionMoney, amount);
 
     /// <summary>Clears the run's money.</summary>
-    public static void ResetSessionMoney() => _sessionMoney = 0;
+    public static void ResetSessionMoney() => S.SessionMoney = 0;
 
     /// <summary>Clears the offline reward.</summary>
-    public static void ResetOfflineMoney() => _offlineMoney = 0;
+    public static void ResetOfflineMoney() => S.OfflineMoney = 0;
 
     /// <summary>Whether the balance covers <paramref name="amount"/>.</summary>
-    public static bool IsEnoughMoney(long amount) => _money.Value >= amount;
+    public static bool IsEnoughMoney(long amount) => S.Money.Value >= amount;
 
     /// <summary>Moves the balance by <paramref name="amount"/>, which raises its change event.</summary>
-    public static void MoneyTextAnimation(long amount) => _money.Value = SaturatingMoney.Add(_money.Value, amount);
+    public static void MoneyTextAnimation(long amount) => S.Money.Value = SaturatingMoney.Add(S.Money.Value, amount);
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public long SessionMoney;
+
+        public long OfflineMoney;
+
+        public BindingLong Money = new();
+    }
 }

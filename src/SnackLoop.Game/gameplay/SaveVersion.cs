@@ -1,5 +1,6 @@
 using System.Globalization;
 using Marlin;
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 
 namespace Tumble;
@@ -11,6 +12,10 @@ namespace Tumble;
 /// </summary>
 public static class SaveVersion
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     /// <summary>The save-store key of the mark.</summary>
     public const string Key = "gameplay_save_version";
 
@@ -18,7 +23,11 @@ public static class SaveVersion
     public const int Current = 1;
 
     /// <summary>True when the last <see cref="Check"/> found a save from a newer version.</summary>
-    public static bool FromNewerVersion { get; private set; }
+    public static bool FromNewerVersion
+    {
+        get => S.FromNewerVersion;
+        private set => S.FromNewerVersion = value;
+    }
 
     /// <summary>Reads the mark, reports a newer one, and marks an older or unmarked save as this version's.</summary>
     public static void Check()
@@ -37,5 +46,11 @@ public static class SaveVersion
         {
             StorageModule.SetValue(Key, Current);
         }
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public bool FromNewerVersion;
     }
 }

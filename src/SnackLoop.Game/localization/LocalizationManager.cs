@@ -1,4 +1,5 @@
 using SnackLoop.Engine.Audio;
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using Tidepool.Audio.Localization;
 using static Languages;
@@ -11,11 +12,19 @@ namespace Tidepool.Audio;
 /// </summary>
 public static class LocalizationManager
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     /// <summary>Start of every line the lookup logs.</summary>
     public const string log_prefix = "LocalizationManager: ";
 
     /// <summary>The active sound store, or null before the audio facade is initialised.</summary>
-    public static LocalizationStorage? storage { get; set; }
+    public static LocalizationStorage? storage
+    {
+        get => S.storage;
+        set => S.storage = value;
+    }
 
     /// <summary>Raised when a language has been loaded.</summary>
     public static event Action<Language>? OnLanguageLoaded
@@ -83,5 +92,11 @@ public static class LocalizationManager
     /// <summary>Loading one sound by name is not needed: the store loads its folders whole.</summary>
     public static void LoadSoundByName(string name, bool multilanguage, string folder, string path)
     {
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public LocalizationStorage? storage;
     }
 }

@@ -1,4 +1,5 @@
 using SnackLoop.Engine.Audio;
+using SnackLoop.Engine.Core;
 using static Languages;
 
 namespace Tidepool.Audio.Localization;
@@ -9,6 +10,10 @@ namespace Tidepool.Audio.Localization;
 /// </summary>
 public abstract class LocalizationStorage
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     /// <summary>Start of every line the store logs.</summary>
     public const string log_prefix = "LocalizationManager: ";
 
@@ -17,7 +22,11 @@ public abstract class LocalizationStorage
     internal Language loaded_lang = Language.None;
 
     /// <summary>Raised when a language has been loaded.</summary>
-    public static event Action<Language>? OnLanguageLoaded;
+    public static event Action<Language>? OnLanguageLoaded
+    {
+        add => S.OnLanguageLoaded += value;
+        remove => S.OnLanguageLoaded -= value;
+    }
 
     /// <summary>Loads the language to use (the detected one).</summary>
     public abstract void InitLanguage();
@@ -47,7 +56,7 @@ public abstract class LocalizationStorage
     {
         loaded_lang = lang;
         SaveSetting(lang);
-        OnLanguageLoaded?.Invoke(lang);
+        S.OnLanguageLoaded?.Invoke(lang);
     }
 
     /// <summary>
@@ -78,5 +87,11 @@ public abstract class LocalizationStorage
 
         result = null;
         return false;
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public Action<Language>? OnLanguageLoaded;
     }
 }

@@ -16,23 +16,34 @@ namespace Marlin;
 /// </summary>
 public sealed class InternetChecker : Behaviour
 {
+    private static readonly WorldLocal<State> Local = new(() => new State());
+
+    private static State S => Local.Value;
+
     private static readonly WaitForSecondsRealtime Poll = new(0.05f);
-    private static bool _internetAvailable = true;
     private readonly IEchoRequest[] _requests = new IEchoRequest[3];
     private WaitForSecondsRealtime? _pause;
     private bool _exInternetStatus = true;
     private bool _isRunning;
 
     /// <summary>Raised with the new availability when it changes.</summary>
-    public static event Action<bool>? InternetAvailabilityChanged;
+    public static event Action<bool>? InternetAvailabilityChanged
+    {
+        add => S.InternetAvailabilityChanged += value;
+        remove => S.InternetAvailabilityChanged -= value;
+    }
 
     /// <summary>Whether the last probe run reached the internet; true when the process starts.</summary>
-    public static bool InternetAvailable => _internetAvailable;
+    public static bool InternetAvailable => S.InternetAvailable;
 
     /// <summary>
     /// True once a probe run of this process has finished (the flag is no longer only the start value).
     /// </summary>
-    public static bool HasProbed { get; private set; }
+    public static bool HasProbed
+    {
+        get => S.HasProbed;
+        private set => S.HasProbed = value;
+    }
 
     /// <summary>The first probe address.</summary>
     public string IP1 { get; set; } = "127.0.0.1";
@@ -67,18 +78,10 @@ public sealed class InternetChecker : Behaviour
         }
     }
 
-    /// <summary>Back to the state of a freshly started process: online, nobody listening, nothing probed.</summary>
-    internal static void ResetForNewRun()
-    {
-        _internetAvailable = true;
-        HasProbed = false;
-        InternetAvailabilityChanged = null;
-    }
-
     /// <inheritdoc />
     protected override void Update()
     {
-        if (DesktopView() is { } online && online != _internetAvailable)
+        if (DesktopView() is { } online && online != S.InternetAvailable)
         {
             Publish(online);
         }
@@ -145,12 +148,12 @@ public sealed class InternetChecker : Behaviour
 
     private void Publish(bool online)
     {
-        _internetAvailable = online;
+        S.InternetAvailable = online;
         HasProbed = true;
-        if (_internetAvailable != _exInternetStatus)
+        if (S.InternetAvailable != _exInternetStatus)
         {
-            _exInternetStatus = _internetAvailable;
-            InternetAvailabilityChanged?.Invoke(_internetAvailable);
+            _exInternetStatus = S.InternetAvailable;
+            S.InternetAvailabilityChanged?.Invoke(S.InternetAvailable);
         }
     }
 
@@ -178,5 +181,15 @@ public sealed class InternetChecker : Behaviour
         }
 
         return true;
+    }
+
+    /// <summary>This facade's state in one engine.</summary>
+    private sealed class State
+    {
+        public bool InternetAvailable = true;
+
+        public Action<bool>? InternetAvailabilityChanged;
+
+        public bool HasProbed;
     }
 }

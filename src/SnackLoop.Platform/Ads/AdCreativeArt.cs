@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using SnackLoop.Engine.Rendering;
 
@@ -7,19 +8,11 @@ namespace SnackLoop.Platform.Ads;
 public static class AdCreativeArt
 {
     private const int Size = 600;
-    private static readonly Dictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
 
-    /// <summary>The picture of <paramref name="creative"/>.</summary>
-    public static Sprite SpriteOf(AdCreative creative)
-    {
-        if (!Sprites.TryGetValue(creative.Id, out var sprite))
-        {
-            sprite = Sprite.FromDrawing("ad-" + creative.Id, Draw(creative));
-            Sprites[creative.Id] = sprite;
-        }
-
-        return sprite;
-    }
+    /// <summary>The picture of <paramref name="creative"/> (one per process: every engine draws the same).</summary>
+    public static Sprite SpriteOf(AdCreative creative) =>
+        Sprites.GetOrAdd(creative.Id, _ => Sprite.FromDrawing("ad-" + creative.Id, Draw(creative)));
 
     /// <summary>Draws <paramref name="creative"/>'s motif over its sky-to-ground gradient.</summary>
     public static VectorDrawing Draw(AdCreative creative)

@@ -12,7 +12,7 @@ public static class BackendChoice
         error = string.Empty;
         if (options.Headless)
         {
-            return new HeadlessBackend();
+            return new HeadlessBackend(composeFrames: !options.SkipDrawing);
         }
 
         if (!DisplayProbe.CanOpenWindow(out var failure))

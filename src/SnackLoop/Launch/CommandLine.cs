@@ -13,6 +13,7 @@ public static class CommandLine
           --data-dir DIR     folder for saves, prefs, analytics and logs
           --settings FILE    settings to use instead of the settings.json beside the executable
           --headless         run without a window or sound device
+          --no-draw          with --headless: do not compose the frames' draw lists (faster)
           --seed N           seed of the game's random numbers (default 0)
           --frames N         stop after N frames
           --seconds S        stop after S seconds of game time
@@ -70,6 +71,7 @@ public static class CommandLine
                     "--offline" => options with { Offline = true },
                     "--clock" => options with { ClockStart = ParseMoment(name, Value()) },
                     "--headless" => options with { Headless = true },
+                    "--no-draw" => options with { SkipDrawing = true },
                     "--seed" => options with { Seed = ParseInt(name, Value(), int.MinValue) },
                     "--frames" => options with { Frames = ParseInt(name, Value(), 1) },
                     "--seconds" => options with { Seconds = ParsePositiveDouble(name, Value()) },
@@ -101,6 +103,12 @@ public static class CommandLine
         if (options.ScreenshotWhen is not null && options.ScreenshotFile is null)
         {
             error = "--when goes with --screenshot";
+            return false;
+        }
+
+        if (options.SkipDrawing && !options.Headless)
+        {
+            error = "--no-draw goes with --headless: a window draws every frame";
             return false;
         }
 

@@ -20,6 +20,9 @@ public sealed record LaunchOptions
     /// <summary>Run without a window or sound device.</summary>
     public bool Headless { get; init; }
 
+    /// <summary>A headless run does not compose the frames' draw lists (faster, for bots).</summary>
+    public bool SkipDrawing { get; init; }
+
     /// <summary>Seed of the game's random numbers.</summary>
     public int Seed { get; init; }
 

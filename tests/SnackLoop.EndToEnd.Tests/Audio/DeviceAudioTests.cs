@@ -16,6 +16,7 @@ namespace SnackLoop.EndToEnd.Tests.Audio;
 /// capture: the music at the music group's level, then at half that, then an effect at the effects group's
 /// level, each matching the clip sample for sample (no dropout in any 10 ms window).
 /// </summary>
+[Collection(DisplayCollection.Name)]
 public sealed class DeviceAudioTests : IDisposable
 {
     private const int Rate = PulseServer.Rate;

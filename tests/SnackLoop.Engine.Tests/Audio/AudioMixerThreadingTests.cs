@@ -24,10 +24,16 @@ public sealed class AudioMixerThreadingTests
         rig.System.Mixer.Mix(buffer);
 
         // Measured on a thread of its own, as the device's audio thread is: the pool thread running a test can be
-        // charged for the test runner's own work.
+        // charged for the test runner's own work. The thread mixes a while first, so what the runtime does once
+        // for a new thread and for code it compiles there (sooner or later, on a busy machine) is not counted.
         var allocated = -1L;
         var audioThread = new Thread(() =>
         {
+            for (var i = 0; i < 400; i++)
+            {
+                rig.System.Mixer.Mix(buffer);
+            }
+
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 200; i++)
             {

@@ -128,11 +128,11 @@ public sealed class TextTests
     public void A_run_after_another_on_its_line_follows_what_comes_before_it_as_drawn()
     {
         // Whole-pixel glyph advances, as a font atlas has: the width per character depends on the size drawn at.
+        using var fixture = new UIFixture(540, 960);
         var previous = FontMetrics.Current;
         FontMetrics.Current = new WholePixelMetrics();
         try
         {
-            using var fixture = new UIFixture(540, 960);
             var (canvas, label) = CreateLabel(new Vector2(200f, 40f), "ab <color=red>cd</color>");
             label.FontSize = 11f;
             label.Alignment = TextAnchor.UpperLeft;

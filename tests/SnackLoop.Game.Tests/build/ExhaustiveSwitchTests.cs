@@ -10,16 +10,17 @@ namespace Tumble.Tests.Build;
 /// </summary>
 public sealed class ExhaustiveSwitchTests
 {
+    // The probe's enum stands for any of ours: the rule is the build's, not one enum's.
     [Theory]
-    [InlineData("UpgradeType.toys => 0, UpgradeType.depth => 1,", "CS8509")]
-    [InlineData("UpgradeType.toys => 0, UpgradeType.depth => 1, UpgradeType.offline => 2,", null)]
+    [InlineData("Kind.toys => 0, Kind.depth => 1,", "CS8509")]
+    [InlineData("Kind.toys => 0, Kind.depth => 1, Kind.offline => 2,", null)]
     public void A_switch_over_a_game_enum_fails_the_build_until_it_names_every_value(string arms, string? error)
     {
         var source = $$"""
-            using Tumble;
+            public enum Kind { toys, depth, offline }
             public static class Probe
             {
-                public static int Slot(UpgradeType type) => type switch { {{arms}} };
+                public static int Slot(Kind kind) => kind switch { {{arms}} };
             }
             """;
 
@@ -37,7 +38,6 @@ public sealed class ExhaustiveSwitchTests
             nullableContextOptions: NullableContextOptions.Enable);
         var references = AppDomain.CurrentDomain.GetAssemblies()
             .Where(a => !a.IsDynamic && a.Location.Length > 0)
-            .Append(typeof(UpgradeType).Assembly)
             .Select(a => MetadataReference.CreateFromFile(a.Location));
         var compilation = CSharpCompilation.Create("Probe", [CSharpSyntaxTree.ParseText(source)], references, options);
         return compilation.GetDiagnostics();

@@ -2,6 +2,7 @@ using Marlin;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Storage;
 using Tumble.Tests.Composition;
+using Tumble.Tuning;
 
 namespace Tumble.Tests.Gameplay;
 
@@ -46,14 +47,16 @@ public sealed class BadInputTests
     {
         using var game = PlayedGame.Launch(() =>
         {
-            PlayedGame.StoreLevel(GlobalConstants.DepthUpgrade, stored);
-            PlayedGame.StoreLevel(GlobalConstants.FishCountUpgrade, stored);
-            PlayedGame.StoreLevel(GlobalConstants.OfflineEarningUpgrade, stored);
+            foreach (var spec in UpgradeTable.All)
+            {
+                PlayedGame.StoreLevel(spec.SaveKey, stored);
+            }
         });
 
         Assert.All(Enum.GetValues<UpgradeType>(),
             t => Assert.Equal(level, PlayedGame.Upgrades.GetUpgradeByType(t).Level));
-        Assert.Equal(3, game.Harness.Log.Messages(LogLevel.Warning).Count(m => m.Contains("is outside 1…999")));
+        Assert.Equal(UpgradeTable.All.Count,
+            game.Harness.Log.Messages(LogLevel.Warning).Count(m => m.Contains("is outside 1…999")));
         Assert.True(PlayedGame.Blocks.Blocks.Count > PlayedGame.Upgrades.DepthUpgrade.Value);
         Assert.Empty(game.Harness.Log.Errors);
     }

@@ -11,6 +11,7 @@ namespace Tumble.Tests.Gameplay;
 /// counted one by one with the runtime's allocation counter; the only frames let off are those on which the
 /// connection check sends its echo requests (every two seconds, a service's errand rather than the frame's).
 /// </summary>
+[Collection(AllocationCountingCollection.Name)]
 public sealed class SteadyDiveAllocationTests
 {
     private const int Frames = 300;

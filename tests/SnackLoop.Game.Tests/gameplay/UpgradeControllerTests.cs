@@ -4,6 +4,7 @@ using SnackLoop.Engine.Storage;
 using SnackLoop.Platform.Analytics;
 using Tumble.Settings;
 using Tumble.Tests.Composition;
+using Tumble.Tuning;
 
 namespace Tumble.Tests.Gameplay;
 
@@ -16,7 +17,8 @@ public sealed class UpgradeControllerTests
         var upgrades = PlayedGame.Upgrades;
 
         Assert.All(Enum.GetValues<UpgradeType>(), t => Assert.Equal(1, upgrades.GetUpgradeByType(t).Level));
-        Assert.Equal(["$100", "$100", "$100"], upgrades.Buttons.Select(b => b.Price.Content));
+        Assert.All(upgrades.Buttons, b => Assert.Equal("$100", b.Price.Content));
+        Assert.Equal(UpgradeTable.All.Count, upgrades.Buttons.Count);
         Assert.Equal(["20m", "2 per dive", "$4/min"], upgrades.Buttons.Select(b => b.Value.Content));
         Assert.Equal(4f / 60f, upgrades.OfflineEarningsPerSecond, 5);
         Assert.Equal(20, upgrades.DepthUpgrade.Value);

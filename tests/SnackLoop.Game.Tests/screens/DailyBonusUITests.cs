@@ -41,10 +41,10 @@ public sealed class DailyBonusUITests
     public void Collecting_plays_the_bonus_sound_shows_a_cheer_with_today_s_value_and_icon_and_pays_it()
     {
         var sounds = new List<string>();
+        using var play = ScreenPlay.Launch(dailyBonus: true);
         GameSounds.Requested += sounds.Add;
         try
         {
-            using var play = ScreenPlay.Launch(dailyBonus: true);
             var daily = ScreenPlay.Daily;
             var today = Assert.Single(daily.DayButtons, day => day.Day == 1);
             Assert.Same(today, daily.CurrentBonus);
@@ -154,9 +154,9 @@ public sealed class DailyBonusUITests
     public void The_offline_offer_and_today_s_bonus_each_open_with_the_welcome_chime_and_only_when_they_show()
     {
         using var play = ScreenPlay.Launch();
-        using var sounds = new RequestedSounds();
         var harness = play.Game.Harness;
         harness.Relaunch(TimeSpan.FromDays(1));
+        using var sounds = new RequestedSounds();
         harness.Start();
         Assert.True(play.RunUntil(() => Core.HasInstance && Core.Instance!.IsStarted, 10));
         play.Step(1);

@@ -43,6 +43,8 @@ public sealed class SettingsUITests
 
             var harness = play.Game.Harness;
             harness.Relaunch(TimeSpan.FromHours(3));
+            // A relaunch is a fresh engine: listeners of the first launch are gone with it.
+            GameHaptics.Played += haptics.Add;
             harness.Start();
             Assert.True(harness.RunUntil(() => Core.HasInstance && Core.Instance!.IsStarted));
             Assert.False(AudioControllerBase.IsEnabledSounds());

@@ -94,7 +94,9 @@ public sealed class RemoteConfigProviderTests
         string body, int delayMilliseconds, string reason)
     {
         using var server = new LoopbackServer(body, delayMilliseconds: delayMilliseconds);
-        using var game = Launch(server.Url, maxBytes: 64, timeoutSeconds: 0.5);
+        // A body that is not a configuration must be judged so however busy the machine is, so it gets ample real
+        // time; the oversized and the slow answers end in an error either way.
+        using var game = Launch(server.Url, maxBytes: 64, timeoutSeconds: reason == "Invalid" ? 10 : 0.5);
 
         Assert.True(game.RunUntilReal(() => ServiceProvider.RemoteConfig!.FetchCompleted));
 

@@ -17,8 +17,6 @@ public sealed class HUDManagersTests : EngineTest
 
     public HUDManagersTests()
     {
-        HUDScreenManager.ResetForNewRun();
-        HUDUIGroupsManager.ResetForNewRun();
         var canvas = TestUI.Canvas();
         _a = TestUI.Hud<HudGroupA>(canvas);
         _b = TestUI.Hud<HudGroupB>(canvas);

@@ -18,7 +18,6 @@ public sealed class WindowsManagerTests : EngineTest
 
     public WindowsManagerTests()
     {
-        WindowsManager.ResetForNewRun();
         _canvas = TestUI.Canvas();
         _a = TestUI.Window<WindowA>(_canvas);
         _b = TestUI.Window<WindowB>(_canvas);

@@ -1,3 +1,4 @@
+using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Rendering;
 
@@ -11,7 +12,8 @@ namespace Tumble.Promotion.Video;
 /// </summary>
 internal sealed class FfmpegVideoPlayer : IPromoVideoPlayer
 {
-    private static bool _toolMissing;
+    // Whether this engine has found ffmpeg missing: then no further video is tried.
+    private static readonly WorldLocal<ToolCheck> Tool = new(() => new ToolCheck());
 
     private readonly VideoTools _tools;
     private FfmpegFrameReader? _reader;
@@ -35,9 +37,6 @@ internal sealed class FfmpegVideoPlayer : IPromoVideoPlayer
     /// <inheritdoc />
     public Sprite? Output => _nameCardOnly ? null : _sprite;
 
-    /// <summary>Forgets that ffmpeg was missing, as a new launch does.</summary>
-    public static void ResetForNewRun() => _toolMissing = false;
-
     /// <inheritdoc />
     public void Prepare(string path)
     {
@@ -48,7 +47,7 @@ internal sealed class FfmpegVideoPlayer : IPromoVideoPlayer
             return;
         }
 
-        if (_toolMissing)
+        if (Tool.Value.Missing)
         {
             ShowNameCardOnly();
             return;
@@ -132,7 +131,7 @@ internal sealed class FfmpegVideoPlayer : IPromoVideoPlayer
 
         if (reader.ToolMissing)
         {
-            _toolMissing = true;
+            Tool.Value.Missing = true;
             Debug.LogWarning("CrossPromo: ffmpeg is not installed, so the banner shows the promoted games' names "
                 + "instead of their videos.");
             Stop();
@@ -162,5 +161,10 @@ internal sealed class FfmpegVideoPlayer : IPromoVideoPlayer
     {
         _nameCardOnly = true;
         _prepared = true;
+    }
+
+    private sealed class ToolCheck
+    {
+        public bool Missing { get; set; }
     }
 }

@@ -9,7 +9,7 @@ namespace Marlin.UI.Core;
 /// </summary>
 public sealed class HUDScreenManager
 {
-    private static HUDScreenManager? _instance;
+    private static readonly WorldLocal<HUDScreenManager> PerEngine = new(() => new HUDScreenManager());
 
     private HUDScreenBase? _activeScreen;
     private Dictionary<Type, HUDScreenBase> _registeredScreens = [];
@@ -21,7 +21,7 @@ public sealed class HUDScreenManager
     }
 
     /// <summary>The one HUD screen manager, made on first use.</summary>
-    public static HUDScreenManager Instance => _instance ??= new HUDScreenManager();
+    public static HUDScreenManager Instance => PerEngine.Value;
 
     /// <summary>The screen now shown, or null.</summary>
     public HUDScreenBase? ActiveScreen => _activeScreen;
@@ -134,9 +134,6 @@ public sealed class HUDScreenManager
     }
 
     public void RemoveAttachedUIGroup(IHUDUIGroup uiGroup) => _currentAttachedUIGroups?.Remove(uiGroup);
-
-    /// <summary>Forgets the one instance, as a fresh process has none; the next use makes a new one.</summary>
-    internal static void ResetForNewRun() => _instance = null;
 
     private static void HideVisible(IEnumerable<IHUDUIGroup> groups)
     {

@@ -7,10 +7,10 @@ namespace Marlin.UI.Core;
 /// <summary>Single heads-up groups, shown on their own and optionally attached to the current HUD screen.</summary>
 public sealed class HUDUIGroupsManager : UIGroupManager
 {
-    private static HUDUIGroupsManager? _instance;
+    private static readonly WorldLocal<HUDUIGroupsManager> PerEngine = new(() => new HUDUIGroupsManager());
 
     /// <summary>The one HUD group manager, made on first use.</summary>
-    public static HUDUIGroupsManager Instance => _instance ??= new HUDUIGroupsManager();
+    public static HUDUIGroupsManager Instance => PerEngine.Value;
 
     public void RegisterGroup<T>(IHUDUIGroup? uiGroup, bool visibleOnStart)
         where T : IHUDUIGroup => RegisterUIGroup<T>(uiGroup, visibleOnStart);
@@ -58,6 +58,4 @@ public sealed class HUDUIGroupsManager : UIGroupManager
         HUDScreenManager.Instance.RemoveAttachedUIGroup(group);
     }
 
-    /// <summary>Forgets the one instance, as a fresh process has none; the next use makes a new one.</summary>
-    internal static void ResetForNewRun() => _instance = null;
 }

@@ -14,7 +14,7 @@ public sealed class WindowsManager : UIGroupManager
 {
     private const int StackCapacity = 3;
 
-    private static WindowsManager? _instance;
+    private static readonly WorldLocal<WindowsManager> PerEngine = new(() => new WindowsManager());
 
     private readonly List<(IWindow Window, IUIGroupProperties? Properties)> _nextWindowsToShow = [];
     private bool _needPushActiveWindowToStack;
@@ -23,7 +23,7 @@ public sealed class WindowsManager : UIGroupManager
     private List<IWindow>? _windowsStack;
 
     /// <summary>The one window manager, made on first use.</summary>
-    public static WindowsManager Instance => _instance ??= new WindowsManager();
+    public static WindowsManager Instance => PerEngine.Value;
 
     /// <summary>The window on top, or null.</summary>
     public IWindow? ActiveWindow => _activeWindow;
@@ -169,9 +169,6 @@ public sealed class WindowsManager : UIGroupManager
         _activeWindow = null;
         _nextWindowsToShow.Clear();
     }
-
-    /// <summary>Forgets the one instance, as a fresh process has none; the next use makes a new one.</summary>
-    internal static void ResetForNewRun() => _instance = null;
 
     // The position comes first, so a new main transition learns the window's start where the window will stand.
     private static void Prepare(IWindow window, Vector3? position, UITransitionBuilder? builder)
