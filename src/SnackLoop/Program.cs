@@ -81,7 +81,7 @@ public static class Program
         StartupTrace.Mark("logging");
         var settings = SettingsFiles.Load(options.SettingsFile, dataDir);
         StartupTrace.Mark("settings");
-        var backend = BackendChoice.Create(options, settings.FontPath, out var backendError);
+        var backend = BackendChoice.Create(options, settings.FontPath, dataDir, out var backendError);
         if (backend is null)
         {
             Console.Error.WriteLine("SnackLoop: " + backendError);
@@ -133,6 +133,7 @@ public static class Program
         }
 
         progress?.Finish();
+        BackendChoice.KeepWindowPlacement(backend, dataDir);
 
         var summary = new RunSummary
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SnackLoop.Engine.Raylib.Windowing;
 using Tumble.Screens;
 
 namespace SnackLoop.Launch;
@@ -12,6 +13,7 @@ public static class CommandLine
           --data-dir DIR     folder for saves, prefs, analytics and logs
           --settings FILE    settings to use instead of the settings.json beside the executable
           --headless         run without a window or sound device
+          --window-size WxH  open the window at this size (e.g. 1080x1920; shrunk to fit the screen)
           --seed N           seed of the game's random numbers (default 0)
           --frames N         stop after N frames
           --seconds S        stop after S seconds of game time
@@ -58,6 +60,7 @@ public static class CommandLine
                     "--offline" => options with { Offline = true },
                     "--clock" => options with { ClockStart = ParseMoment(name, Value()) },
                     "--headless" => options with { Headless = true },
+                    "--window-size" => options with { WindowSize = ParseSize(name, Value()) },
                     "--seed" => options with { Seed = ParseInt(name, Value()) },
                     "--frames" => options with { Frames = ParsePositiveInt(name, Value()) },
                     "--seconds" => options with { Seconds = ParsePositiveDouble(name, Value()) },
@@ -118,6 +121,18 @@ public static class CommandLine
         ScriptedTap.TryParse(text, out var tap)
             ? tap
             : throw new FormatException(name + " needs X,Y@S inside 1080x1920 (e.g. 540,960@3.5), not '" + text + "'");
+
+    private static (int Width, int Height) ParseSize(string name, string text)
+    {
+        var parts = text.Split('x', 'X');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width is >= WindowPlacement.MinWidth and <= 16384 && height is >= WindowPlacement.MinHeight and <= 16384
+            ? (width, height)
+            : throw new FormatException(name + " needs WIDTHxHEIGHT of at least 90x160 (e.g. 1080x1920), not '" + text
+                + "'");
+    }
 
     private static int ParseInt(string name, string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
