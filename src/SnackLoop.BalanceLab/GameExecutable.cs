@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Reflection;
+using SnackLoop.Engine.Hosting;
 
 namespace SnackLoop.BalanceLab;
 
@@ -9,21 +9,13 @@ public static class GameExecutable
     /// <summary>A start description for the running game's executable with <paramref name="arguments"/>.</summary>
     public static ProcessStartInfo StartInfo(IEnumerable<string> arguments)
     {
-        var process = Environment.ProcessPath ?? throw new InvalidOperationException("the game's path is unknown");
-        var start = new ProcessStartInfo(process)
+        var start = new ProcessStartInfo(ThisProgram.Executable)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        // Under `dotnet SnackLoop.dll` the process is the dotnet host: the game's assembly goes first.
-        if (Path.GetFileNameWithoutExtension(process) == "dotnet"
-            && Assembly.GetEntryAssembly()?.Location is { Length: > 0 } entry)
-        {
-            start.ArgumentList.Add(entry);
-        }
-
-        foreach (var argument in arguments)
+        foreach (var argument in ThisProgram.LeadingArguments.Concat(arguments))
         {
             start.ArgumentList.Add(argument);
         }

@@ -17,10 +17,10 @@ internal static class NativeWindow
     public static bool IsOpen => _open;
 
     /// <summary>
-    /// Opens the window, or resizes and renames the one already open. Flags apply to a first open only. False,
-    /// with the reason, when no window can open; raylib is then not started at all.
+    /// Opens the window, or resizes, renames and re-icons the one already open. Flags and the window class apply
+    /// to a first open only. False, with the reason, when no window can open; raylib is then not started at all.
     /// </summary>
-    public static bool Open(int width, int height, string title, Raylib_cs.ConfigFlags flags, out string failure)
+    public static bool Open(RaylibBackendOptions options, Raylib_cs.ConfigFlags flags, out string failure)
     {
         failure = string.Empty;
         XConnection? display = null;
@@ -38,26 +38,35 @@ internal static class NativeWindow
         {
             if (!_open)
             {
-                return Start(width, height, title, flags, out failure);
+                return Start(options, flags, out failure);
             }
 
-            SetWindowSize(width, height);
-            SetWindowTitle(title);
+            SetWindowSize(options.WindowWidth, options.WindowHeight);
+            SetWindowTitle(options.Title);
+            IconImages.SetOnWindow(options.Icons);
             return true;
         }
     }
 
-    private static bool Start(int width, int height, string title, Raylib_cs.ConfigFlags flags, out string failure)
+    private static bool Start(RaylibBackendOptions options, Raylib_cs.ConfigFlags flags, out string failure)
     {
         RaylibTrace.ShowWarnings();
-        SetConfigFlags(flags);
-        InitWindow(width, height, title);
+
+        // The window library names the window's class after the title it is created with, and window managers
+        // read the class, the title and the icon when the window first shows: so it is created hidden under
+        // its class name and shown once it has its real title and icon.
+        SetConfigFlags(flags | Raylib_cs.ConfigFlags.HiddenWindow);
+        InitWindow(options.WindowWidth, options.WindowHeight, options.WindowClass);
         RaylibTrace.ShowErrors();
         if (!IsWindowReady())
         {
             failure = "raylib could not start its window (see its warnings above)";
             return false;
         }
+
+        SetWindowTitle(options.Title);
+        IconImages.SetOnWindow(options.Icons);
+        ClearWindowState(Raylib_cs.ConfigFlags.HiddenWindow);
 
         failure = string.Empty;
         _open = true;

@@ -22,8 +22,11 @@ public sealed partial class RaylibBackend
     /// <summary>Raised after a screenshot has been written, with its path.</summary>
     public event Action<string>? ScreenshotSaved;
 
-    private void DrawFrame() =>
+    private void DrawFrame()
+    {
+        _drewFrame = true;
         _painter!.Paint(_composer.Compose(), _composer.BackgroundColor, _area, _writePending, _host!.Stats);
+    }
 
     private void WritePendingScreenshot()
     {

@@ -61,8 +61,12 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>Where the drawing area sits in the window (window pixels, top-left origin).</summary>
     public WindowArea Area => _area;
 
-    /// <summary>Where the window stands on the desktop and how large it is (what the next launch opens at).</summary>
-    public WindowPlacement Placement => _windowOpen ? WindowPlacer.Current : default;
+    /// <summary>
+    /// Where the window stands on the desktop and how large it is (what the next launch opens at); null while
+    /// it is not open, covers its monitor or is minimised, when its place says nothing about a window.
+    /// </summary>
+    public WindowPlacement? Placement =>
+        _windowOpen && !_fullscreen && !IsWindowMinimized() ? WindowPlacer.Current : null;
 
     /// <summary>The font file text is drawn with, or null for the built-in font (known once attached).</summary>
     public string? FontPath => _fonts?.Path;
@@ -145,11 +149,13 @@ public sealed partial class RaylibBackend : IBackend
 
     private void OpenWindow()
     {
-        var flags = (ConfigFlags)0;
+        // raylib would otherwise wait inside its frame for a minimised window to come back, so the host could
+        // never see it go: the host stops the game in the background itself.
+        var flags = ConfigFlags.AlwaysRunWindow;
         flags |= Options.Vsync ? ConfigFlags.VSyncHint : 0;
         flags |= Options.Msaa ? ConfigFlags.Msaa4xHint : 0;
         flags |= Options.Resizable ? ConfigFlags.ResizableWindow : 0;
-        if (!NativeWindow.Open(Options.WindowWidth, Options.WindowHeight, Options.Title, flags, out var failure))
+        if (!NativeWindow.Open(Options, flags, out var failure))
         {
             throw new InvalidOperationException(
                 "The window could not be opened: " + failure + "; use the headless backend.");
@@ -180,11 +186,18 @@ public sealed partial class RaylibBackend : IBackend
             return;
         }
 
+        WatchWhileNotDrawing();
         host.SetPaused(IsWindowMinimized());
         host.SetFocus(IsWindowFocused());
         if (WindowShouldClose())
         {
             CloseRequested = true;
+        }
+
+        if (Engine.Input.Keyboard.WentDown(Key.F11)
+            || (Engine.Input.Keyboard.AltDown && Engine.Input.Keyboard.WentDown(Key.Enter)))
+        {
+            ToggleFullscreenWindow();
         }
     }
 }

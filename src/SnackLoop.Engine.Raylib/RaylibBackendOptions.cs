@@ -17,6 +17,15 @@ public sealed record RaylibBackendOptions
     /// <summary>The window title.</summary>
     public string Title { get; init; } = "Snack Loop";
 
+    /// <summary>
+    /// The window's class (WM_CLASS on X11), which desktops match with the program's menu entry; taken when the
+    /// process's window first opens.
+    /// </summary>
+    public string WindowClass { get; init; } = "snackloop";
+
+    /// <summary>The window's icon in the sizes the window manager may pick from; none keeps the default.</summary>
+    public IReadOnlyList<Windowing.WindowIcon> Icons { get; init; } = [];
+
     /// <summary>Waits for the display's refresh between frames.</summary>
     public bool Vsync { get; init; } = true;
 

@@ -23,8 +23,7 @@ public static class Program
 
         if (!CommandLine.TryParse(args, out var options, out var error))
         {
-            Console.Error.WriteLine("SnackLoop: " + error);
-            Console.Error.WriteLine(CommandLine.Usage);
+            Console.Error.WriteLine("SnackLoop: " + error + " (see --help)");
             return 2;
         }
 
@@ -39,9 +38,15 @@ public static class Program
             return SoundExport.Run(soundsDir, Console.Out, Console.Error);
         }
 
+        if (options.ExportIconsDir is { } iconsDir)
+        {
+            return ProgramIcons.Export(iconsDir, Console.Out, Console.Error);
+        }
+
         using var signals = QuitSignals.Listen();
         var dataDir = Path.GetFullPath(options.DataDir ?? DataFolder.Default());
-        if (!DataFolder.IsWritable(dataDir, out var problem))
+        var writable = DataFolder.IsWritable(dataDir, out var problem);
+        if (!writable)
         {
             if (options.DataDir is not null)
             {
@@ -53,9 +58,24 @@ public static class Program
                 + "; this launch plays on without saving.");
         }
 
+        // A folder that cannot hold files cannot hold the lock either: such a launch saves nothing to share.
+        var lockError = string.Empty;
+        using var instance = writable ? InstanceLock.TryTake(dataDir, out lockError) : null;
+        if (writable && instance is null)
+        {
+            Console.Error.WriteLine("SnackLoop: " + lockError);
+            return 3;
+        }
+
+        if (options.PostReminder)
+        {
+            return ReminderPost.Run(dataDir, SettingsFiles.Load(options.SettingsFile, dataDir), new SystemClock(),
+                Console.Out);
+        }
+
         var errors = new ErrorCounter();
         using var fileLog = new FileLogSink(dataDir);
-        var console = new ConsoleLogSink(LogLevel.Warning);
+        var console = new ConsoleLogSink(LogLevel.Warning, colours: ConsoleLogSink.ErrorIsColourTerminal);
         var history = new LogHistory();
         Debug.AddSink(errors);
         Debug.AddSink(fileLog);
@@ -104,6 +124,7 @@ public static class Program
             Seed = options.Seed,
             DataPath = dataDir,
             Clock = GameLaunch.ClockFor(options, backend),
+            StopInBackground = !options.Headless && !settings.RunInBackground,
         });
         StartupTrace.Mark("engine and backend");
         using var game = options.Demo is null ? GameLaunch.Start(host, options, settings, history) : null;
@@ -165,12 +186,18 @@ public static class Program
 
         Console.WriteLine($"SnackLoop: {summary.Frames} frames, {summary.GameSeconds} s of game time, "
             + $"{summary.Errors} errors");
+        if (screenshot is { TimedOut: true })
+        {
+            Console.Error.WriteLine("SnackLoop: " + screenshot.TimeoutMessage);
+            return 1;
+        }
+
         return summary.Errors == 0 ? 0 : 1;
     }
 
     // A window runs until it is closed; a headless run without any limit shows one second of frames.
     private static bool Finished(LaunchOptions options, IBackend backend, ScreenshotTrigger? screenshot) =>
-        screenshot is { Done: true }
+        screenshot is { Done: true } or { TimedOut: true }
         || (options.Frames is { } frames && Time.FrameCount >= frames)
         || (options.Seconds is { } seconds && Time.UnscaledTime >= seconds - 1e-9)
         || (BotBackend.Unwrap(backend) is HeadlessBackend && options.Frames is null && options.Seconds is null

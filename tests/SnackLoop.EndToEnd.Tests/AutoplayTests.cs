@@ -61,13 +61,14 @@ public sealed class AutoplayTests : IDisposable
     [Theory]
     [InlineData("--runs", "0")]
     [InlineData("--runs", "many")]
-    public void A_run_count_that_is_not_a_positive_number_is_refused_with_the_usage(string option, string value)
+    public void A_run_count_that_is_not_a_positive_number_is_refused_in_one_line(string option, string value)
     {
         var (exitCode, output) = GameProcess.Run(TimeSpan.FromMinutes(1), "--headless", option, value,
             "--data-dir", _dataDir);
 
         Assert.Equal(2, exitCode);
-        Assert.Contains("--autoplay", output);
+        Assert.Contains("--runs", output);
+        Assert.Contains("see --help", output);
     }
 
     public void Dispose()

@@ -12,6 +12,9 @@ public sealed class DemoGalleryTests : IDisposable
     public void The_gallery_draws_its_world_and_its_canvas_and_the_sweets_land_on_the_floor()
     {
         var shotPath = Path.Combine(AppContext.BaseDirectory, "screenshots", "gallery.png");
+
+        // A fresh build folder (a first Release run) has no screenshots folder yet.
+        Directory.CreateDirectory(Path.GetDirectoryName(shotPath)!);
         File.Delete(shotPath);
 
         var (exitCode, output) = GameProcess.Run(TimeSpan.FromMinutes(2),

@@ -69,6 +69,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput
 
         if (!IsAudioDeviceReady())
         {
+            AlsaMessages.Silence();
             InitAudioDevice();
             _ownsDevice = IsAudioDeviceReady();
             if (!_ownsDevice)

@@ -28,7 +28,8 @@ public sealed class RendererComparison : IDisposable
     public RendererComparison(DrawList frame, Rendering.Color background, bool msaa)
     {
         var flags = msaa ? ConfigFlags.Msaa4xHint : 0;
-        if (!NativeWindow.Open(540, 960, "Snack Loop renderer comparison", flags, out var failure))
+        var window = new RaylibBackendOptions { Title = "Snack Loop renderer comparison" };
+        if (!NativeWindow.Open(window, flags, out var failure))
         {
             throw new InvalidOperationException("The window could not be opened: " + failure);
         }

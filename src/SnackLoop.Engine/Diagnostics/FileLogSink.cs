@@ -59,7 +59,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     /// <inheritdoc />
     public void Write(in LogEntry entry)
     {
-        var text = LogFormat.Line(entry, stripTags: false);
+        var text = LogFormat.Line(entry, stripTags: true);
         lock (_gate)
         {
             if (_writer is null)

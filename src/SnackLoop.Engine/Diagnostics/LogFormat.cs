@@ -5,9 +5,9 @@ namespace SnackLoop.Engine.Diagnostics;
 /// <summary>The one text layout shared by the console and file sinks.</summary>
 internal static class LogFormat
 {
-    public static string Line(in LogEntry entry, bool stripTags)
+    public static string Line(in LogEntry entry, bool stripTags, Func<string, string>? markup = null)
     {
-        var message = stripTags ? RichText.Strip(entry.Message) : entry.Message;
+        var message = stripTags ? RichText.Strip(entry.Message) : markup?.Invoke(entry.Message) ?? entry.Message;
         var line = Stamp(entry) + message;
         if (entry.Context is not null)
         {

@@ -26,7 +26,13 @@ public sealed partial class EngineHost
             return;
         }
 
-        AdvanceTime(Backend.BeginFrame());
+        var realSeconds = Backend.BeginFrame();
+        if (Options.StopInBackground && StayInBackground(realSeconds))
+        {
+            return;
+        }
+
+        AdvanceTime(realSeconds);
         Stats.BeginFrame();
         _world.Scenes.Step();
         RunStage(FrameStage.Input);

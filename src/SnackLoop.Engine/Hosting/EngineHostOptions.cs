@@ -11,4 +11,11 @@ public sealed record EngineHostOptions
 
     /// <summary>The wall clock; the system clock when null.</summary>
     public IClock? Clock { get; init; }
+
+    /// <summary>
+    /// Stops the game while the application is in the background, as a phone does: no frames run for the
+    /// game (game time stands still, the sound is paused) and only the backend's window is watched, until it
+    /// comes back. Off, a paused application keeps running (tests and bots move the clock while paused).
+    /// </summary>
+    public bool StopInBackground { get; init; }
 }

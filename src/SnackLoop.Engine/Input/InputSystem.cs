@@ -4,7 +4,8 @@ using SnackLoop.Engine.UI;
 namespace SnackLoop.Engine.Input;
 
 /// <summary>
-/// Plugs input into a host's frames: the pointer, keyboard and gamepad are read at the input stage, the UI gets its events at
+/// Plugs input into a host's frames: the keyboard, gamepad and pointer are read at the input stage (keys that
+/// tap or steer act as the finger, see <see cref="KeyFinger"/>), the UI gets its events at
 /// the UI-events stage, and what the UI did not take becomes touch gestures at the gestures stage.
 /// </summary>
 public static class InputSystem
@@ -29,11 +30,12 @@ public static class InputSystem
         Gamepad.Reset();
         EventSystem.Reset();
         TouchGestures.Reset();
+        var keyFinger = new KeyFinger();
         host.AddStep(FrameStage.Input, () =>
         {
-            Pointer.Update(host.Backend.Pointer.Read());
             Keyboard.Update(host.Backend.Keyboard);
             Gamepad.Update(host.Backend.Gamepad.Read());
+            Pointer.Update(keyFinger.Read(host.Backend.Pointer.Read()));
         });
         host.AddStep(FrameStage.UIEvents, EventSystem.Process);
         host.AddStep(FrameStage.Gestures, TouchGestures.Process);

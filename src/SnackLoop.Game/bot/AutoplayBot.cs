@@ -51,7 +51,7 @@ public sealed class AutoplayBot : IPointerSource
         _chores =
         [
             new ConsentChore(), new HintChore(), new GiftChore(seed), new OfflineChore(), new DailyBonusChore(),
-            new RateOfferChore(), new TrophyRoomChore(), new FinishChore(),
+            new RateOfferChore(), new TrophyRoomChore(), new ReviveChore(seed), new FinishChore(),
         ];
     }
 

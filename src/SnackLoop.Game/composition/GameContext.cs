@@ -10,6 +10,7 @@ using SnackLoop.Platform.GameServices;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
+using SnackLoop.Platform.Reminders;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
@@ -52,9 +53,11 @@ public sealed class GameContext : IDisposable
         AdditionalAdNetwork = platform.AdditionalAds(inputs);
         Network = platform.Network(inputs);
         Probe = platform.Probe(inputs);
+        Internet = platform.Internet(inputs);
         Links = platform.Links(inputs);
         Haptics = platform.Haptics(inputs);
         Notifications = platform.Notifications(inputs);
+        ReminderTimer = platform.ReminderTimer(inputs);
         GameService = platform.GameService(inputs);
         Region = platform.Region(inputs);
         ScreenSaver = platform.ScreenSaver(inputs);
@@ -95,6 +98,9 @@ public sealed class GameContext : IDisposable
 
     public IEchoProbe Probe { get; }
 
+    /// <summary>The desktop's own view of the internet (NetworkManager), taken before the probe.</summary>
+    public IInternetMonitor Internet { get; }
+
     public IHaptics Haptics { get; }
 
     public ILinkOpener Links { get; }
@@ -108,6 +114,8 @@ public sealed class GameContext : IDisposable
     /// <summary>Where the daily reminder is posted.</summary>
     public INotificationService Notifications { get; }
 
+    /// <summary>What posts the daily reminder while the game is closed or in the background.</summary>
+    public IReminderTimer ReminderTimer { get; }
     /// <summary>What keeps the screen awake during play.</summary>
     public IScreenSaverInhibitor ScreenSaver { get; }
 
@@ -126,7 +134,7 @@ public sealed class GameContext : IDisposable
     public void Dispose()
     {
         object[] services = [Hosted, Engine, FirstAttribution, AdAttribution, Dependencies, RemoteConfig, AdNetwork,
-            Network, Probe, Haptics, Links, Notifications, ScreenSaver, GameService];
+            Network, Probe, Internet, Haptics, Links, Notifications, ScreenSaver, GameService];
         foreach (var service in services.OfType<IDisposable>())
         {
             service.Dispose();

@@ -29,6 +29,7 @@ public static class LoadingScene
         checker.MaxResponseTime = (float)settings.InternetMaxResponseSeconds;
         checker.Probe = context.Probe;
         checker.Network = context.Network;
+        checker.Monitor = context.Internet;
 
         var gate = Child<FirebaseInitializer>(root, "FirebaseInitializer");
         gate.Dependencies = context.Dependencies;

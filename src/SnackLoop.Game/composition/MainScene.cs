@@ -1,6 +1,7 @@
 using System.Numerics;
 using Marlin;
 using SnackLoop.Engine.Core;
+using SnackLoop.Platform.Reminders;
 using Tumble.Composition.Machine;
 using Tumble.Content.Art.Blocks;
 using Tumble.Tuning;
@@ -124,7 +125,8 @@ public static class MainScene
     private static NotificationController Reminders(GameObject root, GameContext context)
     {
         var reminders = root.AddComponent<NotificationController>();
-        reminders.Configure(context.Notifications);
+        reminders.Configure(context.Settings.DesktopReminders ? context.Notifications : null, context.ReminderTimer,
+            ReminderCommand.ForThisProgram(context.DataPath));
         return reminders;
     }
 

@@ -74,6 +74,7 @@ internal static class ScreensBuilder
         controller.Configure(groups, cover);
         controller.SettingsUi = settings;
         controller.TutorialUi = tutorial;
+        root.GameObject.AddComponent<MuteKey>().Settings = settings;
         return (controller, buttons, counter);
     }
 }

@@ -3,12 +3,15 @@ using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Platform.Notifications;
+using SnackLoop.Platform.Reminders;
 
 /// <summary>
 /// The daily reminder. Its delivery time is today's local date at 00:00 plus the remote hour
 /// "sendNotificationAt" (17:00 by default), and its texts are drawn from <see cref="Messages"/>. While the game
 /// runs, even minimised, the reminder is posted once when the local clock reaches that time; a time already past
 /// at launch waits for the next day, and a day that already had its reminder (an earlier launch) gets no second.
+/// When the game goes to the background or quits, the next reminder is handed to a timer outside the process
+/// (see NotificationController.Outside.cs); a launch or a return takes it back.
 /// </summary>
 public sealed partial class NotificationController : Behaviour
 {
@@ -34,14 +37,23 @@ public sealed partial class NotificationController : Behaviour
     /// <summary>The texts of the next reminder, or null before the set-up.</summary>
     public NotificationMassage? Reminder { get; private set; }
 
-    /// <summary>Scene wiring: the desktop's notification service (the recording stand-in in headless runs).</summary>
-    internal void Configure(INotificationService service) => _service = service;
+    /// <summary>
+    /// Scene wiring: the desktop's notification service (the recording stand-in in headless runs; null when the
+    /// player turned reminders off), the timer that reminds while the game is closed, and the command it runs.
+    /// </summary>
+    internal void Configure(INotificationService? service, IReminderTimer? timer = null, ReminderCommand? command = null)
+    {
+        _service = service;
+        _timer = timer;
+        _command = command;
+    }
 
     /// <summary>Called once by the game root's start-up: logs and sets the reminder up.</summary>
     public void Init()
     {
         Debug.Log("Notification");
         SetUpNotifications();
+        CancelOutside();
     }
 
     /// <summary>Computes today's delivery time, chooses the texts and waits for the next delivery moment.</summary>
@@ -97,7 +109,8 @@ public sealed partial class NotificationController : Behaviour
 
     private static bool PostedOn(DateTime day) => StorageModule.GetValue(PostedDayKey, string.Empty) == DayText(day);
 
-    private static string DayText(DateTime day) => day.ToString(DayFormat, CultureInfo.InvariantCulture);
+    /// <summary>How a local day is written under <see cref="PostedDayKey"/>.</summary>
+    public static string DayText(DateTime day) => day.ToString(DayFormat, CultureInfo.InvariantCulture);
 
     private DateTime FirstDeliveryAfter(DateTime now)
     {

@@ -46,6 +46,9 @@ public sealed class ReviveUI : UIGoup, IReviveOffer
     /// <summary>The countdown's length in seconds.</summary>
     public float TimerDuration => _timerDuration;
 
+    /// <summary>The button that plays the revive video.</summary>
+    public Button ReviveButton => _reviveButton;
+
     /// <summary>Scene wiring of the offer's pieces.</summary>
     internal void Configure(ReviveUIParts parts)
     {

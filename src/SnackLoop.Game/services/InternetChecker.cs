@@ -9,8 +9,10 @@ namespace Marlin;
 /// <summary>
 /// Keeps the process-wide flag of whether the internet can be reached, refreshed by probe runs that follow each
 /// other for as long as the checker exists, and raises <see cref="InternetAvailabilityChanged"/> when it flips.
-/// A run first asks whether there is any network at all, then sends echo requests to three addresses and
-/// counts as online when any of them answers.
+/// A run first asks whether there is any network at all, then takes the desktop's own view of the internet
+/// where it has one (NetworkManager: only full connectivity is online) and otherwise sends echo requests to
+/// three addresses and counts as online when any of them answers. A change the desktop reports is taken at
+/// once, between runs.
 /// </summary>
 public sealed class InternetChecker : Behaviour
 {
@@ -53,6 +55,9 @@ public sealed class InternetChecker : Behaviour
     /// <summary>The "any network at all" flag; set when the scene is built.</summary>
     internal INetworkStatus? Network { get; set; }
 
+    /// <summary>The desktop's view of the internet; set when the scene is built.</summary>
+    internal IInternetMonitor? Monitor { get; set; }
+
     /// <summary>Starts a probe run unless one is running.</summary>
     public void Init()
     {
@@ -73,6 +78,11 @@ public sealed class InternetChecker : Behaviour
     /// <inheritdoc />
     protected override void Update()
     {
+        if (DesktopView() is { } online && online != _internetAvailable)
+        {
+            Publish(online);
+        }
+
         if (!_isRunning)
         {
             StartCoroutine(CheckInternetConnection());
@@ -86,7 +96,11 @@ public sealed class InternetChecker : Behaviour
     {
         _isRunning = true;
         var success = false;
-        if (Network?.IsNetworkAvailable ?? true)
+        if (DesktopView() is { } online)
+        {
+            success = online;
+        }
+        else if (Network?.IsNetworkAvailable ?? true)
         {
             // The requests carry the deadline themselves, measured in real time by the probe: a headless host
             // that runs faster than real time must not declare a live network dead.
@@ -104,13 +118,7 @@ public sealed class InternetChecker : Behaviour
             Array.Clear(_requests);
         }
 
-        _internetAvailable = success;
-        HasProbed = true;
-        if (_internetAvailable != _exInternetStatus)
-        {
-            _exInternetStatus = _internetAvailable;
-            InternetAvailabilityChanged?.Invoke(_internetAvailable);
-        }
+        Publish(success);
 
         // The pause between runs is made again only when its length changes: a run allocates no more than its
         // requests and its routine.
@@ -121,6 +129,29 @@ public sealed class InternetChecker : Behaviour
 
         yield return _pause;
         _isRunning = false;
+    }
+
+    // The desktop's answer when it has one; "no network at all" (--offline among them) overrules it.
+    private bool? DesktopView()
+    {
+        var state = Monitor?.State ?? InternetState.Unknown;
+        if (state == InternetState.Unknown)
+        {
+            return null;
+        }
+
+        return state == InternetState.Full && (Network?.IsNetworkAvailable ?? true);
+    }
+
+    private void Publish(bool online)
+    {
+        _internetAvailable = online;
+        HasProbed = true;
+        if (_internetAvailable != _exInternetStatus)
+        {
+            _exInternetStatus = _internetAvailable;
+            InternetAvailabilityChanged?.Invoke(_internetAvailable);
+        }
     }
 
     private bool AnyReplied()

@@ -9,6 +9,18 @@ public sealed record GameSettings
     /// <summary>A TTF font file for the window; empty uses the system's bold sans, found through fontconfig.</summary>
     public string FontPath { get; init; } = string.Empty;
 
+    /// <summary>
+    /// Keeps the game running while its window is minimised; off, a minimised window is the phone's
+    /// background (saved, silent, game time stopped) until it is restored.
+    /// </summary>
+    public bool RunInBackground { get; init; }
+
+    /// <summary>
+    /// The daily reminder on the desktop, while the game runs and (through a user timer) while it is closed;
+    /// off, the game posts none and leaves no timer behind.
+    /// </summary>
+    public bool DesktopReminders { get; init; } = true;
+
     /// <summary>The game's page in the app store, opened by the rate offer; empty when the build has none.</summary>
     public string StorePageUrl { get; init; } = string.Empty;
 

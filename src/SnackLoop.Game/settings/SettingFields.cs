@@ -42,6 +42,8 @@ internal static class SettingFields
         Number("remote_config_timeout_seconds", 0.1, 600, (s, v) => s with { RemoteConfigTimeoutSeconds = v }),
         Number("remote_config_max_bytes", 1, 16 * 1024 * 1024, (s, v) => s with { RemoteConfigMaxBytes = (long)v }),
         new("font_path", "the path of a regular font file", FontPath),
+        Switch("run_in_background", (s, v) => s with { RunInBackground = v }),
+        Switch("desktop_reminders", (s, v) => s with { DesktopReminders = v }),
         Text("store_page_url", (s, v) => s with { StorePageUrl = v }),
         Text("social_page_1_url", (s, v) => s with { SocialPage1Url = v }),
         Text("social_page_2_url", (s, v) => s with { SocialPage2Url = v }),

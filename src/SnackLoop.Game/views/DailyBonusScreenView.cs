@@ -35,7 +35,7 @@ internal static class DailyBonusScreenView
 
         var days = DailyRewards.Week.Select((reward, i) => DayButton(card, reward, i)).ToList();
         var collect = GlossyButton("Collect", card, ButtonStyle.Green, Centre, new Vector2(0f, -590f),
-            new Vector2(500f, 150f));
+            new Vector2(500f, 150f)).PressedBy(KeyRole.Default);
         Label("Label", collect.Transform, "COLLECT", 66f, Color.White, Centre, new Vector2(0f, 6f),
             new Vector2(440f, 110f));
 

@@ -33,7 +33,7 @@ internal static class DailyClaimPanelView
         var value = Label("Value", card, "", 120f, Ink, Centre, new Vector2(0f, -190f), new Vector2(760f, 150f));
         value.BestFit = true;
         var next = GlossyButton("Continue", card, ButtonStyle.Green, Centre, new Vector2(0f, -370f),
-            new Vector2(500f, 150f));
+            new Vector2(500f, 150f)).PressedBy(KeyRole.Default);
         Label("Label", next.Transform, "CONTINUE", 64f, Color.White, Centre, new Vector2(0f, 6f),
             new Vector2(440f, 110f));
         panel.GameObject.SetActive(false);

@@ -33,7 +33,7 @@ internal static class DescendingOfferView
         noThanks.FontSize = 54f;
         noThanks.Color = Ink.WithAlpha(0.7f);
         noThanks.Alignment = TextAnchor.MiddleCenter;
-        var skip = Clicking(noThanks.GameObject.AddComponent<Button>());
+        var skip = Clicking(noThanks.GameObject.AddComponent<Button>()).PressedBy(KeyRole.Back);
         skip.TargetGraphic = noThanks;
 
         noThanks.GameObject.SetActive(false);

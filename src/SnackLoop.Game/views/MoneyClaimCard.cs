@@ -39,7 +39,8 @@ internal static class MoneyClaimCard
     {
         var doubleCoins = VideoButton(card, "Double", "×2");
         var tripleCoins = VideoButton(card, "Triple", "×3");
-        var claim = GlossyButton("Claim", card, ButtonStyle.Green, Centre, ClaimPlace, new Vector2(440f, 140f));
+        var claim = GlossyButton("Claim", card, ButtonStyle.Green, Centre, ClaimPlace, new Vector2(440f, 140f))
+            .PressedBy(KeyRole.Default);
         Label("Label", claim.Transform, "CLAIM", 64f, Color.White, Centre, new Vector2(0f, 6f),
             new Vector2(400f, 100f));
         return (doubleCoins, tripleCoins, claim);

@@ -41,7 +41,7 @@ internal static class NoConnectionPopupView
         UiBuild.Label(body, "Check your connection. The game goes on by itself once it is back.", 42f,
             Color.Hex("#5A4A6B"));
         var button = ScreenWidgets.GlossyButton("Back", card, ButtonStyle.Green, new Vector2(0.5f, 0.16f),
-            Vector2.Zero, new Vector2(360f, 130f));
+            Vector2.Zero, new Vector2(360f, 130f)).PressedBy(KeyRole.Back).PressedBy(KeyRole.Default);
         ScreenWidgets.Label("Label", button.Transform, "OK", 60f, Color.White, ScreenWidgets.Centre,
             new Vector2(0f, 6f), new Vector2(300f, 100f));
 

@@ -57,7 +57,7 @@ internal static class RateOfferView
         Label("Label", rateButton.Transform, "RATE NOW", 64f, Color.White, Centre, new Vector2(0f, 6f),
             new Vector2(500f, 100f));
         var later = GlossyButton("Later", panel, ButtonStyle.Blue, Centre, new Vector2(0f, -330f),
-            new Vector2(400f, 110f));
+            new Vector2(400f, 110f)).PressedBy(KeyRole.Back);
         Label("Label", later.Transform, "LATER", 52f, Color.White, Centre, new Vector2(0f, 4f),
             new Vector2(360f, 90f));
         rate.Configure(blocker.GameObject, ScreenTuning.RateShowDelay, openStorePage, rateButton, later);

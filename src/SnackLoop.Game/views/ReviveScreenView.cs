@@ -24,6 +24,7 @@ internal static class ReviveScreenView
         group.Alpha = 0f;
         var background = Dim("Background", panel, 0.7f).GameObject.AddComponent<Button>();
         background.Transition = SelectableTransition.None;
+        background.PressedBy(KeyRole.Back);
 
         var card = Frame("Card", panel, ScreenArt.Panel, Centre, new Vector2(0f, 80f), new Vector2(880f, 1040f));
         SwallowPresses(card);

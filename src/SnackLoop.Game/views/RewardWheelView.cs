@@ -120,7 +120,7 @@ internal static class RewardWheelView
         var label = Label("No thanks", root, "No thanks", 56f, Color.White.WithAlpha(0.85f), Centre,
             new Vector2(0f, -650f), new Vector2(520f, 100f));
         label.RaycastTarget = true;
-        var noThanks = Clicking(label.GameObject.AddComponent<Button>());
+        var noThanks = Clicking(label.GameObject.AddComponent<Button>()).PressedBy(KeyRole.Back);
         noThanks.TargetGraphic = label;
         return (take, noThanks);
     }

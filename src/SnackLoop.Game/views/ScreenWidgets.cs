@@ -139,6 +139,17 @@ internal static class ScreenWidgets
         return button;
     }
 
+    /// <summary>
+    /// Lets <paramref name="role"/>'s key (Esc for back, Space or Enter for the main action) press
+    /// <paramref name="button"/> whenever a finger could.
+    /// </summary>
+    public static T PressedBy<T>(this T button, KeyRole role)
+        where T : Component
+    {
+        button.GameObject.AddComponent<KeyShortcut>().Role = role;
+        return button;
+    }
+
     /// <summary>A video button: it takes clicks while a video is available and then pulses gently.</summary>
     public static ButtonMarlin Rewarded(ButtonMarlin button)
     {

@@ -63,7 +63,7 @@ internal static class SettingsPanelView
         var rate = RateUs(card);
         var close = Picture("Close", card, ScreenArt.Icon(IconKind.Close), TopRight, new Vector2(-20f, -20f),
             new Vector2(130f, 130f));
-        var closeButton = GameButton(close);
+        var closeButton = GameButton(close).PressedBy(KeyRole.Back);
         root.GameObject.SetActive(false);
 
         var settings = root.GameObject.AddComponent<SettingsUI>();

@@ -40,7 +40,7 @@ internal static class TrophyScreenView
         glow.Color = Gold.WithAlpha(0.18f);
 
         var back = GlossyButton("Back", screen, ButtonStyle.Blue, TopLeft, new Vector2(110f, -150f),
-            new Vector2(150f, 150f));
+            new Vector2(150f, 150f)).PressedBy(KeyRole.Back);
         Picture("Arrow", back.Transform, ScreenArt.Icon(IconKind.Arrow), Centre, new Vector2(0f, 6f),
             new Vector2(96f, 96f)).Transform.LocalEulerAngles = new Vector3(0f, 0f, -90f);
         var ribbon = Frame("Ribbon", screen, ScreenArt.Ribbon, Top, new Vector2(0f, -150f), new Vector2(660f, 150f));

@@ -34,7 +34,7 @@ internal static class TutorialView
             Centre, new Vector2(0f, -110f), new Vector2(820f, 110f));
         avoid.Wrap = true;
         var exit = GlossyButton("Got it", card, ButtonStyle.Green, Centre, new Vector2(0f, -280f),
-            new Vector2(480f, 150f));
+            new Vector2(480f, 150f)).PressedBy(KeyRole.Default).PressedBy(KeyRole.Back);
         Label("Label", exit.Transform, "GOT IT!", 68f, Color.White, Centre, new Vector2(0f, 6f),
             new Vector2(440f, 110f));
         root.GameObject.SetActive(false);

@@ -15,23 +15,29 @@ public sealed class FreedesktopNotifications : INotificationService, IDisposable
     public const string SessionBusVariable = SessionBusLink.SessionBusVariable;
 
     private readonly string _appName;
+    private readonly string _icon;
+    private readonly string _desktopEntry;
     private readonly SemaphoreSlim _oneAtATime = new(1, 1);
     private readonly SessionBusLink? _bus;
     private bool _disposed;
 
     /// <summary>
     /// Posts as <paramref name="appName"/> on the bus at <paramref name="busAddress"/> (a D-Bus address such as
-    /// "unix:path=/run/user/1000/bus"); null or empty means there is no session bus.
+    /// "unix:path=/run/user/1000/bus"); null or empty means there is no session bus. <paramref name="icon"/> (an
+    /// icon theme name) and <paramref name="desktopEntry"/> (the menu entry's name without ".desktop") tie the
+    /// notification to the installed program; empty leaves them out.
     /// </summary>
-    public FreedesktopNotifications(string? busAddress, string appName)
+    public FreedesktopNotifications(string? busAddress, string appName, string icon = "", string desktopEntry = "")
     {
         _appName = appName;
+        _icon = icon;
+        _desktopEntry = desktopEntry;
         _bus = string.IsNullOrWhiteSpace(busAddress) ? null : new SessionBusLink(busAddress);
     }
 
     /// <summary>Posts as <paramref name="appName"/> on the session bus that the environment names.</summary>
-    public static FreedesktopNotifications FromEnvironment(string appName) =>
-        new(SessionBusLink.AddressFromEnvironment(), appName);
+    public static FreedesktopNotifications FromEnvironment(string appName, string icon = "", string desktopEntry = "") =>
+        new(SessionBusLink.AddressFromEnvironment(), appName, icon, desktopEntry);
 
     /// <inheritdoc />
     public Task<NotificationResult> PostAsync(string title, string message)
@@ -60,7 +66,7 @@ public sealed class FreedesktopNotifications : INotificationService, IDisposable
             ObjectDisposedException.ThrowIf(_disposed, this);
             var connection = await _bus!.ConnectAsync().ConfigureAwait(false);
             var id = await connection
-                .CallMethodAsync(FreedesktopNotifyCall.Create(connection, _appName, title, message),
+                .CallMethodAsync(FreedesktopNotifyCall.Create(connection, _appName, title, message, _icon, _desktopEntry),
                     FreedesktopNotifyCall.ReadId)
                 .WaitAsync(SessionBusLink.AnswerTimeout).ConfigureAwait(false);
             return NotificationResult.Shown(id);

@@ -4,7 +4,8 @@ namespace SnackLoop.Platform.Notifications;
 
 /// <summary>
 /// The "Notify" method call of the freedesktop notification service: application name, no notification to
-/// replace, no icon, the summary and body, no actions, no hints, and the server's own display time.
+/// replace, the program's icon (if any), the summary and body, no actions, the program's desktop entry as a hint
+/// (if any, so the desktop groups the notification under the program), and the server's own display time.
 /// </summary>
 internal static class FreedesktopNotifyCall
 {
@@ -27,17 +28,26 @@ internal static class FreedesktopNotifyCall
     private const int ServerDefaultTimeout = -1;
 
     /// <summary>Builds the call on <paramref name="connection"/>'s writer.</summary>
-    public static MessageBuffer Create(DBusConnection connection, string appName, string title, string message)
+    public static MessageBuffer Create(DBusConnection connection, string appName, string title, string message,
+        string icon = "", string desktopEntry = "")
     {
         using var writer = connection.GetMessageWriter();
         writer.WriteMethodCallHeader(ServiceName, ObjectPath, InterfaceName, Member, Signature, MessageFlags.None);
         writer.WriteString(appName);
         writer.WriteUInt32(0);
-        writer.WriteString(string.Empty);
+        writer.WriteString(icon);
         writer.WriteString(title);
         writer.WriteString(message);
         writer.WriteArray(Array.Empty<string>());
-        writer.WriteDictionaryEnd(writer.WriteDictionaryStart());
+        var hints = writer.WriteDictionaryStart();
+        if (desktopEntry.Length > 0)
+        {
+            writer.WriteDictionaryEntryStart();
+            writer.WriteString("desktop-entry");
+            writer.WriteVariantString(desktopEntry);
+        }
+
+        writer.WriteDictionaryEnd(hints);
         writer.WriteInt32(ServerDefaultTimeout);
         return writer.CreateMessage();
     }

@@ -39,6 +39,7 @@ public static class BackendChoice
             WindowHeight = options.WindowSize?.Height ?? defaults.WindowHeight,
             PreviousPlacement = previous,
             FontPath = string.IsNullOrEmpty(fontPath) ? null : fontPath,
+            Icons = ProgramIcons.All(),
             BakeCacheFolder = CacheFolder.Bakes(),
         });
     }
@@ -46,7 +47,7 @@ public static class BackendChoice
     /// <summary>Keeps where the window stands for the next launch (nothing for a run without a window).</summary>
     public static void KeepWindowPlacement(IBackend backend, string dataDir)
     {
-        if (BotBackend.Unwrap(backend) is RaylibBackend { Placement: { Width: > 0 } placement })
+        if (BotBackend.Unwrap(backend) is RaylibBackend { Placement: { } placement })
         {
             WindowPlacementFile.Write(dataDir, placement);
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using SnackLoop.Engine.Raylib.Windowing;
+using SnackLoop.Platform.Reminders;
 using Tumble.Screens;
 
 namespace SnackLoop.Launch;
@@ -28,9 +29,13 @@ public static class CommandLine
           --at S             game time in seconds of the screenshot (default 1)
           --when SCREEN      count --at from the first showing of a screen (main, finish, score, offline,
                              trophy, revive, dailybonus)
+          --timeout S        game seconds --when waits for its screen before giving up (default 60)
           --tap X,Y@S        tap the point X,Y of the 1080x1920 layout (from the top-left) at game time S;
                              repeatable
           --export-sounds DIR  write every packaged sound to DIR as a WAV file, then exit
+          --export-icons DIR   write the program icon to DIR in the hicolor sizes (NxN/apps/snackloop.png),
+                               then exit
+          --post-reminder    post the daily reminder to the desktop, then exit (the reminder timer runs this)
           --dev              developer mode: the developer panel on the main screen and the frame figures
                              in the log once a second
           --help             show this text
@@ -38,6 +43,13 @@ public static class CommandLine
         SnackLoop balance [options]   simulate many players for hours of play and chart the economy
                                       (SnackLoop balance --help)
         """;
+
+    // ISO-8601 moments with a zone (Z or an offset) or without one (read as UTC), to the second or the minute.
+    private static readonly string[] IsoMoments =
+    [
+        "yyyy-MM-dd'T'HH:mm:ssK", "yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK", "yyyy-MM-dd'T'HH:mmK",
+        "yyyy-MM-dd'T'HH:mm:ss", "yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd",
+    ];
 
     /// <summary>The demo scenes --demo can show.</summary>
     public static readonly string[] DemoNames = ["gallery"];
@@ -61,20 +73,23 @@ public static class CommandLine
                     "--clock" => options with { ClockStart = ParseMoment(name, Value()) },
                     "--headless" => options with { Headless = true },
                     "--window-size" => options with { WindowSize = ParseSize(name, Value()) },
-                    "--seed" => options with { Seed = ParseInt(name, Value()) },
-                    "--frames" => options with { Frames = ParsePositiveInt(name, Value()) },
+                    "--seed" => options with { Seed = ParseInt(name, Value(), int.MinValue) },
+                    "--frames" => options with { Frames = ParseInt(name, Value(), 1) },
                     "--seconds" => options with { Seconds = ParsePositiveDouble(name, Value()) },
                     "--summary" => options with { SummaryFile = Value() },
                     "--demo" => options with { Demo = ParseDemo(Value()) },
                     "--autoplay" => options with { Autoplay = true },
                     "--dev" => options with { Developer = true },
-                    "--runs" => options with { Runs = ParsePositiveInt(name, Value()) },
+                    "--runs" => options with { Runs = ParseInt(name, Value(), 1) },
                     "--run-log" => options with { RunLogFile = Value() },
                     "--screenshot" => options with { ScreenshotFile = Value() },
                     "--at" => options with { ScreenshotAt = ParsePositiveDouble(name, Value()) },
                     "--when" => options with { ScreenshotWhen = ParseScreen(name, Value()) },
+                    "--timeout" => options with { ScreenshotTimeout = ParsePositiveDouble(name, Value()) },
                     "--tap" => options with { Taps = [.. options.Taps, ParseTap(name, Value())] },
                     "--export-sounds" => options with { ExportSoundsDir = Value() },
+                    "--export-icons" => options with { ExportIconsDir = Value() },
+                    ReminderCommand.Switch => options with { PostReminder = true },
                     "--help" or "-h" => options with { ShowHelp = true },
                     _ => throw new FormatException("unknown option " + name),
                 };
@@ -107,9 +122,11 @@ public static class CommandLine
             : throw new FormatException("unknown demo '" + name + "' (known: " + string.Join(", ", DemoNames) + ")");
 
     private static DateTime ParseMoment(string name, string text) =>
-        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var moment)
+        DateTimeOffset.TryParseExact(text, IsoMoments, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal,
+            out var moment)
             ? moment.UtcDateTime
-            : throw new FormatException(name + " needs an ISO-8601 date and time, not '" + text + "'");
+            : throw new FormatException(name + " needs an ISO-8601 date and time such as 2024-05-01T09:00:00Z, not '"
+                + text + "'");
 
     private static UIScreenSlot ParseScreen(string name, string text) =>
         ScreenMoment.TryParse(text, out var slot)
@@ -118,9 +135,9 @@ public static class CommandLine
                 + text + "'");
 
     private static ScriptedTap ParseTap(string name, string text) =>
-        ScriptedTap.TryParse(text, out var tap)
+        ScriptedTap.TryParse(text, out var tap, out var problem)
             ? tap
-            : throw new FormatException(name + " needs X,Y@S inside 1080x1920 (e.g. 540,960@3.5), not '" + text + "'");
+            : throw new FormatException(name + " '" + text + "': " + problem);
 
     private static (int Width, int Height) ParseSize(string name, string text)
     {
@@ -134,13 +151,20 @@ public static class CommandLine
                 + "'");
     }
 
-    private static int ParseInt(string name, string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)
-            ? value
-            : throw new FormatException(name + " needs a whole number, not '" + text + "'");
+    // A whole number from minimum up; one too large for the game's counters says which numbers fit.
+    private static int ParseInt(string name, string text, int minimum)
+    {
+        if (!System.Numerics.BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture,
+                out var value))
+        {
+            throw new FormatException(name + " needs a whole number, not '" + text + "'");
+        }
 
-    private static int ParsePositiveInt(string name, string text) =>
-        ParseInt(name, text) is var value and > 0 ? value : throw new FormatException(name + " must be positive");
+        return value >= minimum && value <= int.MaxValue
+            ? (int)value
+            : throw new FormatException(name + " must be between " + minimum.ToString(CultureInfo.InvariantCulture)
+                + " and " + int.MaxValue.ToString(CultureInfo.InvariantCulture) + ", not " + text);
+    }
 
     private static double ParsePositiveDouble(string name, string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0

@@ -38,8 +38,14 @@ public sealed record LaunchOptions
     /// <summary>Write every packaged sound to this folder as a WAV file instead of running the game.</summary>
     public string? ExportSoundsDir { get; init; }
 
+    /// <summary>--export-icons: write the program icon in the hicolor sizes under this folder, then exit.</summary>
+    public string? ExportIconsDir { get; init; }
+
     /// <summary>Print the usage text and exit.</summary>
     public bool ShowHelp { get; init; }
+
+    /// <summary>--post-reminder: post the daily reminder to the desktop and exit (what the reminder timer runs).</summary>
+    public bool PostReminder { get; init; }
 
     /// <summary>An engine demo scene to show instead of the game ("gallery"), or null.</summary>
     public string? Demo { get; init; }
@@ -49,6 +55,9 @@ public sealed record LaunchOptions
 
     /// <summary>The screen whose first showing <see cref="ScreenshotAt"/> counts from; the start when null.</summary>
     public UIScreenSlot? ScreenshotWhen { get; init; }
+
+    /// <summary>Game seconds --when waits for its screen before the run gives up (--timeout).</summary>
+    public double ScreenshotTimeout { get; init; } = 60d;
 
     /// <summary>Game time in seconds of the screenshot.</summary>
     public double ScreenshotAt { get; init; } = 1d;

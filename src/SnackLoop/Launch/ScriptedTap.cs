@@ -18,22 +18,44 @@ public sealed record ScriptedTap(Vector2 Point, double AtSeconds)
     public const float ReferenceHeight = 1920f;
 
     /// <summary>Reads "X,Y@S"; returns false for anything else or a point outside the reference layout.</summary>
-    public static bool TryParse(string text, out ScriptedTap tap)
+    public static bool TryParse(string text, out ScriptedTap tap, out string problem)
     {
         tap = new ScriptedTap(Vector2.Zero, 0d);
         var at = text.Split('@');
         var xy = at[0].Split(',');
-        if (at.Length != 2 || xy.Length != 2
-            || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
-            || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
-            || !double.TryParse(at[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
-            || x is < 0f or > ReferenceWidth || y is < 0f or > ReferenceHeight || !(seconds >= 0d))
+        if (at.Length != 2 || xy.Length != 2)
+        {
+            problem = "a tap is X,Y@S (e.g. 540,960@3.5)";
+            return false;
+        }
+
+        var wrong = Number(xy[0], ReferenceWidth, "X", out var x);
+        var y = 0d;
+        var seconds = 0d;
+        wrong ??= Number(xy[1], ReferenceHeight, "Y", out y);
+        wrong ??= Number(at[1], double.PositiveInfinity, "S (seconds)", out seconds);
+        problem = wrong ?? string.Empty;
+        if (wrong is not null)
         {
             return false;
         }
 
-        tap = new ScriptedTap(new Vector2(x, y), seconds);
+        tap = new ScriptedTap(new Vector2((float)x, (float)y), seconds);
         return true;
+    }
+
+    // Null when text is a number from 0 to the largest; else which part is wrong and why.
+    private static string? Number(string text, double largest, string part, out double value)
+    {
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) || !double.IsFinite(value))
+        {
+            return part + " must be a number, not '" + text + "'";
+        }
+
+        return value < 0d || value > largest
+            ? part + " must be from 0 to " + (double.IsInfinity(largest) ? "any later time" : largest.ToString(CultureInfo.InvariantCulture))
+              + ", not " + text
+            : null;
     }
 
     /// <summary>The point in screen pixels (origin bottom-left, y up) of a drawing area of the given size.</summary>

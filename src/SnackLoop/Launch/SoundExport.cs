@@ -12,24 +12,36 @@ public static class SoundExport
     private const string SoundsFolder = "Sounds";
     private const string LanguagesFolder = "MultiLanguage";
 
-    /// <summary>Exports into <paramref name="directory"/>; returns the exit code (1 when nothing was found).</summary>
+    /// <summary>
+    /// Exports into <paramref name="directory"/>; returns the exit code (1 when nothing was found, 2 when the
+    /// folder cannot be written: it names a file, or it is not ours to write).
+    /// </summary>
     public static int Run(string directory, TextWriter output, TextWriter errors)
     {
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(errors);
         var resources = SoundResources.Default;
         var written = 0;
-        foreach (var folder in PackagedFolders(resources.Root))
+        try
         {
-            var target = Path.Combine(directory, folder);
-            foreach (var clip in resources.LoadAll(folder + "/"))
+            foreach (var folder in PackagedFolders(resources.Root))
             {
-                Directory.CreateDirectory(target);
-                var file = Path.Combine(target, clip.Name + ".wav");
-                WavWriter.WriteFile(file, clip, WavSampleFormat.Pcm16);
-                output.WriteLine($"{file}  {clip.Length:0.000} s, {clip.Channels} ch, {clip.Frequency} Hz");
-                written++;
+                var target = Path.Combine(directory, folder);
+                foreach (var clip in resources.LoadAll(folder + "/"))
+                {
+                    Directory.CreateDirectory(target);
+                    var file = Path.Combine(target, clip.Name + ".wav");
+                    WavWriter.WriteFile(file, clip, WavSampleFormat.Pcm16);
+                    output.WriteLine($"{file}  {clip.Length:0.000} s, {clip.Channels} ch, {clip.Frequency} Hz");
+                    written++;
+                }
             }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine("SnackLoop: --export-sounds cannot write to " + Path.GetFullPath(directory) + ": "
+                + ex.Message);
+            return 2;
         }
 
         if (written == 0)

@@ -7,7 +7,7 @@ public sealed class LogSinkTests : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "snackloop-log-" + Guid.NewGuid().ToString("N"));
 
     [Fact]
-    public void The_file_keeps_colour_tags_the_console_strips_them_and_the_previous_run_is_kept()
+    public void The_file_and_a_plain_console_strip_colour_tags_and_the_previous_run_is_kept()
     {
         using (var first = new FileLogSink(_folder))
         {
@@ -25,7 +25,7 @@ public sealed class LogSinkTests : IDisposable
         }
 
         var current = File.ReadAllText(Path.Combine(_folder, FileLogSink.FileName));
-        Assert.Contains("<color=yellow>adsProvider </color>local", current, StringComparison.Ordinal);
+        Assert.Contains("[warn] adsProvider local", current, StringComparison.Ordinal);
         Assert.Contains("first run", File.ReadAllText(Path.Combine(_folder, FileLogSink.PreviousFileName)),
             StringComparison.Ordinal);
         Assert.Contains("[warn] adsProvider local", console.ToString(), StringComparison.Ordinal);
@@ -44,6 +44,18 @@ public sealed class LogSinkTests : IDisposable
         Assert.Equal(LogLevel.Exception, entry.Level);
         Assert.Same(context, entry.Context);
         Assert.Contains("boom", entry.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_terminal_shows_the_colour_tags_as_colours_and_ends_the_line_plain()
+    {
+        var console = new StringWriter();
+        var sink = new ConsoleLogSink(LogLevel.Warning, console, colours: true);
+
+        sink.Write(new LogEntry(LogLevel.Warning, "<color=yellow>ads</color> <b>up</b> <size=3>x</size>", null, null, 0));
+
+        Assert.EndsWith("[warn] \u001b[38;2;255;255;0mads\u001b[39m \u001b[1mup\u001b[22m x\u001b[0m",
+            console.ToString().TrimEnd(), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -36,6 +36,30 @@ public sealed class BotThroughTheScreenTests
     }
 
     [Fact]
+    public void The_bot_takes_some_revive_offers_by_tapping_the_revive_button_and_every_revive_comes_from_a_tap()
+    {
+        const int runs = 8;
+        var bot = new AutoplayBot(seed: 5, stop: claimed => claimed >= runs);
+        using var game = PlayedGame.Launch(remote: new Dictionary<string, string>
+        {
+            [Marlin.GlobalConstants.RemoteSpecialToySpawnChance] = "100",
+            [Marlin.GlobalConstants.RemoteBadToySpawnChance] = "60",
+        });
+        var revive = (ReviveUI)Core.UI!.ReviveScreen;
+        var taps = 0;
+        var revives = 0;
+        revive.ReviveButton.OnClick.AddListener(() => taps++);
+        PlayedGame.Session.SessionRevived += () => revives++;
+        game.FingerFollows(bot);
+
+        Assert.True(game.RunUntil(() => bot.ClaimedRuns >= runs, 900), "claimed " + bot.ClaimedRuns);
+
+        Assert.True(revives > 0, "the bot never revived");
+        Assert.Equal(revives, taps);
+        Assert.Empty(game.Harness.Log.Errors);
+    }
+
+    [Fact]
     public void A_finish_screen_that_shows_no_claim_button_is_reported_as_an_error_once()
     {
         var bot = new AutoplayBot(seed: 5, stop: _ => false);

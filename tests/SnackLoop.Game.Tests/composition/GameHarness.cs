@@ -3,6 +3,7 @@ using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Net;
 using SnackLoop.Platform.Ads;
+using SnackLoop.Platform.Connectivity;
 using SnackLoop.Platform.Analytics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
@@ -24,8 +25,10 @@ public sealed class GameHarness : IDisposable
     private readonly bool _closeAdsWhenPlayedOut;
 
     public GameHarness(GameSettings? settings = null, DateTime? utcStart = null, TimeZoneInfo? zone = null,
-        string? dataPath = null, bool closeAdsWhenPlayedOut = true, string region = "US")
+        string? dataPath = null, bool closeAdsWhenPlayedOut = true, string region = "US",
+        IInternetMonitor? internet = null)
     {
+        Internet = internet ?? new NoInternetMonitor();
         _closeAdsWhenPlayedOut = closeAdsWhenPlayedOut;
         Region = region;
         _ownsFolder = dataPath is null;
@@ -50,6 +53,9 @@ public sealed class GameHarness : IDisposable
     public ScriptedEchoProbe Probe { get; } = new();
 
     public ManualNetworkStatus Network { get; } = new(available: true);
+
+    /// <summary>The desktop's view of the internet the checker takes (none unless the harness is given one).</summary>
+    public IInternetMonitor Internet { get; }
 
     /// <summary>The outside links the game opened, in order, across launches (none is really opened).</summary>
     public List<string> OpenedLinks { get; } = [];
@@ -134,6 +140,7 @@ public sealed class GameHarness : IDisposable
         {
             Network = _ => Network,
             Probe = _ => Probe,
+            Internet = _ => Internet,
             Links = _ => new LinkOpener(info =>
             {
                 OpenedLinks.Add(info.ArgumentList.Count > 0 ? info.ArgumentList[0] : info.FileName);

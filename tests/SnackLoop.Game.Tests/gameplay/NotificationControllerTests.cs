@@ -116,6 +116,49 @@ public sealed class NotificationControllerTests : IDisposable
         Assert.Empty(Posted);
     }
 
+    [Fact]
+    public void The_background_and_quitting_hand_the_next_reminder_to_the_timer_and_a_launch_or_return_takes_it_back()
+    {
+        Launch("2024-05-06 18:00");
+        var timer = new RecordingReminderTimer();
+        var command = new SnackLoop.Platform.Reminders.ReminderCommand("/opt/snackloop", ["--post-reminder"]);
+        Reminders.Configure(_game!.Notifications, timer, command);
+        Reminders.Init();
+        RunAt("2024-05-06 18:00:01");
+        Assert.Null(timer.Timer);
+
+        _game.Host.SetPaused(true);
+        Assert.Equal((Utc("2024-05-07 17:00"), "/opt/snackloop"), (timer.Timer!.Value.Utc, timer.Timer.Value.Program));
+        Assert.Equal(["--post-reminder"], timer.Timer.Value.Arguments);
+        _game.Host.SetPaused(false);
+        Assert.Null(timer.Timer);
+
+        RunAt("2024-05-07 17:00:01");
+        Assert.Single(Posted);
+        _game.Host.Quit();
+
+        // Today's reminder is out: the timer waits for tomorrow's.
+        Assert.Equal(Utc("2024-05-08 17:00"), timer.Timer!.Value.Utc);
+        Assert.Equal(["cancel", "schedule", "cancel", "schedule"], timer.Requests);
+    }
+
+    [Fact]
+    public void Reminders_turned_off_post_nothing_and_leave_no_timer()
+    {
+        Launch("2024-05-06 16:00");
+        var timer = new RecordingReminderTimer();
+        Reminders.Configure(null, timer, new SnackLoop.Platform.Reminders.ReminderCommand("/opt/snackloop", []));
+        Reminders.Init();
+
+        RunAt("2024-05-06 17:00:01");
+        _game!.Host.SetPaused(true);
+        _game.Host.Quit();
+
+        Assert.Empty(Posted);
+        Assert.Null(timer.Timer);
+        Assert.DoesNotContain("schedule", timer.Requests);
+    }
+
     public void Dispose()
     {
         _game?.Dispose();

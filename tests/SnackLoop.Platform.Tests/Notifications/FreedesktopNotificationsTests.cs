@@ -45,6 +45,19 @@ public sealed class FreedesktopNotificationsTests
     }
 
     [BusFact]
+    public async Task A_post_carries_the_program_icon_and_its_desktop_entry_hint()
+    {
+        using var bus = new PrivateSessionBus();
+        using var server = await FakeNotificationServer.StartAsync(bus.Address);
+        using var desktop = new FreedesktopNotifications(bus.Address, "Snack Loop", "snackloop", "snackloop");
+
+        await desktop.PostAsync(Title, Message);
+
+        var call = Assert.Single(server.Calls);
+        Assert.Equal(("snackloop", 1), (call.Icon, call.HintCount));
+    }
+
+    [BusFact]
     public async Task A_bus_without_a_notification_server_or_one_that_went_away_skips_the_post()
     {
         using var log = new CaptureLogSink();

@@ -7,6 +7,7 @@ using SnackLoop.Platform.GameServices;
 using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Notifications;
+using SnackLoop.Platform.Reminders;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
@@ -39,6 +40,9 @@ public sealed record PlatformChoices
     /// <summary>The "any network at all" flag.</summary>
     public required Func<PlatformInputs, INetworkStatus> Network { get; init; }
 
+    /// <summary>The desktop's own view of the internet, which the checker takes before its probe.</summary>
+    public required Func<PlatformInputs, IInternetMonitor> Internet { get; init; }
+
     /// <summary>The echo probe the internet checker sends.</summary>
     public required Func<PlatformInputs, IEchoProbe> Probe { get; init; }
 
@@ -49,6 +53,8 @@ public sealed record PlatformChoices
     /// <summary>Where the daily reminder is posted.</summary>
     public required Func<PlatformInputs, INotificationService> Notifications { get; init; }
 
+    /// <summary>What wakes the game's program for the reminder while the game is closed or in the background.</summary>
+    public required Func<PlatformInputs, IReminderTimer> ReminderTimer { get; init; }
     /// <summary>The game service: the local player's sign-in and the leaderboards.</summary>
     public required Func<PlatformInputs, IGameService> GameService { get; init; }
 

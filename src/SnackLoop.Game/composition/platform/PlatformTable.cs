@@ -9,6 +9,7 @@ using SnackLoop.Platform.Haptics;
 using SnackLoop.Platform.Links;
 using SnackLoop.Platform.Locale;
 using SnackLoop.Platform.Notifications;
+using SnackLoop.Platform.Reminders;
 using SnackLoop.Platform.RemoteConfig;
 using SnackLoop.Platform.ScreenSaver;
 using SnackLoop.Platform.Services;
@@ -27,6 +28,9 @@ public static class PlatformTable
     /// <summary>The name the game posts desktop notifications under.</summary>
     public const string NotificationAppName = "Snack Loop";
 
+    /// <summary>The installed program's icon and desktop-entry name, which its notifications carry.</summary>
+    public const string ProgramName = "snackloop";
+
     /// <summary>A window on a desktop: local stand-ins, the system's network, the desktop's links and reminders.</summary>
     public static PlatformChoices Desktop { get; } = new()
     {
@@ -40,6 +44,7 @@ public static class PlatformTable
         RemoteConfig = LocalRemoteConfig,
         Network = i => i.Options.Offline ? new ManualNetworkStatus(available: false) : new SystemNetworkStatus(),
         Probe = _ => new IcmpEchoProbe(),
+        Internet = i => i.Options.Offline ? new NoInternetMonitor() : NetworkManagerMonitor.FromEnvironment(),
         Links = _ => new LinkOpener(),
         Haptics = _ => new DesktopHaptics(() => StorageModule.GetValue(VibrationKey, true),
             on =>
@@ -47,7 +52,8 @@ public static class PlatformTable
                 StorageModule.SetValue(VibrationKey, on);
                 StorageModule.SavePoint();
             }),
-        Notifications = _ => FreedesktopNotifications.FromEnvironment(NotificationAppName),
+        Notifications = _ => FreedesktopNotifications.FromEnvironment(NotificationAppName, ProgramName, ProgramName),
+        ReminderTimer = i => SystemdReminderTimer.FromEnvironment(i.DataPath),
         GameService = i => LocalGameService(i, Environment.UserName),
         Region = _ => SystemLocale.RegionCode,
         ScreenSaver = _ => FreedesktopScreenSaver.FromEnvironment(NotificationAppName),
@@ -59,6 +65,10 @@ public static class PlatformTable
     public static PlatformChoices Headless { get; } = Desktop with
     {
         Notifications = _ => new RecordingNotifications(),
+        ReminderTimer = _ => new NoReminderTimer(),
+
+        // A headless run replays its seed exactly, so it never takes the machine's network state.
+        Internet = _ => new NoInternetMonitor(),
         ScreenSaver = _ => new NoScreenSaver(),
     };
 

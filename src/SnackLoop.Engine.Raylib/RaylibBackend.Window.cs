@@ -1,0 +1,61 @@
+using SnackLoop.Engine.Raylib.Windowing;
+using static Raylib_cs.Raylib;
+
+namespace SnackLoop.Engine.Raylib;
+
+public sealed unsafe partial class RaylibBackend
+{
+    // How often a window that draws nothing (its game is in the background) looks for being restored.
+    private const double IdlePollSeconds = 0.05;
+    private const string X11WindowOf = "glfwGetX11Window";
+
+    private bool _drewFrame = true;
+    private bool _fullscreen;
+
+    /// <summary>True while the window is asked to cover its whole monitor.</summary>
+    public bool IsFullscreen => _fullscreen;
+
+    /// <summary>
+    /// Covers the whole monitor with the window, or gives it back its size. The monitor keeps its resolution (a
+    /// portrait game asking the monitor for its own size would get a useless mode) and the drawing area
+    /// letterboxes inside, as in any window. On X11 the window manager is asked, as every program asks it;
+    /// elsewhere the window drops its frame and takes the monitor's size.
+    /// </summary>
+    public void ToggleFullscreenWindow()
+    {
+        _fullscreen = !_fullscreen;
+        if (!AskWindowManager(_fullscreen))
+        {
+            ToggleBorderlessWindowed();
+        }
+
+        UpdateArea();
+    }
+
+    private static bool AskWindowManager(bool fullscreen)
+    {
+        if (!OperatingSystem.IsLinux() || WindowLibrary.Find(X11WindowOf) is not { } functions
+            || Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } name)
+        {
+            return false;
+        }
+
+        var window = ((delegate* unmanaged[Cdecl]<void*, IntPtr>)functions[X11WindowOf])(GetWindowHandle());
+        using var display = XConnection.Open(name, out _);
+        return window != IntPtr.Zero && display is not null && WindowManagerState.SetFullscreen(display, window, fullscreen);
+    }
+
+    // raylib reads the window's events only when a frame is drawn; a host that stops drawing (its game is in
+    // the background) still needs to see the window come back, without spinning a core on it.
+    private void WatchWhileNotDrawing()
+    {
+        if (_drewFrame)
+        {
+            _drewFrame = false;
+            return;
+        }
+
+        WaitTime(IdlePollSeconds);
+        PollInputEvents();
+    }
+}

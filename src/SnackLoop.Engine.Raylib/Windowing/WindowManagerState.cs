@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace SnackLoop.Engine.Raylib.Windowing;
+
+/// <summary>
+/// Asks the X window manager, the standard desktop way (an _NET_WM_STATE message to the root window), to show a
+/// window full screen or give it back its size. The monitor keeps its resolution and the manager remembers the
+/// window's own size for the way back, as it does for any program's full screen.
+/// </summary>
+internal static partial class WindowManagerState
+{
+    private const int ClientMessage = 33;
+    private const nint SubstructureNotifyMask = 1 << 19;
+    private const nint SubstructureRedirectMask = 1 << 20;
+    private const nint Remove = 0;
+    private const nint Add = 1;
+    private const nint FromApplication = 1;
+
+    /// <summary>
+    /// Sends the request for <paramref name="window"/> (an X window id) over <paramref name="display"/>; false
+    /// when it could not be sent.
+    /// </summary>
+    public static bool SetFullscreen(XConnection display, IntPtr window, bool fullscreen)
+    {
+        var state = XInternAtom(display.Handle, "_NET_WM_STATE", 0);
+        var full = XInternAtom(display.Handle, "_NET_WM_STATE_FULLSCREEN", 0);
+        var message = new ClientMessageEvent
+        {
+            Type = ClientMessage,
+            Display = display.Handle,
+            Window = window,
+            MessageType = state,
+            Format = 32,
+            Data0 = fullscreen ? Add : Remove,
+            Data1 = full,
+            Data3 = FromApplication,
+        };
+        var root = XDefaultRootWindow(display.Handle);
+        var sent = XSendEvent(display.Handle, root, 0, SubstructureNotifyMask | SubstructureRedirectMask, ref message);
+        display.Sync();
+        return sent != 0;
+    }
+
+    // Xlib's client-message event, padded to the size of its event union.
+    [StructLayout(LayoutKind.Sequential, Size = 192)]
+    private struct ClientMessageEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public IntPtr Display;
+        public IntPtr Window;
+        public IntPtr MessageType;
+        public int Format;
+        public nint Data0;
+        public nint Data1;
+        public nint Data2;
+        public nint Data3;
+        public nint Data4;
+    }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XInternAtom(IntPtr display, string name, int onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial IntPtr XDefaultRootWindow(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSendEvent(IntPtr display, IntPtr window, int propagate, nint mask,
+        ref ClientMessageEvent message);
+}
