@@ -10,10 +10,6 @@ public sealed unsafe partial class RaylibBackend
     private const string X11WindowOf = "glfwGetX11Window";
 
     private bool _drewFrame = true;
-    private bool _fullscreen;
-
-    /// <summary>True while the window is asked to cover its whole monitor.</summary>
-    public bool IsFullscreen => _fullscreen;
 
     /// <summary>
     /// Covers the whole monitor with the window, or gives it back its size. The monitor keeps its resolution (a
@@ -23,8 +19,8 @@ public sealed unsafe partial class RaylibBackend
     /// </summary>
     public void ToggleFullscreenWindow()
     {
-        _fullscreen = !_fullscreen;
-        if (!AskWindowManager(_fullscreen))
+        Diagnostics.Debug.Log("RaylibBackend: full screen toggled");
+        if (!AskWindowManager())
         {
             ToggleBorderlessWindowed();
         }
@@ -32,7 +28,7 @@ public sealed unsafe partial class RaylibBackend
         UpdateArea();
     }
 
-    private static bool AskWindowManager(bool fullscreen)
+    private static bool AskWindowManager()
     {
         if (!OperatingSystem.IsLinux() || WindowLibrary.Find(X11WindowOf) is not { } functions
             || Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } name)
@@ -42,7 +38,7 @@ public sealed unsafe partial class RaylibBackend
 
         var window = ((delegate* unmanaged[Cdecl]<void*, IntPtr>)functions[X11WindowOf])(GetWindowHandle());
         using var display = XConnection.Open(name, out _);
-        return window != IntPtr.Zero && display is not null && WindowManagerState.SetFullscreen(display, window, fullscreen);
+        return window != IntPtr.Zero && display is not null && WindowManagerState.ToggleFullscreen(display, window);
     }
 
     // raylib reads the window's events only when a frame is drawn; a host that stops drawing (its game is in

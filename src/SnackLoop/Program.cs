@@ -156,6 +156,8 @@ public static class Program
         progress?.Finish();
         BackendChoice.KeepWindowPlacement(backend, dataDir);
 
+        // A quit signal can come before the upgrades have read their levels: the summary then says 0.
+        var upgrades = Core.Upgrades is { IsInitialized: true } ready ? ready : null;
         var summary = new RunSummary
         {
             Frames = Time.FrameCount,
@@ -169,9 +171,9 @@ public static class Program
             Runs = GameplayStats.Runs,
             Balance = MoneyController.Money.Value,
             Caught = GameplayStats.Caught,
-            DepthLevel = Core.Upgrades?.DepthUpgrade.Level ?? 0,
-            ToysLevel = Core.Upgrades?.ToyCountUpgrade.Level ?? 0,
-            OfflineLevel = Core.Upgrades?.OfflineEarningUpgrade.Level ?? 0,
+            DepthLevel = upgrades?.DepthUpgrade.Level ?? 0,
+            ToysLevel = upgrades?.ToyCountUpgrade.Level ?? 0,
+            OfflineLevel = upgrades?.OfflineEarningUpgrade.Level ?? 0,
             State = SessionController.HasInstance ? SessionController.Instance!.CurrentSessionState.ToString() : "",
             FirstIdleSeconds = startup.FirstIdleSeconds is { } idle ? Math.Round(idle, 3) : null,
             PeakMemoryMb = PeakMemory.Megabytes(),

@@ -39,6 +39,23 @@ public sealed class QuitSignalTests : IDisposable
         Assert.True(save.Load("claimed_runs", 0) >= runs);
     }
 
+    public static TheoryData<int> StartUpFrames() => [.. Enumerable.Range(1, 12)];
+
+    // A quit signal may end the loop in any frame of the start-up, with the game scene only part built; ending
+    // after a given frame count reaches each of those moments exactly.
+    [Theory]
+    [MemberData(nameof(StartUpFrames))]
+    public void Ending_in_any_frame_of_the_start_up_writes_the_summary_and_exits_cleanly(int frames)
+    {
+        var summary = Path.Combine(_dataDir, "summary-" + frames + ".json");
+
+        var (exitCode, output) = GameProcess.Run(TimeSpan.FromSeconds(60), "--headless", "--frames",
+            frames.ToString(), "--data-dir", Path.Combine(_dataDir, frames.ToString()), "--summary", summary);
+
+        Assert.True(exitCode == 0, output);
+        Assert.True(File.Exists(summary), output);
+    }
+
     [WindowFact]
     public async Task SIGTERM_of_the_window_quits_like_closing_it_and_writes_the_save()
     {

@@ -3,7 +3,8 @@
 each launch with SIGKILL at a random moment, then checks what the next launches found.
 
 Counted from the launches' Player.log files:
-  failed starts        launches that ended by themselves or never reached the main scene in 2 s of life
+  failed starts        launches that ended by themselves before the kill, or logged an error or exception
+  slow starts          launches that lived 2 s or more without reaching the main scene (a loaded machine)
   errors               error and exception lines in the logs
   first gifts          "the first-launch gift is paid" over all launches (must be 1)
   daily bonus          bonuses paid per clock day (must be at most 1 each)
@@ -12,6 +13,7 @@ Counted from the launches' Player.log files:
   reconciled           launches that found the two files at different save points and brought them together
 
 Usage: kill_trial.py --game PATH [--kills 1000] [--out DIR] [--min 0.5] [--max 5] [--per-day 25] [--seed 1]
+       kill_trial.py --reanalyse --out DIR      (the report again from DIR's results.json and logs)
 """
 import argparse
 import collections
@@ -51,7 +53,8 @@ def launch(game, data, seed, clock, life):
 
 def main():
     parser = argparse.ArgumentParser(description=__doc__, formatter_class=argparse.RawDescriptionHelpFormatter)
-    parser.add_argument("--game", required=True, help="the SnackLoop executable")
+    parser.add_argument("--game", help="the SnackLoop executable")
+    parser.add_argument("--reanalyse", action="store_true", help="report again from a finished trial's files")
     parser.add_argument("--kills", type=int, default=1000)
     parser.add_argument("--out", default="kill-trial")
     parser.add_argument("--min", type=float, default=0.5, help="earliest kill, wall seconds")
@@ -60,8 +63,15 @@ def main():
     parser.add_argument("--seed", type=int, default=1)
     options = parser.parse_args()
 
-    rng = random.Random(options.seed)
     out = os.path.abspath(options.out)
+    if options.reanalyse:
+        with open(os.path.join(out, "results.json")) as handle:
+            saved = json.load(handle)
+        return report_on(out, saved["launches"], saved["final"])
+    if options.game is None:
+        parser.error("--game is needed")
+
+    rng = random.Random(options.seed)
     shutil.rmtree(out, ignore_errors=True)
     data = os.path.join(out, "data")
     logs = os.path.join(out, "logs")
@@ -89,8 +99,13 @@ def main():
                    .strftime("%Y-%m-%dT%H:%M:%SZ"), 1.5)
     final_log = os.path.join(logs, "final.log")
     shutil.copyfile(os.path.join(data, "Player.log"), final_log)
+    with open(os.path.join(out, "results.json"), "w") as handle:
+        json.dump({"launches": results, "final": [final[0], final[1], final[2], final_log]}, handle)
+    return report_on(out, results, [final[0], final[1], final[2], final_log])
 
-    report = analyse(results, final_log, final)
+
+def report_on(out, results, final):
+    report = analyse(results, final[3], final[:3])
     with open(os.path.join(out, "report.json"), "w") as handle:
         json.dump(report, handle, indent=2)
     print(json.dumps(report, indent=2))
@@ -99,6 +114,7 @@ def main():
 
 def analyse(results, final_log, final):
     failed_starts = 0
+    slow_starts = 0
     errors = collections.Counter()
     gifts = 0
     tutorials = 0
@@ -126,9 +142,11 @@ def analyse(results, final_log, final):
                 bonus_per_day[entry["day"]] += 1
             if ERROR.search(line):
                 errors[line.split("] ", 1)[1][:120]] += 1
-        ended_badly = entry["outcome"] == "ended" and entry["code"] != 0
-        if ended_badly or (found is None and entry["lived"] >= 2.0):
+        ended_early = entry["outcome"] == "ended" and entry["day"] != "final"
+        if ended_early or any(ERROR.search(line) for line in lines):
             failed_starts += 1
+        elif found is None and entry["lived"] >= 2.0:
+            slow_starts += 1
         if found is not None and claimed_in_memory is not None:
             lost.append(max(0, claimed_in_memory - found))
         if found is not None:
@@ -142,6 +160,7 @@ def analyse(results, final_log, final):
         "launches": len(results),
         "killed": sum(1 for r in results if r["outcome"] == "killed"),
         "failed_starts": failed_starts,
+        "slow_starts": slow_starts,
         "error_lines": sum(errors.values()),
         "errors": dict(errors.most_common(10)),
         "first_gifts": gifts,

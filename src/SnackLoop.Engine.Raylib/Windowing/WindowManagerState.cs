@@ -12,15 +12,15 @@ internal static partial class WindowManagerState
     private const int ClientMessage = 33;
     private const nint SubstructureNotifyMask = 1 << 19;
     private const nint SubstructureRedirectMask = 1 << 20;
-    private const nint Remove = 0;
-    private const nint Add = 1;
+    private const nint Toggle = 2;
     private const nint FromApplication = 1;
 
     /// <summary>
-    /// Sends the request for <paramref name="window"/> (an X window id) over <paramref name="display"/>; false
-    /// when it could not be sent.
+    /// Asks for <paramref name="window"/> (an X window id) to go full screen if it is not, and back if it is, over
+    /// <paramref name="display"/>; false when the request could not be sent. The manager knows the window's state
+    /// best (it may have changed it itself), so the request names no side.
     /// </summary>
-    public static bool SetFullscreen(XConnection display, IntPtr window, bool fullscreen)
+    public static bool ToggleFullscreen(XConnection display, IntPtr window)
     {
         var state = XInternAtom(display.Handle, "_NET_WM_STATE", 0);
         var full = XInternAtom(display.Handle, "_NET_WM_STATE_FULLSCREEN", 0);
@@ -31,7 +31,7 @@ internal static partial class WindowManagerState
             Window = window,
             MessageType = state,
             Format = 32,
-            Data0 = fullscreen ? Add : Remove,
+            Data0 = Toggle,
             Data1 = full,
             Data3 = FromApplication,
         };

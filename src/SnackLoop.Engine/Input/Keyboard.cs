@@ -16,6 +16,7 @@ public static class Keyboard
     private static readonly bool[] Pressed = new bool[KeyCount];
     private static readonly bool[] Lifted = new bool[KeyCount];
     private static readonly bool[] Repeats = new bool[KeyCount];
+    private static readonly bool[] HeldBack = new bool[KeyCount];
     private static readonly KeyboardReading Reading = new();
 
     /// <summary>The characters typed this frame, in order (empty when none).</summary>
@@ -53,8 +54,31 @@ public static class Keyboard
         Array.Clear(Presses);
         Array.Clear(Releases);
         Array.Clear(Repeats);
-        foreach (var (key, down) in Reading.Edges)
+        for (var i = 0; i < KeyCount; i++)
         {
+            if (HeldBack[i])
+            {
+                HeldBack[i] = false;
+                Releases[i]++;
+                SourceDown[i] = false;
+            }
+        }
+
+        var edges = Reading.Edges;
+        var firstPress = -1;
+        for (var i = 0; i < edges.Count; i++)
+        {
+            var (key, down) = edges[i];
+            firstPress = firstPress < 0 && down ? i : firstPress;
+            if (!down && firstPress >= 0 && edges[firstPress].Key != key && Presses[(int)key] == 0
+                && IsLastEdgeOf(edges, i))
+            {
+                // A key held through another key's press (Alt of Alt+Enter) and let go before the next frame
+                // stays down for this frame, so the press is seen together with it.
+                HeldBack[(int)key] = true;
+                continue;
+            }
+
             (down ? Presses : Releases)[(int)key]++;
             SourceDown[(int)key] = down;
         }
@@ -78,6 +102,19 @@ public static class Keyboard
         TypedText = Reading.HasText ? Reading.Text : string.Empty;
     }
 
+    private static bool IsLastEdgeOf(IReadOnlyList<(Key Key, bool Down)> edges, int index)
+    {
+        for (var i = index + 1; i < edges.Count; i++)
+        {
+            if (edges[i].Key == edges[index].Key)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     internal static void Reset()
     {
         foreach (var timeline in Timelines)
@@ -90,6 +127,7 @@ public static class Keyboard
         Array.Clear(Pressed);
         Array.Clear(Lifted);
         Array.Clear(Repeats);
+        Array.Clear(HeldBack);
         TypedText = string.Empty;
     }
 

@@ -80,10 +80,13 @@ public sealed partial class WindowTests : IDisposable
 
         foreach (var key in new[] { "F11", "alt+Return" })
         {
+            // A player's next key comes after the window manager has finished moving the window.
             game.Keys(key);
             Assert.True(Desktop.Eventually(() => FullScreen(game), TimeSpan.FromSeconds(10)), key + " did not go full screen");
+            DesktopGame.Wait(1);
             game.Keys(key);
             Assert.True(Desktop.Eventually(() => !FullScreen(game), TimeSpan.FromSeconds(10)), key + " did not come back");
+            DesktopGame.Wait(1);
         }
     }
 

@@ -40,6 +40,23 @@ public sealed class KeyboardTests : EngineFixture
     }
 
     [Fact]
+    public void A_modifier_let_go_in_the_same_frame_as_its_chord_is_still_held_when_the_chord_key_goes_down()
+    {
+        // Alt went down one frame; Enter went down and up, then Alt up, all before the next frame.
+        Keys.Press(Key.LeftAlt);
+        Host.Tick();
+        Keys.Tap(Key.Enter);
+        Keys.Release(Key.LeftAlt);
+        Host.Tick();
+        var chord = Keyboard.WentDown(Key.Enter) && Keyboard.AltDown;
+        Host.Tick();
+
+        Assert.True(chord, "Enter went down without Alt");
+        Assert.False(Keyboard.AltDown);
+        Assert.True(Keyboard.WentUp(Key.LeftAlt));
+    }
+
+    [Fact]
     public void A_new_host_starts_with_no_key_held()
     {
         Keys.Press(Key.F3);
