@@ -66,7 +66,7 @@ public sealed partial class RaylibBackend : IBackend
     /// it is not open, covers its monitor or is minimised, when its place says nothing about a window.
     /// </summary>
     public WindowPlacement? Placement =>
-        _windowOpen && !_fullscreen && !IsWindowMinimized() ? WindowPlacer.Current : null;
+        _windowOpen && !IsWindowMinimized() && !WindowPlacer.CoversMonitor ? WindowPlacer.Current : null;
 
     /// <summary>The font file text is drawn with, or null for the built-in font (known once attached).</summary>
     public string? FontPath => _fonts?.Path;

@@ -6,7 +6,7 @@ namespace SnackLoop.EndToEnd.Tests;
 public static class XDoTool
 {
     /// <summary>The xdotool executable found on the PATH, or null.</summary>
-    public static string? Path { get; } = ProgramPath.Find("xdotool");
+    public static string? Path { get; } = ToolPath.Find("xdotool");
 
     /// <summary>Runs xdotool with <paramref name="arguments"/>; returns its standard output.</summary>
     public static string Run(params string[] arguments)

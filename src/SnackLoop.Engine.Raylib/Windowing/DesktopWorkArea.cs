@@ -10,7 +10,7 @@ namespace SnackLoop.Engine.Raylib.Windowing;
 /// </summary>
 internal static partial class DesktopWorkArea
 {
-    private const long CardinalType = 6;
+    private const nint CardinalType = 6;
 
     /// <summary>
     /// The work area of the monitor that holds the centre of <paramref name="near"/> (the current monitor when
@@ -72,14 +72,14 @@ internal static partial class DesktopWorkArea
             return null;
         }
 
-        var atom = XInternAtom(display.Handle, "_NET_WORKAREA", 1);
-        if (atom == 0)
+        var atom = display.Atom("_NET_WORKAREA", onlyIfExists: true);
+        if (atom == IntPtr.Zero)
         {
             return null;
         }
 
-        var status = XGetWindowProperty(display.Handle, XDefaultRootWindow(display.Handle), atom, 0, 4, 0,
-            (nuint)CardinalType, out _, out var format, out var count, out _, out var data);
+        var status = XGetWindowProperty(display.Handle, display.RootWindow, atom, 0, 4, 0, CardinalType, out _,
+            out var format, out var count, out _, out var data);
         try
         {
             if (status != 0 || format != 32 || count < 4 || data == IntPtr.Zero)
@@ -103,15 +103,9 @@ internal static partial class DesktopWorkArea
         }
     }
 
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nuint XInternAtom(IntPtr display, string name, int onlyIfExists);
-
     [LibraryImport("libX11.so.6")]
-    private static partial nuint XDefaultRootWindow(IntPtr display);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XGetWindowProperty(IntPtr display, nuint window, nuint property, nint offset,
-        nint length, int delete, nuint requestedType, out nuint actualType, out int actualFormat, out nuint count,
+    private static partial int XGetWindowProperty(IntPtr display, IntPtr window, IntPtr property, nint offset,
+        nint length, int delete, nint requestedType, out nint actualType, out int actualFormat, out nuint count,
         out nuint bytesAfter, out IntPtr data);
 
     [LibraryImport("libX11.so.6")]

@@ -22,6 +22,18 @@ internal static unsafe class WindowPlacer
     }
 
     /// <summary>
+    /// True while the window covers its whole monitor (full screen, whoever made it so): no place to come back to.
+    /// </summary>
+    public static bool CoversMonitor
+    {
+        get
+        {
+            var monitor = GetCurrentMonitor();
+            return GetScreenWidth() >= GetMonitorWidth(monitor) && GetScreenHeight() >= GetMonitorHeight(monitor);
+        }
+    }
+
+    /// <summary>
     /// Gives the open window the size asked for, or the one <paramref name="previous"/> closed at, fitted to the
     /// work area of the monitor it stands on, and puts it back where it closed (or centred).
     /// </summary>

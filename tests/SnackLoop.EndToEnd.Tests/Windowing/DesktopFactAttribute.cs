@@ -17,8 +17,8 @@ public sealed class DesktopFactAttribute : FactAttribute
     }
 
     /// <summary>The window manager the test desktop runs.</summary>
-    public static string? WindowManager { get; } = ProgramPath.Find("openbox");
+    public static string? WindowManager { get; } = ToolPath.Find("openbox");
 
     /// <summary>xwininfo, which tells where a window stands.</summary>
-    public static string? WindowInfo { get; } = ProgramPath.Find("xwininfo");
+    public static string? WindowInfo { get; } = ToolPath.Find("xwininfo");
 }

@@ -1,9 +1,8 @@
 namespace SnackLoop.EndToEnd.Tests;
 
-/// <summary>Finds the outside programs the tests drive (Xvfb, xdotool, a window manager) on the PATH.</summary>
-internal static class ProgramPath
+/// <summary>Finds the outside programs the tests drive (Xvfb, xdotool, sox, a window manager) on PATH.</summary>
+internal static class ToolPath
 {
-    /// <summary>The full path of <paramref name="program"/> on the PATH, or null when it is not installed.</summary>
     public static string? Find(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
