@@ -18,9 +18,9 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
 
     /// <summary>
     /// The placement a window opens at on a monitor whose usable part is <paramref name="workArea"/>: the size
-    /// asked for (or the size it last closed at), made 9:16 and shrunk until it fits, with room kept for a
-    /// window manager's frame when there is one; placed where it last closed when that still lies on the
-    /// area, else centred on it.
+    /// asked for (or the size it last closed at), shrunk in its own shape (9:16 for the game) until it fits,
+    /// with room kept for a window manager's frame when there is one; placed where it last closed when that
+    /// still lies on the area, else centred on it.
     /// </summary>
     /// <param name="workArea">The monitor's area without panels and docks.</param>
     /// <param name="frame">Room the window manager's frame takes (none without a window manager).</param>
@@ -32,7 +32,10 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
     {
         var roomWidth = Math.Max(MinWidth, workArea.Width - frame.Horizontal);
         var roomHeight = Math.Max(MinHeight, workArea.Height - frame.Vertical);
-        var (fitWidth, fitHeight) = Portrait(Math.Min(width, roomWidth), Math.Min(height, roomHeight));
+        var scale = Math.Min(1d,
+            Math.Min(roomWidth / (double)Math.Max(1, width), roomHeight / (double)Math.Max(1, height)));
+        var fitWidth = Math.Max(MinWidth, (int)Math.Round(width * scale));
+        var fitHeight = Math.Max(MinHeight, (int)Math.Round(height * scale));
         var left = workArea.X + frame.Left;
         var top = workArea.Y + frame.Top;
         var maxX = left + roomWidth - fitWidth;
@@ -44,16 +47,5 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
 
         return new WindowPlacement(left + ((roomWidth - fitWidth) / 2), top + ((roomHeight - fitHeight) / 2),
             fitWidth, fitHeight);
-    }
-
-    /// <summary>The largest 9:16 size inside <paramref name="width"/> × <paramref name="height"/>.</summary>
-    private static (int Width, int Height) Portrait(int width, int height)
-    {
-        width = Math.Max(MinWidth, width);
-        height = Math.Max(MinHeight, height);
-        var portraitHeight = (int)Math.Round(width * 16d / 9d);
-        return portraitHeight <= height
-            ? (width, portraitHeight)
-            : ((int)Math.Round(height * 9d / 16d), height);
     }
 }

@@ -24,8 +24,8 @@ public sealed class WindowPlacementFitTests
             { "off the screen", new(0, 0, 1920, 1080), FrameRoom.None, (300, 533), new(3000, 30, 300, 533),
                 new(810, 273, 300, 533) },
 
-            // A size that is not 9:16 (a window manager ignored the aspect hint): the largest 9:16 inside it.
-            { "made portrait", new(0, 0, 1920, 1080), FrameRoom.None, (600, 600), null, new(791, 240, 338, 600) },
+            // A shape of its own (a window manager that ignored the 9:16 hint, a test window) is kept.
+            { "own shape", new(0, 0, 1920, 1080), FrameRoom.None, (600, 600), null, new(660, 240, 600, 600) },
 
             // A wide, short screen: the height rules.
             { "wide screen", new(100, 0, 1280, 400), FrameRoom.None, (1080, 1920), null, new(627, 0, 225, 400) },
@@ -36,12 +36,13 @@ public sealed class WindowPlacementFitTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_window_opens_whole_on_the_work_area_at_9_16(string name, WindowPlacement area, FrameRoom frame,
+    public void The_window_opens_whole_on_the_work_area_in_the_shape_asked_for(string name, WindowPlacement area, FrameRoom frame,
         (int Width, int Height) asked, WindowPlacement? previous, WindowPlacement expected)
     {
         var placed = WindowPlacement.Fit(area, frame, asked.Width, asked.Height, previous);
 
         Assert.True(expected == placed, name + ": " + placed);
-        Assert.InRange(placed.Width * 16d / placed.Height, 8.95, 9.05);
+        Assert.InRange(placed.Width / (double)placed.Height, (asked.Width / (double)asked.Height) - 0.01,
+            (asked.Width / (double)asked.Height) + 0.01);
     }
 }
