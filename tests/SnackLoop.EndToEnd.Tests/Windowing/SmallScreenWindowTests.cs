@@ -13,12 +13,12 @@ public sealed partial class SmallScreenWindowTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private readonly string _dataDir = Directory.CreateTempSubdirectory("snackloop-small-screen-").FullName;
 
-    [DesktopFact]
+    [Desktop.DesktopFact]
     public void The_window_fits_a_small_screen_and_the_next_launch_opens_where_it_closed()
     {
         using var server = XvfbServer.Start("800x600x24", "-noreset")
             ?? throw new InvalidOperationException("Xvfb did not start.");
-        using var manager = Start(server.Display, DesktopFactAttribute.WindowManager!);
+        using var manager = Start(server.Display, ToolPath.Find("openbox")!);
 
         var first = Launch(server.Display, 20);
         var opened = WaitForWindow(server.Display, first);
@@ -85,7 +85,7 @@ public sealed partial class SmallScreenWindowTests : IDisposable
 
     private static Geometry Read(string display, string id)
     {
-        var info = Tool(display, DesktopFactAttribute.WindowInfo!, "-id", id);
+        var info = Tool(display, ToolPath.Find("xwininfo")!, "-id", id);
         int Field(string name) => int.Parse(Regex.Match(info, name + @":\s+(-?\d+)").Groups[1].Value,
             CultureInfo.InvariantCulture);
         return new Geometry(id, Field("Absolute upper-left X"), Field("Absolute upper-left Y"), Field("Width"),
