@@ -7,6 +7,7 @@ using SnackLoop.Engine.Input;
 using SnackLoop.Engine.Raylib.Drawing;
 using SnackLoop.Engine.Raylib.Input;
 using SnackLoop.Engine.Raylib.Text;
+using SnackLoop.Engine.Raylib.Windowing;
 using SnackLoop.Engine.Rendering;
 using static Raylib_cs.Raylib;
 
@@ -59,6 +60,13 @@ public sealed partial class RaylibBackend : IBackend
 
     /// <summary>Where the drawing area sits in the window (window pixels, top-left origin).</summary>
     public WindowArea Area => _area;
+
+    /// <summary>
+    /// Where the window stands on the desktop and how large it is (what the next launch opens at); null while
+    /// it is not open, covers its monitor or is minimised, when its place says nothing about a window.
+    /// </summary>
+    public WindowPlacement? Placement =>
+        _windowOpen && !IsWindowMinimized() && !WindowPlacer.CoversMonitor ? WindowPlacer.Current : null;
 
     /// <summary>The font file text is drawn with, or null for the built-in font (known once attached).</summary>
     public string? FontPath => _fonts?.Path;
@@ -155,7 +163,8 @@ public sealed partial class RaylibBackend : IBackend
 
         _windowOpen = true;
         MouseButtonEdges.Install();
-        SetWindowMinSize(90, 160);
+        SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        WindowPlacer.Place(Options.WindowWidth, Options.WindowHeight, Options.PreviousPlacement);
         SetExitKey(KeyboardKey.Null);
         UpdateArea();
     }

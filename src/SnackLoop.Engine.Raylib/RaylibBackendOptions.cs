@@ -38,6 +38,12 @@ public sealed record RaylibBackendOptions
     /// </summary>
     public string? BakeCacheFolder { get; init; }
 
+    /// <summary>
+    /// Where the window stood when the game last closed; the window opens there at that size, fitted to the
+    /// monitor's work area. Null opens at <see cref="WindowWidth"/> × <see cref="WindowHeight"/>, centred.
+    /// </summary>
+    public Windowing.WindowPlacement? PreviousPlacement { get; init; }
+
     /// <summary>Lets the user resize the window; the drawing area stays 9:16 with bars around it.</summary>
     public bool Resizable { get; init; } = true;
 }

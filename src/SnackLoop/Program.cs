@@ -101,7 +101,7 @@ public static class Program
         StartupTrace.Mark("logging");
         var settings = SettingsFiles.Load(options.SettingsFile, dataDir);
         StartupTrace.Mark("settings");
-        var backend = BackendChoice.Create(options, settings.FontPath, out var backendError);
+        var backend = BackendChoice.Create(options, settings.FontPath, dataDir, out var backendError);
         if (backend is null)
         {
             Console.Error.WriteLine("SnackLoop: " + backendError);
@@ -154,6 +154,7 @@ public static class Program
         }
 
         progress?.Finish();
+        BackendChoice.KeepWindowPlacement(backend, dataDir);
 
         // A quit signal can come before the upgrades have read their levels: the summary then says 0.
         var upgrades = Core.Upgrades is { IsInitialized: true } ready ? ready : null;

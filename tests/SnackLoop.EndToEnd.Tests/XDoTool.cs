@@ -6,7 +6,7 @@ namespace SnackLoop.EndToEnd.Tests;
 public static class XDoTool
 {
     /// <summary>The xdotool executable found on the PATH, or null.</summary>
-    public static string? Path { get; } = Find();
+    public static string? Path { get; } = ToolPath.Find("xdotool");
 
     /// <summary>Runs xdotool with <paramref name="arguments"/>; returns its standard output.</summary>
     public static string Run(params string[] arguments)
@@ -22,10 +22,4 @@ public static class XDoTool
         process.WaitForExit(10_000);
         return output.Trim();
     }
-
-    private static string? Find() =>
-        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
-            .Split(System.IO.Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(folder => System.IO.Path.Combine(folder, "xdotool"))
-            .FirstOrDefault(File.Exists);
 }

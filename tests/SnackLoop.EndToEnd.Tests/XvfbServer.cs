@@ -17,7 +17,7 @@ internal sealed class XvfbServer : IDisposable
     public string Display { get; }
 
     /// <summary>Where Xvfb is installed, or null.</summary>
-    public static string? Program { get; } = OperatingSystem.IsLinux() ? FindOnPath("Xvfb") : null;
+    public static string? Program { get; } = OperatingSystem.IsLinux() ? ToolPath.Find("Xvfb") : null;
 
     /// <summary>Why tests that start servers are skipped, or null when Xvfb is there.</summary>
     public static string? Missing =>
@@ -84,10 +84,4 @@ internal sealed class XvfbServer : IDisposable
 
         _process.Dispose();
     }
-
-    private static string? FindOnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(folder => Path.Combine(folder, program))
-            .FirstOrDefault(File.Exists);
 }

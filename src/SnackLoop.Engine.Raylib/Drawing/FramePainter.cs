@@ -9,8 +9,9 @@ namespace SnackLoop.Engine.Raylib.Drawing;
 
 /// <summary>
 /// Paints one frame of a <see cref="DrawList"/> into the window: bakes and loads what the list needs, clears
-/// to black, fills the drawing area with the background colour, executes the commands with premultiplied
-/// blending and presents. The window backend and the renderer benchmark paint through the same code.
+/// the whole window to the background colour (so the bars beside a 9:16 area carry the scene's own colour and
+/// the window reads as one machine whatever its shape), executes the commands with premultiplied blending and
+/// presents. The window backend and the renderer benchmark paint through the same code.
 /// </summary>
 internal sealed class FramePainter(TextureCache textures, FontLibrary fonts)
 {
@@ -27,11 +28,10 @@ internal sealed class FramePainter(TextureCache textures, FontLibrary fonts)
         Vertices.ResetCounts();
         _executor.Prepare(list);
         BeginDrawing();
-        ClearBackground(RColor.Black);
+        var (r, g, b, _) = background.ToBytes();
+        ClearBackground(new RColor(r, g, b, (byte)255));
         Rlgl.DisableBackfaceCulling();
         BeginBlendMode(BlendMode.AlphaPremultiply);
-        var (r, g, b, _) = background.ToBytes();
-        DrawRectangle(area.X, area.Y, area.Width, area.Height, new RColor(r, g, b, (byte)255));
         _executor.Execute(list, area);
         EndBlendMode();
         beforePresent?.Invoke();

@@ -22,8 +22,8 @@ internal static partial class WindowManagerState
     /// </summary>
     public static bool ToggleFullscreen(XConnection display, IntPtr window)
     {
-        var state = XInternAtom(display.Handle, "_NET_WM_STATE", 0);
-        var full = XInternAtom(display.Handle, "_NET_WM_STATE_FULLSCREEN", 0);
+        var state = display.Atom("_NET_WM_STATE");
+        var full = display.Atom("_NET_WM_STATE_FULLSCREEN");
         var message = new ClientMessageEvent
         {
             Type = ClientMessage,
@@ -35,7 +35,7 @@ internal static partial class WindowManagerState
             Data1 = full,
             Data3 = FromApplication,
         };
-        var root = XDefaultRootWindow(display.Handle);
+        var root = display.RootWindow;
         var sent = XSendEvent(display.Handle, root, 0, SubstructureNotifyMask | SubstructureRedirectMask, ref message);
         display.Sync();
         return sent != 0;
@@ -58,12 +58,6 @@ internal static partial class WindowManagerState
         public nint Data3;
         public nint Data4;
     }
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr XInternAtom(IntPtr display, string name, int onlyIfExists);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial IntPtr XDefaultRootWindow(IntPtr display);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XSendEvent(IntPtr display, IntPtr window, int propagate, nint mask,

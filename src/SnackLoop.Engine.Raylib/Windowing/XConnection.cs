@@ -58,6 +58,15 @@ internal sealed partial class XConnection : IDisposable
     /// <summary>The display's default screen number.</summary>
     public int DefaultScreen => XDefaultScreen(Handle);
 
+    /// <summary>The screen's root window.</summary>
+    public IntPtr RootWindow => XDefaultRootWindow(Handle);
+
+    /// <summary>
+    /// The atom named <paramref name="name"/>; made when missing unless <paramref name="onlyIfExists"/>, in which
+    /// case a name nobody has made reads as zero.
+    /// </summary>
+    public IntPtr Atom(string name, bool onlyIfExists = false) => XInternAtom(Handle, name, onlyIfExists ? 1 : 0);
+
     /// <inheritdoc />
     public void Dispose()
     {
@@ -79,4 +88,10 @@ internal sealed partial class XConnection : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XDefaultScreen(IntPtr display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XInternAtom(IntPtr display, string name, int onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial IntPtr XDefaultRootWindow(IntPtr display);
 }

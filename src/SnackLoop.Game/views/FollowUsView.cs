@@ -17,7 +17,9 @@ namespace Tumble.Views;
 /// </summary>
 internal static class FollowUsView
 {
-    private const float ClosedWidth = CornerButton.Size;
+    // Closed, the tray lies wholly inside the heart's tile, clear of its rounded corners, so none of it shows.
+    private const float Inset = 20f;
+    private const float ClosedWidth = CornerButton.Size - (2f * Inset);
     private const float TrayHeight = 130f;
     private const float SocialSize = 112f;
     private const float FadedAlpha = 0.4f;
@@ -27,9 +29,9 @@ internal static class FollowUsView
 
     public static FollowUs Build(RectTransform corner, ScreenInputs inputs)
     {
-        // The tray's right edge stays under the heart's, so closed it hides behind the heart's tile.
+        // The tray's right edge stays inside the heart's, so closed it hides behind the heart's tile.
         var tray = Frame("Follow us tray", corner, ScreenArt.DarkPanel, CornerButton.TopRight,
-            Place + new Vector2(CornerButton.Size / 2f, 0f), new Vector2(ClosedWidth, TrayHeight));
+            Place + new Vector2((CornerButton.Size / 2f) - Inset, 0f), new Vector2(ClosedWidth, TrayHeight));
         tray.RectTransform.Pivot = RightMiddle;
         tray.GameObject.AddComponent<RectMask2D>();
         SocialButton[] socials =
@@ -57,7 +59,7 @@ internal static class FollowUsView
     // The buttons keep their place against the tray's right edge, so the opening tray uncovers them in turn.
     private static SocialButton Social(RectTransform tray, string name, IconKind icon, int index, string url)
     {
-        var x = -CornerButton.Size - 15f - (SocialSize / 2f) - (index * (SocialSize + 18f));
+        var x = -CornerButton.Size + Inset - 15f - (SocialSize / 2f) - (index * (SocialSize + 18f));
         var picture = Picture(name, tray, ScreenArt.Icon(icon), RightMiddle, new Vector2(x, 0f),
             new Vector2(SocialSize, SocialSize));
         picture.RaycastTarget = true;

@@ -35,8 +35,9 @@ internal static class MainScreenView
         var money = Label("Balance", top, "$0", 84f, Color.White, Centre, new Vector2(55f, 20f),
             new Vector2(420f, 120f));
         money.BestFit = true;
-        Frame("Food count pill", top, ScreenArt.DarkPanel, Centre, new Vector2(0f, -95f), new Vector2(330f, 74f));
-        var counter = Label("Food count", top, "0 FOODS", 40f, Cream, Centre, new Vector2(0f, -95f),
+        // The pill sits on the rail and is tall enough to hide the trolley whole as it rides past behind it.
+        Frame("Food count pill", top, ScreenArt.DarkPanel, Centre, new Vector2(0f, -89f), new Vector2(330f, 80f));
+        var counter = Label("Food count", top, "0 FOODS", 40f, Cream, Centre, new Vector2(0f, -89f),
             new Vector2(300f, 60f));
 
         var row = UiBuild.Rect("Upgrades", screen, Bottom, new Vector2(0f, 380f), new Vector2(1080f, 400f));

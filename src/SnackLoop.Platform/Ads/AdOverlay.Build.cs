@@ -40,9 +40,12 @@ public sealed partial class AdOverlay
         var install = Image(installRect, Color.White);
         installRect.GameObject.AddComponent<Button>().OnClick.AddListener(network.ClickShowingAd);
         Label(installRect, 64f, Color.White).Content = "Play now";
-        var adBadge = Rect(fullscreen, new(0f, 1f), new(250, -100), new(420, 84));
+        var adBadge = Rect(fullscreen, new(0f, 1f), Vector2.Zero, Vector2.Zero);
+        FitAdBadge(adBadge, wide: false);
         Image(adBadge, PillColor);
         var adLabel = Label(adBadge, 46f, new Color(1f, 0.85f, 0.25f));
+        adLabel.Wrap = false;
+        adLabel.BestFit = true;
         adLabel.Content = "Ad";
         var countdownPill = Rect(fullscreen, new(1f, 1f), new(-200, -100), new(340, 96));
         Image(countdownPill, PillColor);
@@ -64,8 +67,8 @@ public sealed partial class AdOverlay
         Image(debugger, new Color(0.05f, 0.05f, 0.08f, 0.95f), stretch: true);
         var debuggerText = Label(Rect(debugger, new(0.5f, 0.5f), Vector2.Zero, new(1000, 1600)), 40f, Color.White);
         debuggerText.Alignment = TextAnchor.UpperLeft;
-        var parts = new Parts(fullscreen.GameObject, backdrop, picture, title, tagline, install, adLabel, countdown,
-            countdownPill.GameObject, closeRect.GameObject, banner.GameObject, bannerBackground, strip, bannerText, debugger.GameObject,
+        var parts = new Parts(fullscreen.GameObject, backdrop, picture, title, tagline, install, adBadge, adLabel,
+            countdown, countdownPill.GameObject, closeRect.GameObject, banner.GameObject, bannerBackground, strip, bannerText, debugger.GameObject,
             debuggerText);
         stripRect.GameObject.AddComponent<Button>().OnClick.AddListener(() => network.ClickBanner(parts.BannerUnit));
         debugger.GameObject.AddComponent<Button>().OnClick.AddListener(network.CloseMediationDebugger);
@@ -73,6 +76,15 @@ public sealed partial class AdOverlay
         banner.GameObject.SetActive(false);
         debugger.GameObject.SetActive(false);
         return parts;
+    }
+
+    // The mark's pill hugs a short "Ad"; the longer line of an earned reward gets room for one line, still
+    // clear of the countdown pill on the right. Its left edge stays put.
+    private static void FitAdBadge(RectTransform badge, bool wide)
+    {
+        var width = wide ? 600f : 200f;
+        badge.SizeDelta = new Vector2(width, 84f);
+        badge.AnchoredPosition = new Vector2(40f + (width / 2f), -100f);
     }
 
     private static RectTransform Rect(RectTransform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
@@ -97,7 +109,7 @@ public sealed partial class AdOverlay
     }
 
     private sealed record Parts(GameObject Fullscreen, Image Backdrop, Image Picture, Text Title, Text Tagline,
-        Image Install, Text AdLabel, Text Countdown, GameObject CountdownPill, GameObject Close, GameObject Banner, Image BannerBackground, Image BannerStrip,
+        Image Install, RectTransform AdBadge, Text AdLabel, Text Countdown, GameObject CountdownPill, GameObject Close, GameObject Banner, Image BannerBackground, Image BannerStrip,
         Text BannerText, GameObject Debugger, Text DebuggerText)
     {
         public string BannerUnit { get; set; } = string.Empty;

@@ -67,7 +67,9 @@ public sealed partial class AdOverlay : Behaviour
             _shownSeconds = left;
             var seconds = left.ToString(CultureInfo.InvariantCulture);
             parts.Countdown.Content = ad.Format == AdFormat.Rewarded ? "Reward in " + seconds : "Close in " + seconds;
-            parts.AdLabel.Content = ad.Format == AdFormat.Rewarded && left <= 0 ? "Ad · Reward earned!" : "Ad";
+            var earned = ad.Format == AdFormat.Rewarded && left <= 0;
+            parts.AdLabel.Content = earned ? "Ad · Reward earned!" : "Ad";
+            FitAdBadge(parts.AdBadge, earned);
         }
 
         parts.CountdownPill.SetActive(left > 0);

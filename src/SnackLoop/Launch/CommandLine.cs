@@ -1,4 +1,5 @@
 using System.Globalization;
+using SnackLoop.Engine.Raylib.Windowing;
 using SnackLoop.Platform.Reminders;
 using Tumble.Screens;
 
@@ -14,6 +15,7 @@ public static class CommandLine
           --settings FILE    settings to use instead of the settings.json beside the executable
           --headless         run without a window or sound device
           --no-draw          with --headless: do not compose the frames' draw lists (faster)
+          --window-size WxH  open the window at this size (e.g. 1080x1920; shrunk to fit the screen)
           --seed N           seed of the game's random numbers (default 0)
           --frames N         stop after N frames
           --seconds S        stop after S seconds of game time
@@ -72,6 +74,7 @@ public static class CommandLine
                     "--clock" => options with { ClockStart = ParseMoment(name, Value()) },
                     "--headless" => options with { Headless = true },
                     "--no-draw" => options with { SkipDrawing = true },
+                    "--window-size" => options with { WindowSize = ParseSize(name, Value()) },
                     "--seed" => options with { Seed = ParseInt(name, Value(), int.MinValue) },
                     "--frames" => options with { Frames = ParseInt(name, Value(), 1) },
                     "--seconds" => options with { Seconds = ParsePositiveDouble(name, Value()) },
@@ -143,6 +146,18 @@ public static class CommandLine
         ScriptedTap.TryParse(text, out var tap, out var problem)
             ? tap
             : throw new FormatException(name + " '" + text + "': " + problem);
+
+    private static (int Width, int Height) ParseSize(string name, string text)
+    {
+        var parts = text.Split('x', 'X');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width is >= WindowPlacement.MinWidth and <= 16384 && height is >= WindowPlacement.MinHeight and <= 16384
+            ? (width, height)
+            : throw new FormatException(name + " needs WIDTHxHEIGHT of at least 90x160 (e.g. 1080x1920), not '" + text
+                + "'");
+    }
 
     // A whole number from minimum up; one too large for the game's counters says which numbers fit.
     private static int ParseInt(string name, string text, int minimum)

@@ -17,6 +17,9 @@ public sealed record LaunchOptions
     /// <summary>UTC moment the wall clock starts at; the system clock when null.</summary>
     public DateTime? ClockStart { get; init; }
 
+    /// <summary>The window's size asked for (shrunk to fit the screen), or null for the size it closed at.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
     /// <summary>Run without a window or sound device.</summary>
     public bool Headless { get; init; }
 

@@ -13,11 +13,7 @@ internal static class DesktopTools
         ?? (Find("xprop") is null ? "xprop is not installed (apt-get install x11-utils)." : null);
 
     /// <summary>The program's full path on the PATH, or null.</summary>
-    public static string? Find(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(folder => Path.Combine(folder, program))
-            .FirstOrDefault(File.Exists);
+    public static string? Find(string program) => ToolPath.Find(program);
 
     /// <summary>Runs <paramref name="program"/> to its end on <paramref name="display"/>; returns its output.</summary>
     public static string Run(string display, string program, params string[] arguments)

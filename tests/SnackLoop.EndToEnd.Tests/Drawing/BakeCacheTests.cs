@@ -12,6 +12,7 @@ namespace SnackLoop.EndToEnd.Tests.Drawing;
 /// second cache over the same folder uploads exactly the pixels the first one baked, every mipmap level of
 /// them, and a picture whose drawing changed, or whose file was cut short, is baked afresh.
 /// </summary>
+[Collection(DisplayCollection.Name)]
 public sealed class BakeCacheTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "snackloop-bakes-" + Guid.NewGuid().ToString("N"));

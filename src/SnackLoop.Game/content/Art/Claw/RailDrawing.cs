@@ -11,7 +11,7 @@ internal static class RailDrawing
     public const int RailWidth = 600;
     public const int RailHeight = 48;
     public const int HolderWidth = 128;
-    public const int HolderHeight = 96;
+    public const int HolderHeight = 44;
 
     public static VectorDrawing Rail()
     {
@@ -29,28 +29,25 @@ internal static class RailDrawing
         return Inker.Ink(sketch, InkStyle.Fine);
     }
 
+    /// <summary>
+    /// A low trolley that stays inside the rail's band: the counter pill that sits on the rail hides it whole
+    /// as it passes behind, and nothing of it reaches the buttons below the rail.
+    /// </summary>
     public static VectorDrawing Holder(ClawSkin skin)
     {
         var colors = ClawColors.For(skin);
         var sketch = new Sketch(HolderWidth, HolderHeight);
-        foreach (var x in new[] { 36f, 92f })
-        {
-            sketch.Body(new Vector2(x, 20), new Vector2(13), Tone.Rounded(Tone.Hex("#4a5266"), 0.25f));
-            sketch.Detail(new Vector2(x, 20), new Vector2(5), colors.Metal, new Stroke(InkStyle.Standard.Color, 1.6f));
-        }
-
-        sketch.Body(Poly.RoundedRect(new Vector2(64, 76), new Vector2(18, 24), 4), colors.Metal);
-        sketch.Body(Poly.RoundedRect(new Vector2(64, 46), new Vector2(104, 36), 12),
+        sketch.Body(Poly.RoundedRect(new Vector2(64, 27), new Vector2(104, 20), 9),
             Paint.Vertical(Tone.Lighter(colors.Hub, 0.3f), Tone.Darker(colors.Hub, 0.15f)));
-        sketch.Detail(Poly.RoundedRect(new Vector2(64, 46), new Vector2(84, 10), 5), Tone.Glossy(colors.Band, 0.3f),
-            new Stroke(InkStyle.Standard.Color, 2f));
-        foreach (var x in new[] { 22f, 106f })
+        sketch.Detail(Poly.RoundedRect(new Vector2(64, 27), new Vector2(80, 6), 3), Tone.Glossy(colors.Band, 0.3f),
+            new Stroke(InkStyle.Standard.Color, 1.6f));
+        foreach (var x in new[] { 30f, 98f })
         {
-            sketch.Detail(new Vector2(x, 46), new Vector2(3.5f), Tone.Rounded(colors.MetalLight, 0.2f),
-                new Stroke(InkStyle.Standard.Color, 1.6f));
+            sketch.Body(new Vector2(x, 25), new Vector2(10), Tone.Rounded(Tone.Hex("#4a5266"), 0.25f));
+            sketch.Detail(new Vector2(x, 25), new Vector2(4), colors.Metal, new Stroke(InkStyle.Standard.Color, 1.6f));
         }
 
-        sketch.Shine(new Vector2(34, 35), new Vector2(12, 3), -5f, 0.75f);
+        sketch.Shine(new Vector2(40, 20), new Vector2(10, 2.5f), -5f, 0.75f);
         return Inker.Ink(sketch);
     }
 }

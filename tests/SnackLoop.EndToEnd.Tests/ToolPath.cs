@@ -1,6 +1,6 @@
-namespace SnackLoop.EndToEnd.Tests.Audio;
+namespace SnackLoop.EndToEnd.Tests;
 
-/// <summary>Finds a program on PATH.</summary>
+/// <summary>Finds the outside programs the tests drive (Xvfb, xdotool, sox, a window manager) on PATH.</summary>
 internal static class ToolPath
 {
     public static string? Find(string program) =>
