@@ -13,6 +13,9 @@ internal static class NativeWindow
 {
     private static bool _open;
 
+    private const int ResizeTries = 100;
+    private const double ResizePollSeconds = 0.01;
+
     /// <summary>Whether the window exists.</summary>
     public static bool IsOpen => _open;
 
@@ -44,7 +47,19 @@ internal static class NativeWindow
             SetWindowSize(options.WindowWidth, options.WindowHeight);
             SetWindowTitle(options.Title);
             IconImages.SetOnWindow(options.Icons);
+            AwaitSize(options.WindowWidth, options.WindowHeight);
             return true;
+        }
+    }
+
+    // A resize is a request to the window system, answered by an event a little later: until it arrives the
+    // window still reports, and draws at, its old size, so the first frames after a reuse would be laid out wrong.
+    private static void AwaitSize(int width, int height)
+    {
+        for (var tries = 0; tries < ResizeTries && (GetRenderWidth() != width || GetRenderHeight() != height); tries++)
+        {
+            WaitTime(ResizePollSeconds);
+            PollInputEvents();
         }
     }
 

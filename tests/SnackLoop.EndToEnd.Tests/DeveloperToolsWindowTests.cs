@@ -12,7 +12,8 @@ public sealed class DeveloperToolsWindowTests
     public void In_a_window_the_keys_open_the_console_and_the_overlay_and_the_frame_reports_its_batches()
     {
         var title = "Snack Loop tools " + Guid.NewGuid().ToString("N")[..8];
-        var options = new RaylibBackendOptions { Vsync = false, WindowWidth = 450, WindowHeight = 800, Title = title };
+        // The default size: the process keeps one window, and a resize would reach the next test late.
+        var options = new RaylibBackendOptions { Vsync = false, Title = title };
         using var host = new EngineHost(new RaylibBackend(options));
         var history = new LogHistory();
         Debug.AddSink(history);
@@ -23,17 +24,15 @@ public sealed class DeveloperToolsWindowTests
             Debug.LogWarning("<color=red>warned</color> in red");
             host.Tick();
             var window = XDoTool.Run("search", "--sync", "--name", title).Split('\n')[0];
-            XDoTool.Run("windowactivate", "--sync", window);
             var closed = host.Stats.Latest;
 
-            XDoTool.Run("key", "--window", window, "grave", "F3");
-            for (var i = 0; i < 10; i++)
+            Assert.True(PressUntil(host, window, "grave", () => console.IsOpen), "the backquote key opens the console");
+            Assert.True(PressUntil(host, window, "F3", () => overlay.IsShown), "F3 shows the overlay");
+            for (var i = 0; i < 5; i++)
             {
                 host.Tick();
             }
 
-            Assert.True(console.IsOpen);
-            Assert.True(overlay.IsShown);
             var open = host.Stats.Latest;
             Assert.True(open.DrawCalls > closed.DrawCalls, $"{open.DrawCalls} batches open, {closed.DrawCalls} closed");
             Assert.True(open.Vertices > closed.Vertices, $"{open.Vertices} vertices open, {closed.Vertices} closed");
@@ -43,5 +42,22 @@ public sealed class DeveloperToolsWindowTests
         {
             Debug.RemoveSink(history);
         }
+    }
+
+    // A key sent while the window is still taking the focus can be lost, as a player's first press sometimes is:
+    // press again, a few times at most, until it has done its work.
+    private static bool PressUntil(EngineHost host, string window, string key, Func<bool> done)
+    {
+        for (var attempt = 0; attempt < 3 && !done(); attempt++)
+        {
+            XDoTool.Run("windowactivate", "--sync", window);
+            XDoTool.Run("key", "--window", window, key);
+            for (var i = 0; i < 10 && !done(); i++)
+            {
+                host.Tick();
+            }
+        }
+
+        return done();
     }
 }
