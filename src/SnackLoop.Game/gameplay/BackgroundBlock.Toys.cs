@@ -20,6 +20,10 @@ public sealed partial class BackgroundBlock
     private Transform? _toyHolder;
     private bool _spawnPending;
     private int? _pendingPrice;
+    private int? _price;
+
+    // The patrol heading of each food when the block gave its pieces back, for the foods made again.
+    private bool[] _headings = [];
 
     /// <summary>The kinds assigned to the block.</summary>
     public List<ToyKind> ToysList => _toysList;
@@ -45,6 +49,11 @@ public sealed partial class BackgroundBlock
         foreach (var kind in _toysList)
         {
             var toy = _template!.CreateToy(kind, _toyHolder!);
+            if (_spawnedToysList.Count < _headings.Length)
+            {
+                toy.HeadsLeft = _headings[_spawnedToysList.Count];
+            }
+
             toy.Transform.LocalPosition = System.Numerics.Vector3.Zero;
             _spawnedToysList.Add(toy);
             toy.GameObject.SetActive(false);
@@ -95,6 +104,7 @@ public sealed partial class BackgroundBlock
     public void DestroySpawnedToys()
     {
         _spawnPending = false;
+        _headings = [];
         for (var i = 0; i < _spawnedToysList.Count; i++)
         {
             EngineObject.Destroy(_spawnedToysList[i].GameObject);
@@ -107,6 +117,20 @@ public sealed partial class BackgroundBlock
         _spawnedToysList = [];
     }
 
+    // The headings of the foods about to be given back, so the foods made again patrol as they would have.
+    private void KeepHeadings()
+    {
+        if (_headings.Length != _spawnedToysList.Count)
+        {
+            _headings = new bool[_spawnedToysList.Count];
+        }
+
+        for (var i = 0; i < _headings.Length; i++)
+        {
+            _headings[i] = _spawnedToysList[i].HeadsLeft;
+        }
+    }
+
     /// <summary>Prices every instance at the block's depth rounded down to tens: depth 57 pays 50.</summary>
     public void InitPriceAdditionalBlock(int depth) => PriceToys(PriceAt(depth));
 
@@ -115,6 +139,7 @@ public sealed partial class BackgroundBlock
     /// </summary>
     public void PriceToys(int price)
     {
+        _price = price;
         if (!_built)
         {
             _pendingPrice = price;

@@ -8,7 +8,8 @@ namespace Tumble;
 /// <summary>
 /// One metre of the machine's tank: a picture tinted by depth, side and middle decorations, a depth label every
 /// 5 m, and one dormant instance of each food kind of its depth. Its pieces are built from the template the first
-/// time it is needed, so blocks far below the camera are one empty object each.
+/// time it is needed, so blocks far below the camera are one empty object each; a block the claw has left far
+/// behind can give its pieces back and is built again, the same, when it is needed again.
 /// </summary>
 public sealed partial class BackgroundBlock : Behaviour
 {
@@ -28,6 +29,13 @@ public sealed partial class BackgroundBlock : Behaviour
     private SpriteRenderer? _picture;
     private Color _tint = Color.White;
     private bool _built;
+
+    // The decorations the block drew the first time it ran (null: the border keeps the template's own), so a
+    // block built again shows the same ones without drawing again.
+    private Sprite? _leftPick;
+    private Sprite? _rightPick;
+    private Sprite? _middlePick;
+    private bool _decorated;
 
     /// <summary>The block's depth in metres, equal to its index in the stack.</summary>
     public float Depth
@@ -87,6 +95,13 @@ public sealed partial class BackgroundBlock : Behaviour
 
         _built = true;
         _template.Build(this);
+        if (_decorated)
+        {
+            SetTextForAdditionalBlocks();
+            _blockSpriteRenderer = _picture;
+            ShowDecorations();
+        }
+
         if (_spawnPending)
         {
             _spawnPending = false;
@@ -120,21 +135,59 @@ public sealed partial class BackgroundBlock : Behaviour
     {
         if (_sideSprites.Count > 0)
         {
-            PickDecoration(_leftBorder, _sideSprites, LeftDecorationDraw);
-            PickDecoration(_rightBorder, _sideSprites, LeftDecorationDraw);
+            _leftPick = PickDecoration(_leftBorder, _sideSprites, LeftDecorationDraw);
+            _rightPick = PickDecoration(_rightBorder, _sideSprites, LeftDecorationDraw);
         }
 
         if (_middleSprites.Count > 0)
         {
-            PickDecoration(_middleBorder, _middleSprites, MiddleDecorationDraw);
+            _middlePick = PickDecoration(_middleBorder, _middleSprites, MiddleDecorationDraw);
         }
+
+        _decorated = true;
+        ShowDecorations();
+    }
+
+    /// <summary>
+    /// Gives back the block's pieces and its foods, keeping what it needs to be built again the same: its kinds,
+    /// their price, its tint, its label and the decorations it drew. Only for a block whose foods are not placed.
+    /// </summary>
+    public void Release()
+    {
+        if (!_built || ToysPlaced || _template?.CanRebuild(this) != true)
+        {
+            return;
+        }
+
+        var root = Transform;
+        for (var i = root.ChildCount - 1; i >= 0; i--)
+        {
+            EngineObject.Destroy(root.GetChild(i).GameObject);
+        }
+
+        EngineObject.Destroy(_picture);
+        KeepHeadings();
+        _built = false;
+        _spawnedToysList = [];
+        _spawnPending = _toysList.Count > 0;
+        _pendingPrice = _price;
+        _picture = _blockSpriteRenderer = _leftBorder = _rightBorder = _middleBorder = null;
+        _depthText = null;
+        _sideSprites = _middleSprites = [];
+        _spawnPoints = [];
+        _toyHolder = null;
     }
 
     /// <inheritdoc />
     protected override void Awake() => EnsureBuilt();
 
     /// <inheritdoc />
-    protected override void OnEnable() => Core.Toys?.OnBlockShown(this);
+    protected override void OnEnable()
+    {
+        // A block given back while out of the window is built again before it shows.
+        EnsureBuilt();
+        Core.Toys?.OnBlockShown(this);
+    }
 
     /// <summary>The first time the block runs: its label, its picture and its decorations.</summary>
     protected override void Start()
@@ -144,11 +197,21 @@ public sealed partial class BackgroundBlock : Behaviour
         SetupSideSprites();
     }
 
-    private static void PickDecoration(SpriteRenderer? border, IReadOnlyList<Sprite> sprites, float draw)
+    private static Sprite? PickDecoration(SpriteRenderer? border, IReadOnlyList<Sprite> sprites, float draw) =>
+        border is not null && GameRandom.Value > draw ? sprites.RandomElement() : null;
+
+    private void ShowDecorations()
     {
-        if (border is not null && GameRandom.Value > draw)
+        Show(_leftBorder, _leftPick);
+        Show(_rightBorder, _rightPick);
+        Show(_middleBorder, _middlePick);
+    }
+
+    private static void Show(SpriteRenderer? border, Sprite? pick)
+    {
+        if (border is not null && pick is not null)
         {
-            border.Sprite = sprites.RandomElement();
+            border.Sprite = pick;
         }
     }
 }

@@ -5,7 +5,9 @@ namespace Tumble;
 
 /// <summary>
 /// The machine's stack of blocks, one per metre from the top. It appends blocks below the last one as the depth
-/// upgrade grows, and keeps only the blocks within <see cref="BlockEnableStep"/> of the current depth active.
+/// upgrade grows, and keeps only the blocks within <see cref="BlockEnableStep"/> of the current depth active. Between
+/// runs it gives back the pieces of the blocks far from the claw, so the built tank stays the size of what a run
+/// shows however deep the stack grows.
 /// </summary>
 public sealed class BlockController : Behaviour
 {
@@ -53,6 +55,27 @@ public sealed class BlockController : Behaviour
             if (!_enabledBlocks.Contains(_blocks[i]))
             {
                 _enabledBlocks.Add(_blocks[i]);
+            }
+        }
+    }
+
+    /// <summary>How many blocks each side of the claw keep their pieces between runs.</summary>
+    public int KeptBuiltAround => _blockEnableStep * 2;
+
+    /// <summary>
+    /// Gives back the pieces of every switched-off block more than <see cref="KeptBuiltAround"/> blocks from the
+    /// current depth whose foods are not placed; the next run builds them again as it reaches them.
+    /// </summary>
+    public void ReleaseFarBlocks() => ReleaseFarBlocks(Core.HasInstance ? Core.Instance!.Depth : 0f);
+
+    /// <summary>The same around <paramref name="depth"/> (metres).</summary>
+    internal void ReleaseFarBlocks(float depth)
+    {
+        foreach (var block in _blocks)
+        {
+            if (block.IsBuilt && !block.GameObject.ActiveSelf && MathF.Abs(depth - block.Depth) > KeptBuiltAround)
+            {
+                block.Release();
             }
         }
     }

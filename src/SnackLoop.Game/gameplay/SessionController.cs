@@ -149,12 +149,13 @@ public sealed class SessionController : MonoSingleton<SessionController>
         Core.UI?.FinishScreen.Show();
     }
 
-    /// <summary>Clears the run: every placed food goes back to waiting.</summary>
+    /// <summary>Clears the run: every placed food goes back to waiting, and the blocks left far behind are given back.</summary>
     public void ResetSession()
     {
         CurrentSessionState = SessionState.NotStarted;
         SessionReseted?.Invoke();
         Core.Toys?.ResetAllAssignendToys();
+        Core.Blocks?.ReleaseFarBlocks();
     }
 
     /// <summary>A paid revive: the run goes on, and no second revive is offered in it.</summary>

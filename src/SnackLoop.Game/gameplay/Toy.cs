@@ -44,6 +44,16 @@ public sealed partial class Toy : Behaviour
         set => _toyStatus = value;
     }
 
+    /// <summary>
+    /// Whether its patrol heads left where it has no edge to turn at; kept from run to run, so a food made again
+    /// for its block takes the heading of the one it stands for.
+    /// </summary>
+    public bool HeadsLeft
+    {
+        get => _switcher;
+        set => _switcher = value;
+    }
+
     /// <summary>How it was rolled in this run.</summary>
     public ToyType Type => _toyType;
 

@@ -85,6 +85,9 @@ internal sealed class BlockTemplate : IBlockTemplate
     }
 
     /// <inheritdoc />
+    public bool CanRebuild(BackgroundBlock block) => true;
+
+    /// <inheritdoc />
     public Toy CreateToy(ToyKind kind, Transform holder)
     {
         var root = new GameObject("Food " + kind.Key);

@@ -69,6 +69,13 @@ internal sealed class SeasonalBlockTemplate : IBlockTemplate
     }
 
     /// <inheritdoc />
+    /// <remarks>
+    /// A block that may hold a seasonal item keeps its pieces: the item draws its start when it is placed and
+    /// patrols from there, and a second one would be a new draw.
+    /// </remarks>
+    public bool CanRebuild(BackgroundBlock block) => ItemAt((int)block.Depth) is null && _plain.CanRebuild(block);
+
+    /// <inheritdoc />
     public Toy CreateToy(ToyKind kind, Transform holder) => _plain.CreateToy(kind, holder);
 
     private void Place(Transform block, string name)
