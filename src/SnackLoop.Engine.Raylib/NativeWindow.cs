@@ -48,6 +48,8 @@ internal static class NativeWindow
             SetWindowTitle(options.Title);
             IconImages.SetOnWindow(options.Icons);
             AwaitSize(options.WindowWidth, options.WindowHeight);
+            // A reused window comes back to the front, as a program opening its window again expects.
+            SetWindowFocused();
             return true;
         }
     }

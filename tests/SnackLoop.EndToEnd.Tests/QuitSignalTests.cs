@@ -8,7 +8,6 @@ namespace SnackLoop.EndToEnd.Tests;
 /// progress and the summary written; SIGKILL at any moment never makes the next launch pay the first gift again
 /// or lose more than the run in hand.
 /// </summary>
-[Collection(DisplayCollection.Name)]
 public sealed class QuitSignalTests : IDisposable
 {
     private const int SigHup = 1;

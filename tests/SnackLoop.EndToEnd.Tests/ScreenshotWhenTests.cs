@@ -1,7 +1,6 @@
 namespace SnackLoop.EndToEnd.Tests;
 
 /// <summary>A screenshot that waits for a screen: `SnackLoop --screenshot FILE --when SCREEN --at S`.</summary>
-[Collection(DisplayCollection.Name)]
 public sealed class ScreenshotWhenTests : IDisposable
 {
     private readonly string _dataDir =
