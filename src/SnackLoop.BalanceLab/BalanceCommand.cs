@@ -46,7 +46,7 @@ public static class BalanceCommand
         var progress = TerminalProgress.OnStandardError("players", options.Players, lengths.Sum() * options.Players);
         var rows = new List<PlayerRow>[options.Players];
         Parallel.ForEachAsync(Enumerable.Range(0, options.Players),
-                new ParallelOptions { MaxDegreeOfParallelism = options.Jobs },
+                new ParallelOptions { MaxDegreeOfParallelism = options.Parallel },
                 async (player, cancel) =>
                 {
                     var simulation = new PlayerSimulation(options, player);

@@ -17,7 +17,7 @@ public static class LabCommandLine
           --start ISO-8601     the clock at the first launch (default 2026-01-05T09:00:00Z)
           --remote-config FILE remote configuration to play with instead of the shipped one
           --settings FILE      settings to play with instead of the shipped ones
-          --jobs N             players simulated at once (default: one per processor)
+          --jobs N             players simulated at once (default: all, up to twice the processors)
           --out DIR            output folder (default balance-lab; for compare: compare)
         """;
 

@@ -30,8 +30,16 @@ public sealed record LabOptions
     /// <summary>A settings file the players run with instead of the shipped one, or null.</summary>
     public string? Settings { get; init; }
 
-    /// <summary>Players simulated at once.</summary>
-    public int Jobs { get; init; } = Environment.ProcessorCount;
+    /// <summary>Players simulated at once, or null for all of them up to twice the processors.</summary>
+    /// <remarks>
+    /// A player's launches follow each other, so with one player more than there are processors the last one
+    /// would start only when the first is done and double the wall time; a few more processes than cores cost
+    /// nothing by comparison.
+    /// </remarks>
+    public int? Jobs { get; init; }
+
+    /// <summary>How many players run at once.</summary>
+    public int Parallel => Jobs ?? Math.Min(Players, 2 * Environment.ProcessorCount);
 
     /// <summary>Session lengths in seconds, the last one shorter where the hours do not divide evenly.</summary>
     public IReadOnlyList<double> SessionSeconds()

@@ -39,7 +39,8 @@ public sealed class PlayerSimulation
     {
         var arguments = new List<string>
         {
-            "--headless", "--autoplay",
+            // Nobody sees a player's frames: they are not composed (the run plays the same either way).
+            "--headless", "--no-draw", "--autoplay",
             "--data-dir", DataFolder,
             "--seed", LaunchSeed(session).ToString(CultureInfo.InvariantCulture),
             "--clock", _options.SessionStart(session).ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture),
