@@ -5,12 +5,12 @@ using SnackLoop.Engine.Storage;
 namespace SnackLoop.Engine.Tests.Storage;
 
 /// <summary>Things that can stand where a save file should be, each read within a moment and survived.</summary>
-public sealed class SpecialFileTests : IDisposable
+public sealed class NonRegularFileTests : IDisposable
 {
     private readonly TempFolder _folder = new();
     private readonly string _path;
 
-    public SpecialFileTests() => _path = _folder.PathOf("prefs.json");
+    public NonRegularFileTests() => _path = _folder.PathOf("prefs.json");
 
     public static TheoryData<string, Action<string>> InPlaceOfTheFile() => new()
     {
