@@ -106,7 +106,7 @@ public sealed class CrossPromoDownloaderTests
         promo.Server.Serve(PromoGame.ConfigPath, promo.Records(("a", 1)));
         promo.SetVideo("a");
         promo.Start();
-        promo.Idle();
+        promo.RunUntilErrors(2);
 
         Assert.Equal(
             ["GetPatternFromServer Error",
@@ -129,7 +129,7 @@ public sealed class CrossPromoDownloaderTests
         using var promo = new PromoGame();
         promo.Server.Serve(PromoGame.ConfigPath, body, status == 0 ? 200 : status);
         promo.Start();
-        promo.Idle();
+        promo.RunUntilErrors(1);
 
         Assert.Equal([error], promo.Game.Log.Messages(LogLevel.Error));
         promo.Banner.Show();
@@ -158,7 +158,7 @@ public sealed class CrossPromoDownloaderTests
         promo.Server.Serve(PromoGame.ConfigPath, "a@" + promo.Records(("a", 1)) + new string(' ', 256 * 1024));
         promo.SetVideo("a");
         promo.Start();
-        promo.Idle();
+        promo.RunUntilErrors(1);
 
         Assert.Equal(["CrossPromoDownloader->DownloadConfig: www is null or empty"],
             promo.Game.Log.Messages(LogLevel.Error));

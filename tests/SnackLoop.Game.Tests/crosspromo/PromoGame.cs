@@ -1,5 +1,6 @@
 using System.Text.Json;
 using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Diagnostics;
 using Tumble.Promotion.Video;
 using Tumble.Settings;
 using Tumble.Tests.Composition;
@@ -85,6 +86,16 @@ public sealed class PromoGame : IDisposable
     /// <summary>Runs in real time until the downloads are done; false when they never finish.</summary>
     public bool RunUntilDownloaded(double wallSeconds = 10) =>
         Game.RunUntilReal(() => CrossPromoDownloader.HasInstance && Downloader.DownloadCompleted, wallSeconds);
+
+    /// <summary>
+    /// Runs in real time until the expected number of errors is logged, then a little longer so an extra one would
+    /// show; a loaded machine may take longer than a fixed wait to answer a loopback request.
+    /// </summary>
+    public void RunUntilErrors(int count, double wallSeconds = 10)
+    {
+        Game.RunUntilReal(() => Game.Log.Messages(LogLevel.Error).Count >= count, wallSeconds);
+        Idle(0.3);
+    }
 
     /// <summary>Runs a little real time, for work that should not happen to have a chance to.</summary>
     public void Idle(double wallSeconds = 1) =>

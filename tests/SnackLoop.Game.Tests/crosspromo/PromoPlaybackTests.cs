@@ -106,8 +106,10 @@ public sealed class PromoPlaybackTests
             promo.Game.Clock.Advance(TimeSpan.FromSeconds(31));
         }
 
-        Assert.Single(promo.Game.Log.Messages(LogLevel.Warning), m => m.Contains("ffmpeg is not installed",
-            StringComparison.Ordinal));
+        // A loaded machine may be slow to report the missing program; wait for it before counting.
+        static bool Missing(string m) => m.Contains("ffmpeg is not installed", StringComparison.Ordinal);
+        promo.Game.RunUntilReal(() => promo.Game.Log.Messages(LogLevel.Warning).Any(Missing), 5);
+        Assert.Single(promo.Game.Log.Messages(LogLevel.Warning), Missing);
         Assert.Empty(promo.Game.Log.Errors);
     }
 
