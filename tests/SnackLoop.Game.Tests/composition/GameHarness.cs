@@ -117,6 +117,34 @@ public sealed class GameHarness : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Runs frames no faster than a window would, a frame's game time for each frame's real time, until
+    /// <paramref name="condition"/> holds: for work on other threads that the game waits for with a time limit
+    /// of its own (a video's first picture), which frames outrunning the clock would cut short on a loaded machine.
+    /// </summary>
+    public bool RunAtWallPace(Func<bool> condition, double wallSeconds = 10)
+    {
+        var frameSeconds = ((HeadlessBackend)Host.Backend).FrameSeconds;
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (wall.Elapsed.TotalSeconds > wallSeconds || Host.HasQuit)
+            {
+                return false;
+            }
+
+            var ahead = frames * frameSeconds - wall.Elapsed.TotalSeconds;
+            if (ahead > 0)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(ahead));
+            }
+
+            Host.Tick();
+        }
+
+        return true;
+    }
+
     /// <summary>The local ad exchange of this launch, whose showing ads a test closes or clicks.</summary>
     public LocalAdNetwork Exchange => (LocalAdNetwork)Context.AdNetwork;
 

@@ -48,7 +48,7 @@ public sealed class PromoPlaybackTests
         Assert.True(promo.RunUntilDownloaded());
 
         ShowMain(promo);
-        Assert.True(promo.Game.RunUntilReal(() => promo.Banner.PromotedApp?.Id == "good" && VideoShows(promo)));
+        Assert.True(promo.Game.RunAtWallPace(() => promo.Banner.PromotedApp?.Id == "good" && VideoShows(promo)));
         Assert.Single(promo.Game.Log.Messages(LogLevel.Warning),
             m => m.StartsWith("CrossPromo: the video of Game broken could not be played", StringComparison.Ordinal));
         Assert.Empty(promo.Game.Log.Errors);

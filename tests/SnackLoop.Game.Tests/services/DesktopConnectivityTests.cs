@@ -26,11 +26,14 @@ public sealed class DesktopConnectivityTests
         Assert.True(InternetChecker.InternetAvailable);
         Assert.False(popup.IsOpened);
 
+        // The bus delivers the change in its own time; from then on the game has a second of play to react.
         networkManager.SetConnectivity(1);
-        Assert.True(game.RunUntilReal(() => popup.IsOpened, wallSeconds: 1), "the popup did not open within a second");
+        Assert.True(SpinWait.SpinUntil(() => monitor.State == InternetState.None, TimeSpan.FromSeconds(10)));
+        Assert.True(game.RunUntil(() => popup.IsOpened, seconds: 1), "the popup did not open within a second");
 
         networkManager.SetConnectivity(4);
-        Assert.True(game.RunUntilReal(() => !popup.IsOpened, wallSeconds: 1), "the popup did not close within a second");
+        Assert.True(SpinWait.SpinUntil(() => monitor.State == InternetState.Full, TimeSpan.FromSeconds(10)));
+        Assert.True(game.RunUntil(() => !popup.IsOpened, seconds: 1), "the popup did not close within a second");
         Assert.True(InternetChecker.InternetAvailable);
     }
 

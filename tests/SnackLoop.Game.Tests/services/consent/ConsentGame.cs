@@ -63,22 +63,22 @@ public sealed class ConsentGame : IDisposable
     public static bool Stored(string key) => StorageModule.GetValue(key, false);
 
     /// <summary>
-    /// Runs at most a second of game time, a frame every few milliseconds of real time (the save is written beside
-    /// the frames), until the save file on disk holds <paramref name="key"/> as true: far sooner than the periodic
-    /// save would come.
+    /// Runs at most a second of game time, a frame at a time, until the save file on disk holds
+    /// <paramref name="key"/> as true: far sooner than the periodic save would come.
     /// </summary>
     public bool SavedWithinASecond(string key)
     {
         var path = Path.Combine(Harness.DataPath, GlobalConstants.LocalSaveFilePath);
         for (var frame = 0; frame < 60; frame++)
         {
+            // The writer works beside the frames; a loaded machine may not have it on the disk yet.
+            StorageModule.WaitForSaves();
             if (File.Exists(path) && SaveFile.Open(path).Load(key, false))
             {
                 return true;
             }
 
             Harness.Host.Tick();
-            Thread.Sleep(5);
         }
 
         return false;
