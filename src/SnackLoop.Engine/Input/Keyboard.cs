@@ -49,57 +49,59 @@ public static class Keyboard
     /// <summary>Takes this frame's reading; called once per frame by the input stage.</summary>
     internal static void Update(IKeyboardSource source)
     {
-        S.Reading.Clear();
-        source.Read(S.Reading);
-        Array.Clear(S.Presses);
-        Array.Clear(S.Releases);
-        Array.Clear(S.Repeats);
+        // The engine's state is looked up once: the loops below touch every key.
+        var s = S;
+        s.Reading.Clear();
+        source.Read(s.Reading);
+        Array.Clear(s.Presses);
+        Array.Clear(s.Releases);
+        Array.Clear(s.Repeats);
         for (var i = 0; i < KeyCount; i++)
         {
-            if (S.HeldBack[i])
+            if (s.HeldBack[i])
             {
-                S.HeldBack[i] = false;
-                S.Releases[i]++;
-                S.SourceDown[i] = false;
+                s.HeldBack[i] = false;
+                s.Releases[i]++;
+                s.SourceDown[i] = false;
             }
         }
 
-        var edges = S.Reading.Edges;
+        var edges = s.Reading.Edges;
         var firstPress = -1;
         for (var i = 0; i < edges.Count; i++)
         {
             var (key, down) = edges[i];
             firstPress = firstPress < 0 && down ? i : firstPress;
-            if (!down && firstPress >= 0 && edges[firstPress].Key != key && S.Presses[(int)key] == 0
+            if (!down && firstPress >= 0 && edges[firstPress].Key != key && s.Presses[(int)key] == 0
                 && IsLastEdgeOf(edges, i))
             {
                 // A key held through another key's press (Alt of Alt+Enter) and let go before the next frame
                 // stays down for this frame, so the press is seen together with it.
-                S.HeldBack[(int)key] = true;
+                s.HeldBack[(int)key] = true;
                 continue;
             }
 
-            (down ? S.Presses : S.Releases)[(int)key]++;
-            S.SourceDown[(int)key] = down;
+            (down ? s.Presses : s.Releases)[(int)key]++;
+            s.SourceDown[(int)key] = down;
         }
 
-        foreach (var key in S.Reading.Repeats)
+        foreach (var key in s.Reading.Repeats)
         {
-            S.Repeats[(int)key] = true;
+            s.Repeats[(int)key] = true;
         }
 
         for (var i = 0; i < KeyCount; i++)
         {
-            var timeline = S.Timelines[i];
+            var timeline = s.Timelines[i];
             var wasDown = timeline.IsDown;
-            timeline.Advance(S.SourceDown[i], S.Presses[i], S.Releases[i]);
-            S.Down[i] = timeline.IsDown;
-            S.Pressed[i] = S.Down[i] && !wasDown;
-            S.Lifted[i] = !S.Down[i] && wasDown;
+            timeline.Advance(s.SourceDown[i], s.Presses[i], s.Releases[i]);
+            s.Down[i] = timeline.IsDown;
+            s.Pressed[i] = s.Down[i] && !wasDown;
+            s.Lifted[i] = !s.Down[i] && wasDown;
         }
 
-        S.Down[(int)Key.None] = S.Pressed[(int)Key.None] = S.Lifted[(int)Key.None] = false;
-        TypedText = S.Reading.HasText ? S.Reading.Text : string.Empty;
+        s.Down[(int)Key.None] = s.Pressed[(int)Key.None] = s.Lifted[(int)Key.None] = false;
+        s.TypedText = s.Reading.HasText ? s.Reading.Text : string.Empty;
     }
 
     private static bool IsLastEdgeOf(IReadOnlyList<(Key Key, bool Down)> edges, int index)
