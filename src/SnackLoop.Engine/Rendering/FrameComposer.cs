@@ -11,6 +11,11 @@ namespace SnackLoop.Engine.Rendering;
 public sealed class FrameComposer
 {
     private RenderKey[] _keys = new RenderKey[256];
+    private int _keyCount;
+    private IReadOnlyList<Renderer>? _keyedRenderers;
+    private int _keyedVersion;
+    private string? _lastLayerName;
+    private int _lastLayerIndex;
     private ICanvasLayer[] _layers = new ICanvasLayer[16];
 
     /// <summary>The list the last <see cref="Compose"/> filled.</summary>
@@ -35,24 +40,46 @@ public sealed class FrameComposer
         return list;
     }
 
+    // Most frames draw the same renderers in the same order as the last one: their keys are refreshed in last
+    // frame's order and only sorted again when that order no longer holds.
     private void EmitWorld(DrawList list, Camera camera)
     {
         var renderers = RenderRegistry.Renderers;
+        var version = RenderRegistry.RenderersVersion;
         var count = renderers.Count;
-        if (_keys.Length < count)
+        _lastLayerName = null;
+        if (ReferenceEquals(renderers, _keyedRenderers) && version == _keyedVersion && count == _keyCount)
         {
-            _keys = new RenderKey[Math.Max(count, _keys.Length * 2)];
+            for (var i = 0; i < count; i++)
+            {
+                _keys[i] = KeyOf(_keys[i].Renderer);
+            }
         }
-
-        for (var i = 0; i < count; i++)
+        else
         {
-            var renderer = renderers[i];
-            _keys[i] = new RenderKey(
-                SortingLayers.IndexOf(renderer.SortingLayer), renderer.SortingOrder, renderer.InstanceId, renderer);
+            if (_keys.Length < count)
+            {
+                _keys = new RenderKey[Math.Max(count, _keys.Length * 2)];
+            }
+
+            for (var i = 0; i < count; i++)
+            {
+                _keys[i] = KeyOf(renderers[i]);
+            }
+
+            // Renderers that are gone are let go of.
+            Array.Clear(_keys, count, Math.Max(0, _keyCount - count));
+            _keyedRenderers = renderers;
+            _keyedVersion = version;
+            _keyCount = count;
         }
 
         var keys = _keys.AsSpan(0, count);
-        keys.Sort();
+        if (!IsSorted(keys))
+        {
+            keys.Sort();
+        }
+
         foreach (ref readonly var key in keys)
         {
             try
@@ -64,8 +91,34 @@ public sealed class FrameComposer
                 Debug.LogException(ex, key.Renderer);
             }
         }
+    }
 
-        keys.Clear();
+    private RenderKey KeyOf(Renderer renderer) =>
+        new(LayerIndex(renderer.SortingLayer), renderer.SortingOrder, renderer.InstanceId, renderer);
+
+    // Renderers name their layers with a handful of shared strings, so the last one looked up is asked first.
+    private int LayerIndex(string name)
+    {
+        if (!ReferenceEquals(name, _lastLayerName))
+        {
+            _lastLayerName = name;
+            _lastLayerIndex = SortingLayers.IndexOf(name);
+        }
+
+        return _lastLayerIndex;
+    }
+
+    private static bool IsSorted(ReadOnlySpan<RenderKey> keys)
+    {
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (keys[i - 1].CompareTo(keys[i]) > 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void EmitLayers(DrawList list)

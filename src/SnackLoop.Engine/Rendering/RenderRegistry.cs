@@ -15,6 +15,9 @@ public static class RenderRegistry
     /// <summary>The enabled world renderers, in no particular order (the composer sorts them).</summary>
     public static IReadOnlyList<Renderer> Renderers => S.WorldRenderers.Items;
 
+    /// <summary>Counts the changes to <see cref="Renderers"/>: the same count means the same renderers.</summary>
+    internal static int RenderersVersion => S.RenderersVersion;
+
     /// <summary>The registered canvas layers, in registration order.</summary>
     public static IReadOnlyList<ICanvasLayer> Layers => S.CanvasLayers;
 
@@ -30,9 +33,19 @@ public static class RenderRegistry
     /// <summary>Removes a canvas layer.</summary>
     public static void RemoveLayer(ICanvasLayer layer) => S.CanvasLayers.Remove(layer);
 
-    internal static void Add(Renderer renderer) => S.WorldRenderers.Add(renderer);
+    internal static void Add(Renderer renderer)
+    {
+        var s = S;
+        s.WorldRenderers.Add(renderer);
+        s.RenderersVersion++;
+    }
 
-    internal static void Remove(Renderer renderer) => S.WorldRenderers.Remove(renderer);
+    internal static void Remove(Renderer renderer)
+    {
+        var s = S;
+        s.WorldRenderers.Remove(renderer);
+        s.RenderersVersion++;
+    }
 
     /// <summary>This facade's state in one engine.</summary>
     private sealed class State
@@ -40,5 +53,7 @@ public static class RenderRegistry
         public readonly IndexedSet<Renderer> WorldRenderers = new(r => r.RegistryIndex, (r, i) => r.RegistryIndex = i);
 
         public List<ICanvasLayer> CanvasLayers = [];
+
+        public int RenderersVersion;
     }
 }

@@ -31,6 +31,38 @@ public sealed class FrameComposerTests
     }
 
     [Fact]
+    public void One_composer_follows_every_change_of_order_layer_and_renderers_from_frame_to_frame()
+    {
+        using var host = new EngineHost(new HeadlessBackend());
+        SortingLayers.Define(SortingLayers.Default, "Front");
+        CameraTests.CreateCamera(new Vector3(0, 0, -10), 5f);
+        var composer = new FrameComposer();
+        var a = AddSprite("a", SortingLayers.Default, 1);
+        var b = AddSprite("b", SortingLayers.Default, 2);
+        var c = AddSprite("c", SortingLayers.Default, 3);
+        var frames = new List<List<string>> { Names(composer.Compose()), Names(composer.Compose()) };
+
+        a.SortingOrder = 5;
+        frames.Add(Names(composer.Compose()));
+        c.SortingLayer = "Front";
+        b.SortingLayer = new string("Front".ToCharArray());
+        frames.Add(Names(composer.Compose()));
+        b.Enabled = false;
+        AddSprite("d", SortingLayers.Default, 0);
+        frames.Add(Names(composer.Compose()));
+        EngineObject.Destroy(a.GameObject);
+        host.Tick();
+        b.Enabled = true;
+        frames.Add(Names(composer.Compose()));
+
+        Assert.Equal<List<string>>(
+        [
+            ["a", "b", "c"], ["a", "b", "c"], ["b", "c", "a"], ["a", "b", "c"], ["d", "a", "c"], ["d", "b", "c"],
+        ], frames);
+        SortingLayers.Define();
+    }
+
+    [Fact]
     public void Canvas_layers_draw_after_the_world_by_layer_then_order_keeping_registration_order_for_ties()
     {
         using var host = new EngineHost(new HeadlessBackend());
