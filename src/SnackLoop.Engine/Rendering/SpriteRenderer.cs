@@ -43,7 +43,6 @@ public sealed class SpriteRenderer : Renderer
         var transform = Transform;
         var scale = transform.LossyScale;
         var size = DrawnSize * new Vector2(scale.X, scale.Y) * camera.PixelsPerWorldUnit;
-        var rotation = transform.EulerAngles.Z;
         var flip = FlipX;
 
         // A negative x scale mirrors; a negative y scale is a mirror plus a half turn.
@@ -53,17 +52,24 @@ public sealed class SpriteRenderer : Renderer
             flip = !flip;
         }
 
-        if (size.Y < 0f)
+        var halfTurn = size.Y < 0f;
+        if (halfTurn)
         {
             size.Y = -size.Y;
             flip = !flip;
-            rotation += 180f;
         }
 
         var position = camera.WorldToScreen(transform.Position);
         if (!ScreenCulling.MayBeVisible(position, size))
         {
             return;
+        }
+
+        // The angle is read only for what draws: most foods of a deep tank are off the screen.
+        var rotation = transform.EulerAngles.Z;
+        if (halfTurn)
+        {
+            rotation += 180f;
         }
 
         var pivot = sprite.Pivot;
