@@ -25,7 +25,7 @@ public sealed partial class RaylibBackend
     private void DrawFrame()
     {
         _drewFrame = true;
-        _painter!.Paint(_composer.Compose(), _composer.BackgroundColor, _area, _writePending, _host!.Stats);
+        _painter!.Paint(_composer.Compose(), _composer.BackgroundColor, _area, _writePending, _host!.Stats, _pacer);
         _textures!.EndFrame();
     }
 

@@ -1,3 +1,4 @@
+using SnackLoop.Engine.Raylib.Drawing;
 using SnackLoop.Engine.Raylib.Windowing;
 using static Raylib_cs.Raylib;
 
@@ -6,7 +7,7 @@ namespace SnackLoop.Engine.Raylib;
 public sealed unsafe partial class RaylibBackend
 {
     // How often a window that draws nothing (its game is in the background) looks for being restored.
-    private const double IdlePollSeconds = 0.05;
+    private static readonly TimeSpan IdlePoll = TimeSpan.FromSeconds(0.05);
     private const string X11WindowOf = "glfwGetX11Window";
 
     private bool _drewFrame = true;
@@ -51,7 +52,7 @@ public sealed unsafe partial class RaylibBackend
             return;
         }
 
-        WaitTime(IdlePollSeconds);
+        FramePacer.Sleep(IdlePoll);
         PollInputEvents();
     }
 }

@@ -23,13 +23,13 @@ public sealed partial class RaylibBackend : IBackend
 {
     private readonly Stopwatch _clock = new();
     private readonly FrameComposer _composer = new();
+    private readonly FramePacer _pacer = new();
     private readonly RaylibClipboard _clipboard = new();
     private EngineHost? _host;
     private TextureCache? _textures;
     private FontLibrary? _fonts;
     private FramePainter? _painter;
     private WindowArea _area;
-    private int _targetFps = int.MinValue;
     private bool _windowOpen;
 
     /// <summary>A backend that opens its window, as <paramref name="options"/> say, when attached to a host.</summary>
@@ -110,12 +110,7 @@ public sealed partial class RaylibBackend : IBackend
     /// <inheritdoc />
     public double BeginFrame()
     {
-        if (_targetFps != Time.TargetFrameRate)
-        {
-            _targetFps = Time.TargetFrameRate;
-            SetTargetFPS(Math.Max(0, _targetFps));
-        }
-
+        _pacer.TargetFps = Time.TargetFrameRate;
         var seconds = _clock.Elapsed.TotalSeconds;
         _clock.Restart();
         UpdateArea();

@@ -19,11 +19,12 @@ internal sealed class FramePainter(TextureCache textures, FontLibrary fonts)
 
     /// <summary>
     /// Paints <paramref name="list"/> over <paramref name="background"/> in <paramref name="area"/>;
-    /// <paramref name="beforePresent"/> runs once everything is drawn, before the frame is shown. The frame's
-    /// batches, vertices and presenting time go to <paramref name="stats"/> when given.
+    /// <paramref name="beforePresent"/> runs once everything is drawn, before the frame is shown, and
+    /// <paramref name="pacer"/> holds the frame back until its turn. The frame's batches, vertices and
+    /// presenting time (the wait for its turn included) go to <paramref name="stats"/> when given.
     /// </summary>
     public void Paint(DrawList list, Rendering.Color background, WindowArea area, Action? beforePresent = null,
-        FrameStats? stats = null)
+        FrameStats? stats = null, FramePacer? pacer = null)
     {
         Vertices.ResetCounts();
         _executor.Prepare(list);
@@ -40,6 +41,7 @@ internal sealed class FramePainter(TextureCache textures, FontLibrary fonts)
         Rlgl.DrawRenderBatchActive();
         stats?.ReportBatches(Vertices.Batches, Vertices.Count);
         var presenting = System.Diagnostics.Stopwatch.GetTimestamp();
+        pacer?.WaitForTurn();
         EndDrawing();
         stats?.ReportPresent(System.Diagnostics.Stopwatch.GetTimestamp() - presenting);
     }
