@@ -15,6 +15,9 @@ public partial class Transform : Component
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
+    private Vector3 _lossyScale = Vector3.One;
+    private Vector3 _worldEulerAngles;
+    private bool _worldEulerAnglesStale = true;
     private bool _worldDirty = true;
 
     /// <summary>Position relative to the parent, in world units.</summary>
@@ -50,7 +53,19 @@ public partial class Transform : Component
     /// <summary>Rotation in the world, as Euler angles in degrees (each in [0, 360)).</summary>
     public Vector3 EulerAngles
     {
-        get => EulerMath.ToEuler(Rotation);
+        get
+        {
+            // Worked out once per pose: every drawn sprite, image and text asks for its angle every frame.
+            RefreshWorld();
+            if (_worldEulerAnglesStale)
+            {
+                _worldEulerAngles = EulerMath.ToEuler(_worldRotation);
+                _worldEulerAnglesStale = false;
+            }
+
+            return _worldEulerAngles;
+        }
+
         set => Rotation = EulerMath.ToQuaternion(value);
     }
 
@@ -91,7 +106,14 @@ public partial class Transform : Component
     }
 
     /// <summary>The product of the local scales from the root down to this transform.</summary>
-    public Vector3 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            RefreshWorld();
+            return _lossyScale;
+        }
+    }
 
     /// <summary>The matrix that takes local points to world points (row vectors, System.Numerics style).</summary>
     public Matrix4x4 LocalToWorldMatrix
@@ -157,13 +179,16 @@ public partial class Transform : Component
         {
             _localToWorld = local;
             _worldRotation = _localRotation;
+            _lossyScale = _localScale;
         }
         else
         {
             _localToWorld = local * Parent.LocalToWorldMatrix;
             _worldRotation = Quaternion.Concatenate(_localRotation, Parent.Rotation);
+            _lossyScale = Parent.LossyScale * _localScale;
         }
 
+        _worldEulerAnglesStale = true;
         _worldDirty = false;
     }
 }
