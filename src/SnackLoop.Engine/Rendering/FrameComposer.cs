@@ -10,12 +10,7 @@ namespace SnackLoop.Engine.Rendering;
 /// </summary>
 public sealed class FrameComposer
 {
-    private RenderKey[] _keys = new RenderKey[256];
-    private int _keyCount;
-    private IReadOnlyList<Renderer>? _keyedRenderers;
-    private int _keyedVersion;
-    private string? _lastLayerName;
-    private int _lastLayerIndex;
+    private readonly WorldDrawOrder _worldOrder = new();
     private ICanvasLayer[] _layers = new ICanvasLayer[16];
 
     /// <summary>The list the last <see cref="Compose"/> filled.</summary>
@@ -40,47 +35,9 @@ public sealed class FrameComposer
         return list;
     }
 
-    // Most frames draw the same renderers in the same order as the last one: their keys are refreshed in last
-    // frame's order and only sorted again when that order no longer holds.
     private void EmitWorld(DrawList list, Camera camera)
     {
-        var renderers = RenderRegistry.Renderers;
-        var version = RenderRegistry.RenderersVersion;
-        var count = renderers.Count;
-        _lastLayerName = null;
-        if (ReferenceEquals(renderers, _keyedRenderers) && version == _keyedVersion && count == _keyCount)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                _keys[i] = KeyOf(_keys[i].Renderer);
-            }
-        }
-        else
-        {
-            if (_keys.Length < count)
-            {
-                _keys = new RenderKey[Math.Max(count, _keys.Length * 2)];
-            }
-
-            for (var i = 0; i < count; i++)
-            {
-                _keys[i] = KeyOf(renderers[i]);
-            }
-
-            // Renderers that are gone are let go of.
-            Array.Clear(_keys, count, Math.Max(0, _keyCount - count));
-            _keyedRenderers = renderers;
-            _keyedVersion = version;
-            _keyCount = count;
-        }
-
-        var keys = _keys.AsSpan(0, count);
-        if (!IsSorted(keys))
-        {
-            keys.Sort();
-        }
-
-        foreach (ref readonly var key in keys)
+        foreach (ref readonly var key in _worldOrder.Update())
         {
             try
             {
@@ -91,34 +48,6 @@ public sealed class FrameComposer
                 Debug.LogException(ex, key.Renderer);
             }
         }
-    }
-
-    private RenderKey KeyOf(Renderer renderer) =>
-        new(LayerIndex(renderer.SortingLayer), renderer.SortingOrder, renderer.InstanceId, renderer);
-
-    // Renderers name their layers with a handful of shared strings, so the last one looked up is asked first.
-    private int LayerIndex(string name)
-    {
-        if (!ReferenceEquals(name, _lastLayerName))
-        {
-            _lastLayerName = name;
-            _lastLayerIndex = SortingLayers.IndexOf(name);
-        }
-
-        return _lastLayerIndex;
-    }
-
-    private static bool IsSorted(ReadOnlySpan<RenderKey> keys)
-    {
-        for (var i = 1; i < keys.Length; i++)
-        {
-            if (keys[i - 1].CompareTo(keys[i]) > 0)
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     private void EmitLayers(DrawList list)
@@ -163,21 +92,5 @@ public sealed class FrameComposer
     {
         var byLayer = a.SortingLayerIndex.CompareTo(b.SortingLayerIndex);
         return byLayer != 0 ? byLayer : a.SortingOrder.CompareTo(b.SortingOrder);
-    }
-
-    private readonly record struct RenderKey(int Layer, int Order, int Id, Renderer Renderer)
-        : IComparable<RenderKey>
-    {
-        public int CompareTo(RenderKey other)
-        {
-            var byLayer = Layer.CompareTo(other.Layer);
-            if (byLayer != 0)
-            {
-                return byLayer;
-            }
-
-            var byOrder = Order.CompareTo(other.Order);
-            return byOrder != 0 ? byOrder : Id.CompareTo(other.Id);
-        }
     }
 }

@@ -16,6 +16,9 @@ public abstract class Renderer : Behaviour
 
     internal int RegistryIndex { get; set; } = -1;
 
+    /// <summary>What the drawing order last marked this renderer with (see <see cref="WorldDrawOrder"/>).</summary>
+    internal long DrawOrderMark { get; set; }
+
     /// <summary>Appends this renderer's drawing, projected to the screen through <paramref name="camera"/>.</summary>
     protected internal abstract void Emit(DrawList list, ICameraProjection camera);
 

@@ -62,6 +62,38 @@ public sealed class FrameComposerTests
         SortingLayers.Define();
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(400)]
+    public void Renderers_that_arrive_between_frames_take_their_places_however_many_they_are(int arriving)
+    {
+        using var host = new EngineHost(new HeadlessBackend());
+        CameraTests.CreateCamera(new Vector3(0, 0, -10), 5f);
+        var composer = new FrameComposer();
+        for (var i = 0; i < 50; i++)
+        {
+            AddSprite("old-" + i, SortingLayers.Default, 2 * i);
+        }
+
+        composer.Compose();
+        for (var i = arriving - 1; i >= 0; i--)
+        {
+            AddSprite("new-" + i, SortingLayers.Default, i % 100);
+        }
+
+        var orders = new List<int>();
+        foreach (var command in composer.Compose().Commands)
+        {
+            var name = command.Sprite!.Name;
+            orders.Add(name.StartsWith("old-", StringComparison.Ordinal)
+                ? 2 * int.Parse(name[4..], System.Globalization.CultureInfo.InvariantCulture)
+                : int.Parse(name[4..], System.Globalization.CultureInfo.InvariantCulture) % 100);
+        }
+
+        Assert.Equal(50 + arriving, orders.Count);
+        Assert.Equal(orders.Order(), orders);
+    }
+
     [Fact]
     public void Canvas_layers_draw_after_the_world_by_layer_then_order_keeping_registration_order_for_ties()
     {
