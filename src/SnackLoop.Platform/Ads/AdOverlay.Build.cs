@@ -10,6 +10,9 @@ public sealed partial class AdOverlay
     /// <summary>Drawn and hit above every game canvas, the loading screen and the popups.</summary>
     public const int SortingOrder = 30000;
 
+    /// <summary>The name of the banner's strip along the bottom edge.</summary>
+    public const string BannerName = "Banner";
+
     // The dark pill under the "Ad" mark and the countdown: readable over any creative's colours.
     private static readonly Color PillColor = new(0f, 0f, 0f, 0.6f);
 
@@ -55,7 +58,7 @@ public sealed partial class AdOverlay
         closeRect.GameObject.AddComponent<Button>().OnClick.AddListener(network.CloseShowingAd);
         Label(closeRect, 80f, Color.White).Content = "×";
 
-        var banner = Rect(root, new(0.5f, 0f), new(0, 80), new(1080, 160));
+        var banner = UIObject.Create(BannerName, root, new(0.5f, 0f), new(0, 80), new(1080, 160));
         var bannerBackground = Image(banner, Color.Clear, stretch: true);
         var stripRect = Rect(banner, new(0.5f, 0.5f), Vector2.Zero, new(960, 140));
         var strip = Image(stripRect, Color.Black);
