@@ -80,6 +80,12 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>Wall seconds spent baking drawings (or loading their bakes) so far.</summary>
     public double BakeSeconds => _textures?.BakeSeconds ?? 0d;
 
+    /// <summary>Font atlases rasterised so far.</summary>
+    public int FontAtlasCount => _fonts?.RasterisedCount ?? 0;
+
+    /// <summary>Wall seconds spent rasterising font atlases so far.</summary>
+    public double FontSeconds => _fonts?.RasterisedSeconds ?? 0d;
+
     /// <summary>Opens the window and plugs input polling and drawing into <paramref name="host"/>'s frames.</summary>
     /// <exception cref="InvalidOperationException">
     /// There is no display to open a window on, or it cannot make an OpenGL context current.
