@@ -7,14 +7,19 @@ namespace SnackLoop.Engine.Raylib.Drawing;
 
 /// <summary>
 /// The GPU pictures of sprites: image files loaded once per path, pictures the game writes uploaded when they
-/// change, vector drawings baked once per drawing at
-/// <see cref="Supersampling"/> times the largest size they have been drawn at (at least twice their own size),
-/// and baked again only when drawn so much larger that fewer than 1.5 texture pixels would cover a screen pixel.
+/// change, vector drawings baked once per drawing at <see cref="Supersampling"/> times the largest size they
+/// have been drawn at (at least twice their own size), and baked again only when drawn so much larger that
+/// fewer than 1.5 texture pixels would cover a screen pixel. A drawing drawn large (a backdrop, a burst, the
+/// machine) is supersampled less, down to twice, so that its bake stays within <see cref="LargeBakePixels"/>:
+/// four times over a full-screen picture costs tens of megabytes a texture, and its edges are long and smooth
+/// enough that twice looks the same.
 /// Everything here needs the window's GPU context: only the window backend creates a cache, after opening it.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private const float Supersampling = 4f;
+    private const float LeastSupersampling = 2f;
+    private const float LargeBakePixels = 2048 * 1024;
     private const float MinimumBakeScale = 2f;
     private const float RebakeBelow = 1.5f;
     private const int MaxTextureSide = 4096;
@@ -112,7 +117,8 @@ internal sealed class TextureCache : IDisposable
             return;
         }
 
-        var scale = Math.Clamp(screenPerSource * Supersampling, MinimumBakeScale, MaxScale(drawing));
+        var scale = Math.Clamp(screenPerSource * SupersamplingFor(drawing, screenPerSource), MinimumBakeScale,
+            MaxScale(drawing));
         if (exists)
         {
             scale = MathF.Max(scale, current.Scale);
@@ -169,6 +175,12 @@ internal sealed class TextureCache : IDisposable
                 return;
             }
         }
+    }
+
+    private static float SupersamplingFor(VectorDrawing drawing, float screenPerSource)
+    {
+        var drawnPixels = drawing.Width * drawing.Height * screenPerSource * screenPerSource;
+        return Math.Clamp(MathF.Sqrt(LargeBakePixels / MathF.Max(1f, drawnPixels)), LeastSupersampling, Supersampling);
     }
 
     private static float MaxScale(VectorDrawing drawing) =>
