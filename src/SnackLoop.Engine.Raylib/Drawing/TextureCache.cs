@@ -112,7 +112,7 @@ internal sealed class TextureCache : IDisposable
     private void PrepareDrawing(VectorDrawing drawing, float screenPerSource)
     {
         var exists = _baked.TryGetValue(drawing, out var current);
-        if (exists && current.Scale >= MathF.Min(screenPerSource * RebakeBelow, MaxScale(drawing)))
+        if (exists && (current.Scale >= screenPerSource * RebakeBelow || current.Scale >= MaxScale(drawing)))
         {
             return;
         }
@@ -183,8 +183,27 @@ internal sealed class TextureCache : IDisposable
         return Math.Clamp(MathF.Sqrt(LargeBakePixels / MathF.Max(1f, drawnPixels)), LeastSupersampling, Supersampling);
     }
 
-    private static float MaxScale(VectorDrawing drawing) =>
-        MaxTextureSide / (float)Math.Max(drawing.Width, drawing.Height);
+    // A picture with no edges in it (backdrops and washes: square rectangles that cover it whole, in any paint) is
+    // a smooth colour field whose paint the filter interpolates at any size, so a bake at twice its own size
+    // stretches as well as one at the size it is drawn, at a small fraction of the memory.
+    private static float MaxScale(VectorDrawing drawing) => HasNoEdges(drawing)
+        ? MinimumBakeScale
+        : MaxTextureSide / (float)Math.Max(drawing.Width, drawing.Height);
+
+    private static bool HasNoEdges(VectorDrawing drawing)
+    {
+        var shapes = drawing.Shapes;
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            if (shapes[i] is not RectShape { CornerRadius: <= 0f, Outline: null } rect || rect.Rect.X > 0f
+                || rect.Rect.Y > 0f || rect.Rect.XMax < drawing.Width || rect.Rect.YMax < drawing.Height)
+            {
+                return false;
+            }
+        }
+
+        return shapes.Count > 0;
+    }
 
     private static GpuTexture? LoadImageTexture(string path)
     {
