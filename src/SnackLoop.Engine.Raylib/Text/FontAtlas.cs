@@ -35,6 +35,9 @@ internal sealed class FontAtlas : IDisposable
         _fallback = _indexOf.GetValueOrDefault('?', 0);
     }
 
+    /// <summary>The atlas on the GPU (premultiplied RGBA).</summary>
+    public Texture2D Texture => _texture;
+
     /// <summary>The pixel size the glyphs were rasterised at.</summary>
     public int BaseSize { get; }
 
@@ -44,9 +47,10 @@ internal sealed class FontAtlas : IDisposable
     /// <summary>
     /// Rasterises the font file <paramref name="file"/> at <paramref name="size"/> pixels with
     /// <paramref name="codepoints"/>; null when the file gives no glyphs. The atlas is packed and premultiplied in
-    /// memory and uploaded once, so nothing is read back from the GPU.
+    /// memory and uploaded once, so nothing is read back from the GPU; <paramref name="packed"/>, when given, sees
+    /// the packed atlas before it is freed.
     /// </summary>
-    public static unsafe FontAtlas? Load(byte[] file, int size, int[] codepoints)
+    public static unsafe FontAtlas? Load(byte[] file, int size, int[] codepoints, PackedAtlasHandler? packed = null)
     {
         GlyphInfo* glyphs;
         fixed (byte* data = file)
@@ -70,19 +74,18 @@ internal sealed class FontAtlas : IDisposable
             }
 
             var metrics = new Glyph[codepoints.Length];
-            var indexOf = new Dictionary<int, int>(codepoints.Length);
+            var values = new int[codepoints.Length];
             for (var i = 0; i < codepoints.Length; i++)
             {
                 metrics[i] = GlyphOf(glyphs[i], recs[i], GlyphPadding);
-                indexOf.TryAdd(glyphs[i].Value, i);
+                values[i] = glyphs[i].Value;
             }
 
             ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             ImageAlphaPremultiply(ref image);
-            var texture = LoadTextureFromImage(image);
-            SetTextureFilter(texture, TextureFilter.Bilinear);
-            SetTextureWrap(texture, TextureWrap.Clamp);
-            return new FontAtlas(size, 0f, metrics, indexOf, texture, [.. codepoints]);
+            var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            packed?.Invoke(metrics, values, pixels, image.Width, image.Height);
+            return FromPixels(size, metrics, values, pixels, image.Width, image.Height, codepoints);
         }
         finally
         {
@@ -90,6 +93,39 @@ internal sealed class FontAtlas : IDisposable
             UnloadFontData(glyphs, codepoints.Length);
             MemFree(recs);
         }
+    }
+
+    /// <summary>
+    /// An atlas of premultiplied RGBA <paramref name="pixels"/>, <paramref name="width"/> by
+    /// <paramref name="height"/>, whose glyph i draws codepoint <paramref name="values"/>[i] as
+    /// <paramref name="glyphs"/>[i]; rasterised from <paramref name="codepoints"/>.
+    /// </summary>
+    public static unsafe FontAtlas FromPixels(int size, Glyph[] glyphs, int[] values, ReadOnlySpan<byte> pixels,
+        int width, int height, int[] codepoints)
+    {
+        var indexOf = new Dictionary<int, int>(values.Length);
+        for (var i = 0; i < values.Length; i++)
+        {
+            indexOf.TryAdd(values[i], i);
+        }
+
+        uint id;
+        fixed (byte* data = pixels)
+        {
+            id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
+
+        var texture = new Texture2D
+        {
+            Id = id,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return new FontAtlas(size, 0f, glyphs, indexOf, texture, [.. codepoints]);
     }
 
     /// <summary>raylib's built-in pixel font (used when no font file can be loaded).</summary>
@@ -249,5 +285,12 @@ internal sealed class FontAtlas : IDisposable
         return texture;
     }
 
-    private readonly record struct Glyph(float Advance, Vector2 Offset, Vector4 Source);
+    /// <summary>Sees a freshly packed atlas: its glyphs, their codepoints and its premultiplied RGBA pixels.</summary>
+    public delegate void PackedAtlasHandler(Glyph[] glyphs, int[] values, ReadOnlySpan<byte> pixels, int width,
+        int height);
+
+    /// <summary>
+    /// One glyph: how far it moves the pen, where its box sits from the pen, and its box in the atlas (pixels).
+    /// </summary>
+    public readonly record struct Glyph(float Advance, Vector2 Offset, Vector4 Source);
 }

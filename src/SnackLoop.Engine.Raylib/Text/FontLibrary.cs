@@ -10,8 +10,8 @@ namespace SnackLoop.Engine.Raylib.Text;
 /// rasterises the printable ASCII characters and the signs labels use, and again with every supported
 /// character once a text needs one of the others: rasterising is the slow part of a launch, most of all at the
 /// large sizes, and most texts never leave ASCII. Measures text with the same atlas it is drawn with, so layout
-/// matches the screen. Falls back to the built-in font when the file cannot be loaded. Needs the window's GPU
-/// context.
+/// matches the screen. With a cache folder, atlases are kept on disk and a later launch uploads them instead
+/// of rasterising. Falls back to the built-in font when the file cannot be loaded. Needs the window's GPU context.
 /// </summary>
 internal sealed class FontLibrary : IFontMetrics, IDisposable
 {
@@ -28,12 +28,16 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     private readonly FontAtlas?[] _atlases = new FontAtlas?[Buckets.Length];
     private readonly bool[] _complete = new bool[Buckets.Length];
     private readonly string? _path;
+    private readonly string? _cacheFolder;
     private byte[]? _file;
+    private FontAtlasCache? _cache;
     private FontAtlas? _builtIn;
 
-    public FontLibrary(string? path)
+    /// <summary>The font file at <paramref name="path"/>, its atlases kept in <paramref name="cacheFolder"/> (none when null).</summary>
+    public FontLibrary(string? path, string? cacheFolder = null)
     {
         _path = path;
+        _cacheFolder = string.IsNullOrEmpty(cacheFolder) ? null : cacheFolder;
         if (path is null)
         {
             Debug.LogWarning("No font file found; text uses the built-in pixel font.");
@@ -46,8 +50,14 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     /// <summary>Atlases rasterised so far (a bucket loaded again with every character counts twice).</summary>
     public int RasterisedCount { get; private set; }
 
-    /// <summary>Wall seconds spent rasterising atlases so far, for the start-up trace.</summary>
-    public double RasterisedSeconds { get; private set; }
+    /// <summary>Atlases uploaded from the cache folder instead of rasterised.</summary>
+    public int LoadedCount => _cache?.LoadCount ?? 0;
+
+    /// <summary>Completes once every atlas handed to the cache folder so far is written.</summary>
+    public Task CacheWritten() => _cache?.Written() ?? Task.CompletedTask;
+
+    /// <summary>Wall seconds spent rasterising atlases or loading them so far, for the start-up trace.</summary>
+    public double AtlasSeconds { get; private set; }
 
     /// <summary>The atlas that draws <paramref name="text"/> at <paramref name="fontSize"/> pixels.</summary>
     public FontAtlas For(float fontSize, string text)
@@ -108,9 +118,19 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
             return null;
         }
 
-        var atlas = FontAtlas.Load(_file, size, codepoints);
-        RasterisedCount++;
-        RasterisedSeconds += Stopwatch.GetElapsedTime(started).TotalSeconds;
+        _cache ??= _cacheFolder is null ? null : new FontAtlasCache(_cacheFolder, _file);
+        var atlas = _cache?.TryLoad(size, codepoints);
+        if (atlas is null)
+        {
+            var cache = _cache;
+            atlas = FontAtlas.Load(_file, size, codepoints, cache is null
+                ? null
+                : (glyphs, values, pixels, width, height) =>
+                    cache.Store(size, codepoints, glyphs, values, pixels, width, height));
+            RasterisedCount++;
+        }
+
+        AtlasSeconds += Stopwatch.GetElapsedTime(started).TotalSeconds;
         return atlas;
     }
 
