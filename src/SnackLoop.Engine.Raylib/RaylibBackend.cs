@@ -103,6 +103,11 @@ public sealed partial class RaylibBackend : IBackend
         _host = host;
         OpenWindow();
         StartupTrace.Mark("window open");
+        if (!string.IsNullOrEmpty(Options.BakeCacheFolder))
+        {
+            CacheLimit.PruneInBackground(Options.BakeCacheFolder, Options.BakeCacheLimitBytes);
+        }
+
         _textures = new TextureCache(Options.BakeCacheFolder);
         _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans(), Options.BakeCacheFolder);
         _painter = new FramePainter(_textures, _fonts);

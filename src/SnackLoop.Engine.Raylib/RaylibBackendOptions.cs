@@ -39,6 +39,11 @@ public sealed record RaylibBackendOptions
     public string? BakeCacheFolder { get; init; }
 
     /// <summary>
+    /// The size <see cref="BakeCacheFolder"/> keeps to: past it, the pictures used longest ago are removed at launch.
+    /// </summary>
+    public long BakeCacheLimitBytes { get; init; } = Drawing.CacheLimit.DefaultBytes;
+
+    /// <summary>
     /// Where the window stood when the game last closed; the window opens there at that size, fitted to the
     /// monitor's work area. Null opens at <see cref="WindowWidth"/> × <see cref="WindowHeight"/>, centred.
     /// </summary>

@@ -36,7 +36,13 @@ internal sealed class BakeCache(string folder)
 
             using var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
             using var view = file.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
-            return Upload(view, length, width, height, scale, out texture);
+            if (!Upload(view, length, width, height, scale, out texture))
+            {
+                return false;
+            }
+
+            CacheLimit.MarkUsed(path);
+            return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -61,6 +61,7 @@ internal sealed class FontAtlasCache(string folder, byte[] fontFile)
         }
 
         LoadCount++;
+        CacheLimit.MarkUsed(PathOf(size, codepoints));
         var pixels = bytes.AsSpan(HeaderBytes + (glyphs.Length * GlyphBytes));
         return FontAtlas.FromPixels(size, glyphs, values, pixels, width, height, codepoints);
     }
