@@ -49,12 +49,35 @@ public sealed partial class ToyController
             return;
         }
 
-        foreach (var block in _blocks.Blocks)
+        // Every block on screen is built; the built ones are a few, however deep the stack.
+        var built = _blocks.BuiltBlocks;
+        for (var i = 0; i < built.Count; i++)
         {
-            if (block.GameObject.ActiveSelf)
+            if (built[i].GameObject.ActiveSelf)
             {
-                PlaceIn(block);
+                PlaceIn(built[i]);
             }
+        }
+    }
+
+    /// <summary>The most kinds a block can hold: the most bands that share a depth, or the four random ones.</summary>
+    public int MostKindsPerBlock
+    {
+        get
+        {
+            var most = RandomKindsPerBlock;
+            foreach (var kind in _toysPrefabs)
+            {
+                var sharing = 0;
+                foreach (var other in _toysPrefabs)
+                {
+                    sharing += other.DepthBorders.Contains(kind.DepthBorders.MinDepth) ? 1 : 0;
+                }
+
+                most = Math.Max(most, sharing);
+            }
+
+            return most;
         }
     }
 
@@ -135,6 +158,9 @@ public sealed partial class ToyController
         _badToySpawnChance = Parse(remote?.GetParameter(GlobalConstants.RemoteBadToySpawnChance),
             GlobalConstants.RemoteBadToySpawnChance, _badToySpawnChance);
     }
+
+    /// <summary>A block gave its pieces back: if it comes into view again in this run it places its foods again.</summary>
+    internal void OnBlockReleased(BackgroundBlock block) => _placedBlocks.Remove(block);
 
     /// <summary>A block came into view: during a run it places its foods if it has not yet.</summary>
     internal void OnBlockShown(BackgroundBlock block)
