@@ -15,7 +15,10 @@ public sealed partial class BackgroundBlock
     // One run places one block at a time, so the candidates of every block share one buffer.
 
     private readonly List<ToyKind> _toysList = [];
-    private readonly List<Toy> _spawnedToysList = [];
+    // No block holds foods until it is built; then it holds them in the list that comes with its pieces.
+    private static readonly List<Toy> NoFoods = [];
+
+    private List<Toy> _spawnedToysList = NoFoods;
     private IReadOnlyList<Transform> _spawnPoints = [];
     private Transform? _toyHolder;
     private bool _spawnPending;

@@ -85,6 +85,7 @@ public sealed partial class BackgroundBlock : Behaviour
     internal void Configure(BlockParts parts)
     {
         _parts = parts;
+        _spawnedToysList = parts.Foods;
         _picture = parts.Picture;
         _picture.Color = _tint;
         _leftBorder = parts.LeftBorder;
@@ -164,12 +165,15 @@ public sealed partial class BackgroundBlock : Behaviour
     /// <summary>
     /// Gives back the block's pieces and its foods, keeping what it needs to be built again the same: its kinds,
     /// their price, its tint, its label and the decorations it drew. Placed foods go back to waiting, and the run
-    /// places them again, the same, if the block comes back into view; a block with a food on the claw or falling
-    /// off it keeps its pieces. Returns whether the pieces were given back.
+    /// places them again, the same, if the block comes back into view (the claw catches only on its way up, past
+    /// the blocks it leaves behind, so a caught food is not placed again); a block with a food on the claw or falling
+    /// off it leaves that food to the run, which gives it back at its reset. Returns whether the pieces were given
+    /// back.
     /// </summary>
     public bool Release()
     {
-        if (!_built || _parts is null || AnyFoodAway() || _template?.CanRebuild(this) != true)
+        var toys = Core.Toys;
+        if (!_built || _parts is null || (toys is null && AnyFoodAway()) || _template?.CanRebuild(this) != true)
         {
             return false;
         }
@@ -177,17 +181,24 @@ public sealed partial class BackgroundBlock : Behaviour
         if (ToysPlaced)
         {
             ToysPlaced = false;
-            Core.Toys?.OnBlockReleased(this);
+            toys?.OnBlockReleased(this);
         }
 
         KeepHeadings();
         foreach (var toy in _spawnedToysList)
         {
+            if (toy.IsAway)
+            {
+                toys!.KeepLoose(toy);
+                continue;
+            }
+
             toy.Reset();
             _template.GiveBack(toy);
         }
 
         _spawnedToysList.Clear();
+        _spawnedToysList = NoFoods;
         _template.GiveBack(_parts);
         _built = false;
         _spawnPending = _toysList.Count > 0;

@@ -26,6 +26,9 @@ public sealed class BlockController : Behaviour
     /// <summary>Raised once after <see cref="InstantiateAdditionalBlocks"/> has appended its blocks.</summary>
     public event Action? BlocksAppended;
 
+    /// <summary>What the blocks are built from.</summary>
+    internal IBlockTemplate? Template => _blockPrefab;
+
     /// <summary>Every block; the index is the block's depth.</summary>
     public IReadOnlyList<BackgroundBlock> Blocks => _blocks;
 
@@ -63,8 +66,9 @@ public sealed class BlockController : Behaviour
     {
         if (_blockPrefab is not null && _toyController is { ToysPrefabs.Count: > 0 } toys)
         {
-            var blocks = (2 * KeptBuiltAround) + 2;
-            _blockPrefab.Prepare(blocks, blocks * toys.MostKindsPerBlock, toys.ToysPrefabs[0]);
+            // The top block, the blocks kept around the claw, and a window's worth coming into view as they go.
+            var blocks = (2 * KeptBuiltAround) + 2 + _blockEnableStep;
+            _blockPrefab.Prepare(blocks, toys.MostKindsPerBlock, toys.ToysPrefabs[0]);
         }
 
         for (var i = 0; i < _blockEnableStep && i < _blocks.Count; i++)
@@ -122,19 +126,6 @@ public sealed class BlockController : Behaviour
         _depth = depth;
         var b = (int)_depth;
         var n = _blocks.Count;
-        var end = Math.Clamp(b + _blockEnableStep, 0, n);
-        for (var i = Math.Clamp(b - _blockEnableStep, 0, n); i < end; i++)
-        {
-            // A block the scan below would switch off again in this same step is left off: the outcome is the
-            // same, without switching it on and off on every physics step.
-            var block = _blocks[i];
-            if (!block.GameObject.ActiveSelf && MathF.Abs(_depth - block.Depth) <= _blockEnableStep)
-            {
-                block.GameObject.SetActive(true);
-                _enabledBlocks.Add(block);
-            }
-        }
-
         for (var i = _enabledBlocks.Count - 1; i >= 1; i--)
         {
             var block = _enabledBlocks[i];
@@ -145,8 +136,20 @@ public sealed class BlockController : Behaviour
             }
         }
 
-        // The blocks the claw has left behind give their pieces to the blocks coming into view.
+        // The blocks the claw has left behind give their pieces back first, for the blocks coming into view.
         ReleaseFarBlocks(_depth);
+        var end = Math.Clamp(b + _blockEnableStep, 0, n);
+        for (var i = Math.Clamp(b - _blockEnableStep, 0, n); i < end; i++)
+        {
+            // A block of the range more than the step away (its first, for a depth between two blocks) would be
+            // switched off again at the next step, so it is left off.
+            var block = _blocks[i];
+            if (!block.GameObject.ActiveSelf && MathF.Abs(_depth - block.Depth) <= _blockEnableStep)
+            {
+                block.GameObject.SetActive(true);
+                _enabledBlocks.Add(block);
+            }
+        }
     }
 
     /// <summary>
@@ -170,6 +173,8 @@ public sealed class BlockController : Behaviour
             holder.Transform.SetParent(Transform, keepWorld: false);
             y -= Core.BlockHeight;
             holder.Transform.Position = new System.Numerics.Vector3(0f, y, 0f);
+            // The block takes its pieces when it first comes into view, during a dive.
+            holder.Transform.ReserveChildren(1);
             var block = holder.AddComponent<BackgroundBlock>();
             block.UseTemplate(_blockPrefab);
             block.JoinStack(this);

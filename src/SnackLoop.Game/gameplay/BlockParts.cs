@@ -26,4 +26,7 @@ public sealed record BlockParts
     public required IReadOnlyList<Transform> SpawnPoints { get; init; }
 
     public required Transform ToyHolder { get; init; }
+
+    /// <summary>The list of the foods the block holds while it has these pieces (room made for its kinds).</summary>
+    public required List<Toy> Foods { get; init; }
 }

@@ -26,8 +26,9 @@ public interface IBlockTemplate
     void GiveBack(Toy toy);
 
     /// <summary>
-    /// Makes spare pieces for <paramref name="blocks"/> blocks and <paramref name="foods"/> foods (with their coin
-    /// effects) ahead of play, so the blocks a dive shows are built from them without making anything.
+    /// Makes spare pieces for <paramref name="blocks"/> blocks of up to <paramref name="foodsPerBlock"/> foods each
+    /// (the foods with their coin effects) ahead of play, so the blocks a dive shows are built from them without
+    /// making anything.
     /// </summary>
-    void Prepare(int blocks, int foods, ToyKind kind);
+    void Prepare(int blocks, int foodsPerBlock, ToyKind kind);
 }

@@ -10,6 +10,9 @@ public sealed partial class ToyController
     private const int RandomKindsPerBlock = 4;
 
     private readonly List<BackgroundBlock> _placedBlocks = [];
+
+    // Caught or falling foods whose blocks gave their pieces back meanwhile; the reset gives them back too.
+    private readonly List<Toy> _looseFoods = [];
     private IReadOnlyList<ToyKind> _toysPrefabs = [];
     private BlockController? _blocks;
     private float _specialToySpawnChance = DefaultSpecialChance;
@@ -91,7 +94,17 @@ public sealed partial class ToyController
         }
 
         _placedBlocks.Clear();
+        foreach (var toy in _looseFoods)
+        {
+            toy.Reset();
+            _blocks?.Template?.GiveBack(toy);
+        }
+
+        _looseFoods.Clear();
     }
+
+    /// <summary>A caught or falling food whose block gave its pieces back: the reset gives it back.</summary>
+    internal void KeepLoose(Toy toy) => _looseFoods.Add(toy);
 
     /// <summary>Every kind whose band holds <paramref name="depth"/>, in template order.</summary>
     public List<ToyKind> GetToysWithDepth(int depth)

@@ -40,6 +40,7 @@ internal sealed class BlockTemplate : IBlockTemplate
     private readonly Stack<BlockParts> _views = new();
     private readonly Stack<Toy> _foods = new();
     private GameObject? _spares;
+    private int _foodsPerBlock = 4;
 
     public BlockTemplate(IMoneyLabelFactory labels, float halfWidth)
     {
@@ -86,14 +87,15 @@ internal sealed class BlockTemplate : IBlockTemplate
     }
 
     /// <inheritdoc />
-    public void Prepare(int blocks, int foods, ToyKind kind)
+    public void Prepare(int blocks, int foodsPerBlock, ToyKind kind)
     {
+        _foodsPerBlock = Math.Max(_foodsPerBlock, foodsPerBlock);
         while (_views.Count < blocks)
         {
             GiveBack(MakeView());
         }
 
-        while (_foods.Count < foods)
+        while (_foods.Count < blocks * foodsPerBlock)
         {
             var toy = MakeFood(kind);
             // The coin effects of a good and a bad roll are made now, not the first time a food rolls one.
@@ -162,6 +164,7 @@ internal sealed class BlockTemplate : IBlockTemplate
             MiddleSprites = Middles,
             SpawnPoints = points,
             ToyHolder = holder,
+            Foods = new List<Toy>(_foodsPerBlock),
         };
     }
 

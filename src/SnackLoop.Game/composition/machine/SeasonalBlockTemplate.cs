@@ -85,7 +85,7 @@ internal sealed class SeasonalBlockTemplate : IBlockTemplate
     public void GiveBack(Toy toy) => _plain.GiveBack(toy);
 
     /// <inheritdoc />
-    public void Prepare(int blocks, int foods, ToyKind kind) => _plain.Prepare(blocks, foods, kind);
+    public void Prepare(int blocks, int foodsPerBlock, ToyKind kind) => _plain.Prepare(blocks, foodsPerBlock, kind);
 
     private void Place(Transform block, string name)
     {
