@@ -165,6 +165,23 @@ public abstract partial class Collider2D
         _keptFixture = null;
     }
 
+    /// <summary>
+    /// Makes the body of its own and the shape of a trigger (or of a solid without a rigidbody) now, out of the
+    /// world, so its first switching on makes none.
+    /// </summary>
+    internal void PrepareShape()
+    {
+        if (_fixture is not null || _keptFixture is not null
+            || (!_isTrigger && GetComponentInParent<Rigidbody2D>() is not null))
+        {
+            return;
+        }
+
+        _ownBody ??= new Body { Tag = this };
+        _builtScale = LossyScale2D();
+        _keptFixture = CreateFixture(_ownBody, relativeTo: null);
+    }
+
     // A shape kept for a return no longer matches the collider (its size, offset, kind or scale changed): the body
     // that holds it, out of the world, goes with it, and the collider makes both again when it comes back.
     private void ForgetKeptShape()

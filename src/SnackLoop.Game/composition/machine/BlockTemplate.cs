@@ -98,9 +98,11 @@ internal sealed class BlockTemplate : IBlockTemplate
         while (_foods.Count < blocks * foodsPerBlock)
         {
             var toy = MakeFood(kind);
-            // The coin effects of a good and a bad roll are made now, not the first time a food rolls one.
+            // Its physics body and shape, and the coin effects of a good and a bad roll, are made now, not the first
+            // time a dive shows the food or it rolls one.
             toy.PrepareParticles(ToyType.good);
             toy.PrepareParticles(ToyType.bad);
+            Physics2D.PrepareBodies(toy.GameObject);
             toy.Reset();
             GiveBack(toy);
         }
