@@ -10,8 +10,8 @@ namespace SnackLoop.Benchmarks.Play;
 /// <summary>
 /// The frames of whole runs as the autoplay bot plays them headless, at each depth level asked for: every frame is
 /// timed and its managed allocation counted, and sorted into the frames of a dive (the first second of each dive
-/// apart), the second after the revive offer or a full-screen ad closes, and the frames of the finish screen up to
-/// and with the claim that resets the run. Prints each group's median, p99 and worst frame, the frames over 33 ms,
+/// apart), the second after the revive offer or a full-screen ad closes, the frames of the finish screen up to
+/// and with the claim, and the claim's frame itself, which resets the run. Prints each group's median, p99 and worst frame, the frames over 33 ms,
 /// the bytes a dive frame allocates and the collections during dives:
 /// <c>dotnet run -c Release --project bench/SnackLoop.Benchmarks -- play [--levels 1,120,999] [--runs N] [--seed N]</c>.
 /// </summary>
@@ -33,6 +33,7 @@ internal static class PlayedFrames
             Console.WriteLine("  " + log.DiveStart.Describe("dive, first second"));
             Console.WriteLine("  " + log.AfterClose.Describe("second after revive/ad close"));
             Console.WriteLine("  " + log.Finish.Describe("finish screen and claim"));
+            Console.WriteLine("  " + log.Claim.Describe("claim (the run's reset)"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  dive allocation: {log.AllocatingDiveFrames} of {log.DiveFrames} frames allocate, "
                 + $"{log.DiveBytes / (double)Math.Max(1, log.DiveFrames):F0} B per frame on average, "
@@ -71,10 +72,13 @@ internal static class PlayedFrames
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             collections = GC.CollectionCount(0) - collections;
-            if (ms > 8 && Environment.GetEnvironmentVariable("WORST") is not null) Console.WriteLine($"    frame {frame} {state} {ms:F1} ms {bytes} B gc {collections} gen2 {GC.CollectionCount(2)} depth {Tumble.Core.Instance!.Depth:F0} run {bot.ClaimedRuns}");
             if (state == SessionState.Finished)
             {
                 log.Finish.Add(ms);
+                if (SessionController.Instance!.CurrentSessionState != SessionState.Finished)
+                {
+                    log.Claim.Add(ms);
+                }
             }
             else if (state == SessionState.Running && !reviveUp && !adUp)
             {
@@ -111,6 +115,8 @@ internal static class PlayedFrames
         public FrameTimes AfterClose { get; } = new();
 
         public FrameTimes Finish { get; } = new();
+
+        public FrameTimes Claim { get; } = new();
 
         public int DiveFrames { get; private set; }
 
