@@ -19,6 +19,7 @@ public sealed partial class ToyController
     private float _badToySpawnChance = DefaultBadChance;
     private bool _placing;
     private bool _goldenRun;
+    private bool _tutorialRun;
     private int _placementSeed;
 
     /// <summary>The food kinds, in template order.</summary>
@@ -37,6 +38,13 @@ public sealed partial class ToyController
     public bool PlacesGolden => _placing ? _goldenRun : Core.Calw is { IsGolden: true };
 
     /// <summary>
+    /// Whether the foods placed now are all common: during a run, whether it is the first dive's (its tutorial
+    /// clears the flag on the way up, and the blocks it reaches after that are still the first dive's); between
+    /// runs, the stored flag.
+    /// </summary>
+    public bool PlacesCommonOnly => _placing ? _tutorialRun : StorageModule.GetValue(Toy.TutorialTimeKey, true);
+
+    /// <summary>
     /// Places the run's foods. Blocks on screen place theirs now; every other block places its own the moment it
     /// comes into view during the run, so a stack of ten thousand blocks costs no more at the start than a short one.
     /// Each block draws from a random sequence of its own, seeded from the run and the block's depth, so the
@@ -45,6 +53,7 @@ public sealed partial class ToyController
     public void ActivateRandomToys()
     {
         _goldenRun = Core.Calw is { IsGolden: true };
+        _tutorialRun = StorageModule.GetValue(Toy.TutorialTimeKey, true);
         _placementSeed = GameRandom.Range(0, int.MaxValue);
         _placing = true;
         if (_blocks is null)
