@@ -167,15 +167,14 @@ public sealed partial class BackgroundBlock : Behaviour
     /// their price, its tint, its label and the decorations it drew. Placed foods go back to waiting, and the run
     /// places them again, the same, if the block comes back into view (the claw catches only on its way up, past
     /// the blocks it leaves behind, so a caught food is not placed again); a block with a food on the claw or falling
-    /// off it leaves that food to the run, which gives it back at its reset. Returns whether the pieces were given
-    /// back.
+    /// off it leaves that food to the run, which gives it back at its reset.
     /// </summary>
-    public bool Release()
+    public void Release()
     {
         var toys = Core.Toys;
         if (!_built || _parts is null || (toys is null && AnyFoodAway()) || _template?.CanRebuild(this) != true)
         {
-            return false;
+            return;
         }
 
         if (ToysPlaced)
@@ -210,7 +209,6 @@ public sealed partial class BackgroundBlock : Behaviour
         _spawnPoints = [];
         _toyHolder = null;
         _stack?.OnReleased(this);
-        return true;
     }
 
     /// <inheritdoc />

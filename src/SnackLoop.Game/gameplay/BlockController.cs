@@ -95,11 +95,11 @@ public sealed class BlockController : Behaviour
     /// <summary>The same around <paramref name="depth"/> (metres).</summary>
     internal void ReleaseFarBlocks(float depth)
     {
+        // A block that gives its pieces back leaves the list, so the walk goes from its end.
         for (var i = _builtBlocks.Count - 1; i >= 0; i--)
         {
-            // A release takes the block out of the list, so the walk goes from the end and checks its place.
-            if (i < _builtBlocks.Count && _builtBlocks[i] is var block && !block.GameObject.ActiveSelf
-                && MathF.Abs(depth - block.Depth) > KeptBuiltAround)
+            var block = _builtBlocks[i];
+            if (!block.GameObject.ActiveSelf && MathF.Abs(depth - block.Depth) > KeptBuiltAround)
             {
                 block.Release();
             }
