@@ -1,11 +1,12 @@
 using BenchmarkDotNet.Running;
+using SnackLoop.Benchmarks.Play;
 using SnackLoop.Benchmarks.Window;
 
 namespace SnackLoop.Benchmarks;
 
 /// <summary>
 /// Runs the benchmarks chosen on the command line (BenchmarkDotNet's own switches); <c>window</c> runs the
-/// windowed renderer comparison instead, which times whole frames in a loop of its own.
+/// windowed renderer comparison instead, which times whole frames in a loop of its own, and <c>play</c> the frames of runs the autoplay bot plays.
 /// </summary>
 public static class Program
 {
@@ -14,6 +15,12 @@ public static class Program
         if (args.FirstOrDefault() == "window")
         {
             RendererVersusBareLoop.Run(args[1..]);
+            return;
+        }
+
+        if (args.FirstOrDefault() == "play")
+        {
+            PlayedFrames.Run(args[1..]);
             return;
         }
 

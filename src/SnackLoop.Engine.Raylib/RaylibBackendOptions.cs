@@ -33,10 +33,15 @@ public sealed record RaylibBackendOptions
     public bool Msaa { get; init; } = true;
 
     /// <summary>
-    /// A folder where baked pictures are kept between launches, so a second launch loads them instead of
-    /// baking; null bakes everything afresh.
+    /// A folder where baked pictures and font atlases are kept between launches, so a second launch loads them
+    /// instead of baking and rasterising; null makes everything afresh.
     /// </summary>
     public string? BakeCacheFolder { get; init; }
+
+    /// <summary>
+    /// The size <see cref="BakeCacheFolder"/> keeps to: past it, the pictures used longest ago are removed at launch.
+    /// </summary>
+    public long BakeCacheLimitBytes { get; init; } = Drawing.CacheLimit.DefaultBytes;
 
     /// <summary>
     /// Where the window stood when the game last closed; the window opens there at that size, fitted to the

@@ -1,5 +1,7 @@
 using Marlin;
 using SnackLoop.Engine.Hosting;
+using SnackLoop.Engine.Input;
+using SnackLoop.Launch;
 using SnackLoop.Engine.Storage;
 using Tumble.Composition;
 using Tumble.Composition.Platform;
@@ -16,9 +18,15 @@ internal sealed class GameRig : IDisposable
     private readonly string _folder =
         Path.Combine(Path.GetTempPath(), "snackloop-bench-" + Guid.NewGuid().ToString("N"));
 
-    private GameRig(int depthLevel, bool composeFrames)
+    private GameRig(int depthLevel, bool composeFrames, IPointerSource? finger)
     {
-        Host = new EngineHost(new HeadlessBackend(composeFrames: composeFrames), new EngineHostOptions
+        IBackend backend = new HeadlessBackend(composeFrames: composeFrames);
+        if (finger is not null)
+        {
+            backend = new BotBackend(backend, finger);
+        }
+
+        Host = new EngineHost(backend, new EngineHostOptions
         {
             Seed = 1,
             DataPath = _folder,
@@ -35,11 +43,12 @@ internal sealed class GameRig : IDisposable
 
     /// <summary>
     /// Launches the game with <paramref name="depthLevel"/> stored and runs it to its first idle, composing each
-    /// frame's draw list unless <paramref name="composeFrames"/> is false.
+    /// frame's draw list unless <paramref name="composeFrames"/> is false; <paramref name="finger"/> (a bot) plays
+    /// in place of the scripted pointer when given.
     /// </summary>
-    public static GameRig Launch(int depthLevel, bool composeFrames = true)
+    public static GameRig Launch(int depthLevel, bool composeFrames = true, IPointerSource? finger = null)
     {
-        var rig = new GameRig(depthLevel, composeFrames);
+        var rig = new GameRig(depthLevel, composeFrames, finger);
         GameScenes.Start(rig.Context);
         if (!rig.Host.RunUntil(() => Tumble.Core.HasInstance && Tumble.Core.Instance!.IsStarted, 30))
         {

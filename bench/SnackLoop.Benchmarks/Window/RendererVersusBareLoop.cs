@@ -24,16 +24,9 @@ internal static class RendererVersusBareLoop
             var (game, bare) = comparison.Run(pairs);
             var ratios = game.Zip(bare, (g, b) => g / b).ToArray();
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{name,-12} {frame.Count,4} commands | game median {Percentile(game, 50):F2} ms p99 {Percentile(game, 99):F2} ms"
-                + $" | bare median {Percentile(bare, 50):F2} ms p99 {Percentile(bare, 99):F2} ms"
-                + $" | ratio of medians {Percentile(game, 50) / Percentile(bare, 50):F2}, median of paired ratios {Percentile(ratios, 50):F2}"));
+                $"{name,-12} {frame.Count,4} commands | game median {Percentiles.Of(game, 50):F2} ms p99 {Percentiles.Of(game, 99):F2} ms"
+                + $" | bare median {Percentiles.Of(bare, 50):F2} ms p99 {Percentiles.Of(bare, 99):F2} ms"
+                + $" | ratio of medians {Percentiles.Of(game, 50) / Percentiles.Of(bare, 50):F2}, median of paired ratios {Percentiles.Of(ratios, 50):F2}"));
         }
-    }
-
-    private static double Percentile(double[] values, double percent)
-    {
-        var sorted = values.Order().ToArray();
-        var rank = (int)Math.Ceiling(percent / 100d * sorted.Length) - 1;
-        return sorted[Math.Clamp(rank, 0, sorted.Length - 1)];
     }
 }

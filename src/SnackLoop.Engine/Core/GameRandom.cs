@@ -24,7 +24,7 @@ public static class GameRandom
     public static bool Chance(float probability) => S.Random.NextDouble() < probability;
 
     /// <summary>Restarts the sequence from <paramref name="seed"/>.</summary>
-    public static void Seed(int seed) => S.Random = new Random(seed);
+    public static void Seed(int seed) => S.Random.Restart(seed);
 
     /// <summary>
     /// Until the returned scope is disposed, every draw comes from a sequence of its own started from
@@ -34,25 +34,44 @@ public static class GameRandom
     /// </summary>
     public static Scope Isolated(int seed)
     {
-        var outer = S.Random;
-        S.Random = new Random(seed);
+        var state = S;
+        var outer = state.Random;
+        // One spare sequence per level of nesting, started again for each scope rather than made anew.
+        if (state.Spares.Count == state.Depth)
+        {
+            state.Spares.Add(new SeededSequence(seed));
+        }
+
+        var isolated = state.Spares[state.Depth++];
+        isolated.Restart(seed);
+        state.Random = isolated;
         return new Scope(outer);
     }
 
     /// <summary>An isolated sequence in use; disposing it returns to the sequence that was in use before.</summary>
     public readonly struct Scope : IDisposable
     {
-        private readonly Random _outer;
+        private readonly SeededSequence _outer;
 
-        internal Scope(Random outer) => _outer = outer;
+        internal Scope(SeededSequence outer) => _outer = outer;
 
         /// <inheritdoc />
-        public void Dispose() => S.Random = _outer;
+        public void Dispose()
+        {
+            var state = S;
+            state.Random = _outer;
+            state.Depth--;
+        }
     }
 
     /// <summary>This facade's state in one engine.</summary>
     private sealed class State
     {
-        public Random Random = new(0);
+        public SeededSequence Random = new(0);
+
+        // The isolated sequences, one per level of nesting, and how many are in use.
+        public readonly List<SeededSequence> Spares = [];
+
+        public int Depth;
     }
 }

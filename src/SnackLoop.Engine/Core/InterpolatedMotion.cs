@@ -17,6 +17,12 @@ public sealed class InterpolatedMotion : Behaviour
     private Quaternion _currentRotation = Quaternion.Identity;
     private Transform.LocalPose _saved;
 
+    /// <summary>
+    /// A step that carries the object farther than this is drawn where it landed, not blended: for a plunge so fast
+    /// that the poses in between show nothing the game keeps ready there. Unlimited unless set.
+    /// </summary>
+    public float SnapDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>How many parents the object has, found before each drawing so parents blend before children.</summary>
     internal int Depth { get; private set; }
 
@@ -72,6 +78,11 @@ public sealed class InterpolatedMotion : Behaviour
         if (MovedBetweenSteps)
         {
             StartFromHere();
+            return;
+        }
+
+        if (Vector3.DistanceSquared(_previousPosition, _currentPosition) > SnapDistance * SnapDistance)
+        {
             return;
         }
 

@@ -37,6 +37,12 @@ public partial class Transform
     /// <summary>The children as they are now, for a walk that may change them.</summary>
     internal PooledSnapshot<Transform> SnapshotChildren() => new(_children);
 
+    /// <summary>
+    /// Makes room for <paramref name="count"/> children, for an object made ahead of play that takes its children
+    /// during play (a part of the world built as it comes into view), so taking them allocates nothing.
+    /// </summary>
+    public void ReserveChildren(int count) => _children.EnsureCapacity(count);
+
     /// <summary>Position among the parent's children (or among the scene's roots).</summary>
     public int GetSiblingIndex() =>
         Parent is null ? GameObject.Scene?.IndexOfRoot(GameObject) ?? 0 : Parent._children.IndexOf(this);

@@ -9,6 +9,10 @@ public abstract partial class Collider2D
 {
     private Body? _ownBody;
     private Fixture? _fixture;
+
+    // The shape a body of its own kept when the collider left the world, used again when it comes back unchanged:
+    // foods switched off and on with their blocks then make no new shapes.
+    private Fixture? _keptFixture;
     private Rigidbody2D? _rigidbody;
     private Vector2 _builtScale;
     private Vector3 _syncedPosition;
@@ -35,7 +39,13 @@ public abstract partial class Collider2D
         }
 
         _rigidbody = rigidbody;
-        _builtScale = LossyScale2D();
+        var scale = LossyScale2D();
+        if (scale != _builtScale)
+        {
+            ForgetKeptShape();
+        }
+
+        _builtScale = scale;
         if (_isTrigger || rigidbody is null)
         {
             AttachOwnBody(world);
@@ -54,14 +64,16 @@ public abstract partial class Collider2D
     {
         var fixture = _fixture!;
         var body = fixture.Body;
-        body.Remove(fixture);
         _fixture = null;
         if (body == _ownBody)
         {
+            // The shape stays on the body, out of the world with it, for the collider's return.
             world.Remove(body);
+            _keptFixture = fixture;
         }
         else
         {
+            body.Remove(fixture);
             _rigidbody!.ApplyMass();
         }
 
@@ -149,7 +161,36 @@ public abstract partial class Collider2D
         _syncedRotation = Transform.Rotation;
         body.SetTransform(AetherMath.ToAether(_syncedPosition), AetherMath.ZRadians(_syncedRotation));
         body.LinearVelocity = default;
-        _fixture = CreateFixture(body, relativeTo: null);
+        _fixture = _keptFixture ?? CreateFixture(body, relativeTo: null);
+        _keptFixture = null;
+    }
+
+    /// <summary>
+    /// Makes the body of its own and the shape of a trigger (or of a solid without a rigidbody) now, out of the
+    /// world, so its first switching on makes none.
+    /// </summary>
+    internal void PrepareShape()
+    {
+        if (_fixture is not null || _keptFixture is not null
+            || (!_isTrigger && GetComponentInParent<Rigidbody2D>() is not null))
+        {
+            return;
+        }
+
+        _ownBody ??= new Body { Tag = this };
+        _builtScale = LossyScale2D();
+        _keptFixture = CreateFixture(_ownBody, relativeTo: null);
+    }
+
+    // A shape kept for a return no longer matches the collider (its size, offset, kind or scale changed): the body
+    // that holds it, out of the world, goes with it, and the collider makes both again when it comes back.
+    private void ForgetKeptShape()
+    {
+        if (_keptFixture is not null)
+        {
+            _keptFixture = null;
+            _ownBody = null;
+        }
     }
 
     /// <summary>Creates the fixture on <paramref name="body"/>, placed relative to its rigidbody.</summary>

@@ -55,6 +55,7 @@ public abstract partial class Collider2D : Behaviour
     /// <summary>Called by shapes when a property that changes the built shape was set.</summary>
     private protected void OnShapeChanged()
     {
+        ForgetKeptShape();
         if (State.Running)
         {
             PhysicsWorld.Current.RebuildCollider(this);

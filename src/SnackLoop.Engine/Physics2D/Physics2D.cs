@@ -23,6 +23,24 @@ public static class Physics2D
         set => S.Gravity = value;
     }
 
+    /// <summary>
+    /// Makes the physics bodies and shapes of every rigidbody and collider under <paramref name="root"/> (inactive
+    /// ones too) now, for objects made ahead of play and switched on during it: switching them on then makes
+    /// nothing, so it allocates nothing.
+    /// </summary>
+    public static void PrepareBodies(GameObject root)
+    {
+        foreach (var body in root.GetComponentsInChildren<Rigidbody2D>(includeInactive: true))
+        {
+            body.PrepareNativeBody();
+        }
+
+        foreach (var collider in root.GetComponentsInChildren<Collider2D>(includeInactive: true))
+        {
+            collider.PrepareShape();
+        }
+    }
+
     internal static void Reset() => Gravity = DefaultGravity;
 
     /// <summary>This facade's state in one engine.</summary>

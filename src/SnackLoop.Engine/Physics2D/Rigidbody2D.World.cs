@@ -41,6 +41,14 @@ public sealed partial class Rigidbody2D
         ApplyMass();
     }
 
+    /// <summary>Makes the Aether body (and room for its colliders) now, out of the world, so the first switching
+    /// on makes none.</summary>
+    internal void PrepareNativeBody()
+    {
+        _body ??= CreateNativeBody();
+        _attachedColliders ??= new List<Collider2D>(1);
+    }
+
     internal void LeaveWorld(AetherWorld world)
     {
         world.Remove(_body!);

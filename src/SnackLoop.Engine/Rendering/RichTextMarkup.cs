@@ -26,6 +26,17 @@ public static class RichTextMarkup
     /// <summary>Appends the runs of <paramref name="text"/> to <paramref name="runs"/> (not cleared first).</summary>
     public static void Parse(string text, List<TextRun> runs)
     {
+        // A text without tags or line breaks (a label's number) is one run, parsed without making anything.
+        if (text.AsSpan().IndexOfAny('<', '\n') < 0)
+        {
+            if (text.Length > 0)
+            {
+                runs.Add(new TextRun(text, null, 0));
+            }
+
+            return;
+        }
+
         var colors = new Stack<Color>();
         var line = 0;
         var start = 0;

@@ -145,6 +145,6 @@ public sealed class WorldText : Renderer
             }
         }
 
-        _lineCount = _text.Count(c => c == '\n') + 1;
+        _lineCount = _text.AsSpan().Count('\n') + 1;
     }
 }

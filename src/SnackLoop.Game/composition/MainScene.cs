@@ -103,6 +103,7 @@ public static class MainScene
             holder.SetActive(false);
             holder.Transform.SetParent(controller.Transform, keepWorld: false);
             holder.Transform.Position = new Vector3(0f, -depth * Core.BlockHeight, 0f);
+            holder.Transform.ReserveChildren(1);
             var block = holder.AddComponent<BackgroundBlock>();
             block.UseTemplate(template);
             block.Depth = depth;

@@ -15,15 +15,20 @@ public sealed partial class BackgroundBlock
     // One run places one block at a time, so the candidates of every block share one buffer.
 
     private readonly List<ToyKind> _toysList = [];
-    private List<Toy> _spawnedToysList = [];
+    // No block holds foods until it is built; then it holds them in the list that comes with its pieces.
+    private static readonly List<Toy> NoFoods = [];
+
+    private List<Toy> _spawnedToysList = NoFoods;
     private IReadOnlyList<Transform> _spawnPoints = [];
     private Transform? _toyHolder;
     private bool _spawnPending;
     private int? _pendingPrice;
     private int? _price;
 
-    // The patrol heading of each food when the block gave its pieces back, for the foods made again.
-    private bool[] _headings = [];
+    // The patrol heading of each food when the block gave its pieces back (bit i: food i heads left), for the
+    // foods made again; how many foods the bits stand for.
+    private ulong _headings;
+    private int _headingCount;
 
     /// <summary>The kinds assigned to the block.</summary>
     public List<ToyKind> ToysList => _toysList;
@@ -49,10 +54,8 @@ public sealed partial class BackgroundBlock
         foreach (var kind in _toysList)
         {
             var toy = _template!.CreateToy(kind, _toyHolder!);
-            if (_spawnedToysList.Count < _headings.Length)
-            {
-                toy.HeadsLeft = _headings[_spawnedToysList.Count];
-            }
+            toy.HeadsLeft = _spawnedToysList.Count >= _headingCount
+                || (_headings & (1UL << _spawnedToysList.Count)) != 0;
 
             toy.Transform.LocalPosition = System.Numerics.Vector3.Zero;
             _spawnedToysList.Add(toy);
@@ -104,7 +107,7 @@ public sealed partial class BackgroundBlock
     public void DestroySpawnedToys()
     {
         _spawnPending = false;
-        _headings = [];
+        _headingCount = 0;
         for (var i = 0; i < _spawnedToysList.Count; i++)
         {
             EngineObject.Destroy(_spawnedToysList[i].GameObject);
@@ -114,21 +117,31 @@ public sealed partial class BackgroundBlock
             }
         }
 
-        _spawnedToysList = [];
+        _spawnedToysList.Clear();
     }
 
     // The headings of the foods about to be given back, so the foods made again patrol as they would have.
     private void KeepHeadings()
     {
-        if (_headings.Length != _spawnedToysList.Count)
+        _headings = 0;
+        _headingCount = Math.Min(_spawnedToysList.Count, 64);
+        for (var i = 0; i < _headingCount; i++)
         {
-            _headings = new bool[_spawnedToysList.Count];
+            _headings |= _spawnedToysList[i].HeadsLeft ? 1UL << i : 0UL;
+        }
+    }
+
+    private bool AnyFoodAway()
+    {
+        foreach (var toy in _spawnedToysList)
+        {
+            if (toy.IsAway)
+            {
+                return true;
+            }
         }
 
-        for (var i = 0; i < _headings.Length; i++)
-        {
-            _headings[i] = _spawnedToysList[i].HeadsLeft;
-        }
+        return false;
     }
 
     /// <summary>Prices every instance at the block's depth rounded down to tens: depth 57 pays 50.</summary>

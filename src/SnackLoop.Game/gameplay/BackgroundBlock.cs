@@ -7,9 +7,9 @@ namespace Tumble;
 
 /// <summary>
 /// One metre of the machine's tank: a picture tinted by depth, side and middle decorations, a depth label every
-/// 5 m, and one dormant instance of each food kind of its depth. Its pieces are built from the template the first
-/// time it is needed, so blocks far below the camera are one empty object each; a block the claw has left far
-/// behind can give its pieces back and is built again, the same, when it is needed again.
+/// 5 m, and one dormant instance of each food kind of its depth. Its pieces are built from the template when it
+/// is needed, so blocks far from the camera are one empty object each; a block the claw has left behind gives its
+/// pieces back to the template and is built again, the same, when it is needed again.
 /// </summary>
 public sealed partial class BackgroundBlock : Behaviour
 {
@@ -18,6 +18,9 @@ public sealed partial class BackgroundBlock : Behaviour
     private const float MiddleDecorationDraw = 0.6f;
 
     private IBlockTemplate? _template;
+    private BlockController? _stack;
+    private BlockParts? _parts;
+    private string? _labelText;
     private IReadOnlyList<Sprite> _middleSprites = [];
     private IReadOnlyList<Sprite> _sideSprites = [];
     private SpriteRenderer? _leftBorder;
@@ -41,7 +44,12 @@ public sealed partial class BackgroundBlock : Behaviour
     public float Depth
     {
         get => _depth;
-        set => _depth = value;
+        set
+        {
+            _depth = value;
+            // Made once, with the block, rather than each time the block is built during a dive.
+            _labelText = _depth.ToString(CultureInfo.InvariantCulture) + "m\u2014";
+        }
     }
 
     /// <summary>Whether the block's pieces exist yet.</summary>
@@ -70,9 +78,14 @@ public sealed partial class BackgroundBlock : Behaviour
     /// <summary>Sets the template the block is built from (before its first activation).</summary>
     internal void UseTemplate(IBlockTemplate template) => _template = template;
 
+    /// <summary>The stack the block belongs to, which keeps count of the blocks that are built.</summary>
+    internal void JoinStack(BlockController stack) => _stack = stack;
+
     /// <summary>Template wiring: the block's pieces.</summary>
     internal void Configure(BlockParts parts)
     {
+        _parts = parts;
+        _spawnedToysList = parts.Foods;
         _picture = parts.Picture;
         _picture.Color = _tint;
         _leftBorder = parts.LeftBorder;
@@ -95,6 +108,7 @@ public sealed partial class BackgroundBlock : Behaviour
 
         _built = true;
         _template.Build(this);
+        _stack?.OnBuilt(this);
         if (_decorated)
         {
             SetTextForAdditionalBlocks();
@@ -126,7 +140,7 @@ public sealed partial class BackgroundBlock : Behaviour
             return;
         }
 
-        _depthText.Text = _depth.ToString(CultureInfo.InvariantCulture) + "m\u2014";
+        _depthText.Text = _labelText ?? "";
         _depthText.GameObject.SetActive(_depth > 0f && (int)_depth % LabelEvery == 0 && _depth == MathF.Floor(_depth));
     }
 
@@ -150,32 +164,51 @@ public sealed partial class BackgroundBlock : Behaviour
 
     /// <summary>
     /// Gives back the block's pieces and its foods, keeping what it needs to be built again the same: its kinds,
-    /// their price, its tint, its label and the decorations it drew. Only for a block whose foods are not placed.
+    /// their price, its tint, its label and the decorations it drew. Placed foods go back to waiting, and the run
+    /// places them again, the same, if the block comes back into view (the claw catches only on its way up, past
+    /// the blocks it leaves behind, so a caught food is not placed again); a block with a food on the claw or falling
+    /// off it leaves that food to the run, which gives it back at its reset.
     /// </summary>
     public void Release()
     {
-        if (!_built || ToysPlaced || _template?.CanRebuild(this) != true)
+        var toys = Core.Toys;
+        if (!_built || _parts is null || (toys is null && AnyFoodAway()) || _template?.CanRebuild(this) != true)
         {
             return;
         }
 
-        var root = Transform;
-        for (var i = root.ChildCount - 1; i >= 0; i--)
+        if (ToysPlaced)
         {
-            EngineObject.Destroy(root.GetChild(i).GameObject);
+            ToysPlaced = false;
+            toys?.OnBlockReleased(this);
         }
 
-        EngineObject.Destroy(_picture);
         KeepHeadings();
+        foreach (var toy in _spawnedToysList)
+        {
+            if (toy.IsAway)
+            {
+                toys!.KeepLoose(toy);
+                continue;
+            }
+
+            toy.Reset();
+            _template.GiveBack(toy);
+        }
+
+        _spawnedToysList.Clear();
+        _spawnedToysList = NoFoods;
+        _template.GiveBack(_parts);
         _built = false;
-        _spawnedToysList = [];
         _spawnPending = _toysList.Count > 0;
         _pendingPrice = _price;
+        _parts = null;
         _picture = _blockSpriteRenderer = _leftBorder = _rightBorder = _middleBorder = null;
         _depthText = null;
         _sideSprites = _middleSprites = [];
         _spawnPoints = [];
         _toyHolder = null;
+        _stack?.OnReleased(this);
     }
 
     /// <inheritdoc />

@@ -6,6 +6,9 @@ namespace Tumble;
 /// <summary>The pieces of one block, as its template made them.</summary>
 public sealed record BlockParts
 {
+    /// <summary>The object that holds every piece (the block's picture on it, the rest under it).</summary>
+    public required GameObject Root { get; init; }
+
     public required SpriteRenderer Picture { get; init; }
 
     public required SpriteRenderer LeftBorder { get; init; }
@@ -23,4 +26,7 @@ public sealed record BlockParts
     public required IReadOnlyList<Transform> SpawnPoints { get; init; }
 
     public required Transform ToyHolder { get; init; }
+
+    /// <summary>The list of the foods the block holds while it has these pieces (room made for its kinds).</summary>
+    public required List<Toy> Foods { get; init; }
 }

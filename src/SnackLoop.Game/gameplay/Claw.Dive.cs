@@ -18,6 +18,10 @@ public sealed partial class Claw
     private const float FastRiseWait = 0.5f;
     private const float SlowReturnSeconds = 0.2f;
 
+    // The waits at the bottom, made once: a wait holds no state, and the dive makes nothing as it goes.
+    private static readonly WaitForSeconds SettleWait = new(0.2f);
+    private static readonly WaitForSeconds RestWait = new(2f);
+
     /// <summary>Starts the dive.</summary>
     public void GoDown() => StartCoroutine(GoDownRoutine());
 
@@ -113,8 +117,8 @@ public sealed partial class Claw
         var target = TargetY();
         Core.Toys?.InitNeedToCaught();
         Tween.Float(0f, target, DescentSeconds, CalculateClawPos).SetEase(Ease.InOutCirc).SetUpdateOnPhysicsSteps();
-        yield return new WaitForSeconds(0.2f);
-        yield return new WaitForSeconds(2f);
+        yield return SettleWait;
+        yield return RestWait;
         _state = ClawState.catching;
         GoUp(false);
         ShowTutorial();

@@ -71,12 +71,12 @@ public sealed partial class Toy
 
     private static ToyType RollType()
     {
-        if (StorageModule.GetValue(TutorialTimeKey, true))
+        var toys = Core.Toys;
+        if (toys?.PlacesCommonOnly ?? StorageModule.GetValue(TutorialTimeKey, true))
         {
             return ToyType.common;
         }
 
-        var toys = Core.Toys;
         var special = toys?.SpecialToySpawnChance ?? ToyController.DefaultSpecialChance;
         var bad = toys?.BadToySpawnChance ?? ToyController.DefaultBadChance;
         if (GameRandom.Value >= special / 100f)

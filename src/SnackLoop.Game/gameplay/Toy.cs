@@ -107,12 +107,6 @@ public sealed partial class Toy : Behaviour
     /// <summary>Builder wiring: the kind's data and the instance's pieces.</summary>
     internal void Configure(ToyKind kind, ToyParts parts)
     {
-        _id = kind.Id;
-        _depthBorders = kind.DepthBorders;
-        _price = _defaultPrice = kind.Price;
-        _defaultSprite = kind.DefaultSprite;
-        _badSprites = kind.BadSprites;
-        _goodSprites = kind.GoodSprites;
         _spriteRenderer = parts.Picture;
         _shadowRenderer = parts.Shadow;
         _joint2D = parts.Joint;
@@ -122,8 +116,26 @@ public sealed partial class Toy : Behaviour
         _badParticles = parts.BadParticles;
         _goodParticles = parts.GoodParticles;
         _collectLabelHeights = parts.CollectLabelHeights;
+        UseKind(kind);
+    }
+
+    /// <summary>
+    /// Makes the instance one of <paramref name="kind"/>: its number, band, price and pictures. A dormant food
+    /// given back by one block serves another block's kind this way, with the pieces it already has.
+    /// </summary>
+    internal void UseKind(ToyKind kind)
+    {
+        _id = kind.Id;
+        _depthBorders = kind.DepthBorders;
+        _price = _defaultPrice = kind.Price;
+        _defaultSprite = kind.DefaultSprite;
+        _badSprites = kind.BadSprites;
+        _goodSprites = kind.GoodSprites;
         _spriteRenderer.Sprite = _shadowRenderer.Sprite = _defaultSprite;
     }
+
+    /// <summary>Whether the food is away from its block: on the claw, or falling off it.</summary>
+    public bool IsAway => _toyStatus is ToyStatus.catched or ToyStatus.dropping;
 
     /// <summary>Places and rolls the food; <paramref name="xPos"/> is the negated screen border (negative).</summary>
     public void InitToy(float xPos)

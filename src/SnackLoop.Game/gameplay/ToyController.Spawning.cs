@@ -10,12 +10,16 @@ public sealed partial class ToyController
     private const int RandomKindsPerBlock = 4;
 
     private readonly List<BackgroundBlock> _placedBlocks = [];
+
+    // Caught or falling foods whose blocks gave their pieces back meanwhile; the reset gives them back too.
+    private readonly List<Toy> _looseFoods = [];
     private IReadOnlyList<ToyKind> _toysPrefabs = [];
     private BlockController? _blocks;
     private float _specialToySpawnChance = DefaultSpecialChance;
     private float _badToySpawnChance = DefaultBadChance;
     private bool _placing;
     private bool _goldenRun;
+    private bool _tutorialRun;
     private int _placementSeed;
 
     /// <summary>The food kinds, in template order.</summary>
@@ -34,6 +38,13 @@ public sealed partial class ToyController
     public bool PlacesGolden => _placing ? _goldenRun : Core.Calw is { IsGolden: true };
 
     /// <summary>
+    /// Whether the foods placed now are all common: during a run, whether it is the first dive's (its tutorial
+    /// clears the flag on the way up, and the blocks it reaches after that are still the first dive's); between
+    /// runs, the stored flag.
+    /// </summary>
+    public bool PlacesCommonOnly => _placing ? _tutorialRun : StorageModule.GetValue(Toy.TutorialTimeKey, true);
+
+    /// <summary>
     /// Places the run's foods. Blocks on screen place theirs now; every other block places its own the moment it
     /// comes into view during the run, so a stack of ten thousand blocks costs no more at the start than a short one.
     /// Each block draws from a random sequence of its own, seeded from the run and the block's depth, so the
@@ -42,6 +53,7 @@ public sealed partial class ToyController
     public void ActivateRandomToys()
     {
         _goldenRun = Core.Calw is { IsGolden: true };
+        _tutorialRun = StorageModule.GetValue(Toy.TutorialTimeKey, true);
         _placementSeed = GameRandom.Range(0, int.MaxValue);
         _placing = true;
         if (_blocks is null)
@@ -49,12 +61,35 @@ public sealed partial class ToyController
             return;
         }
 
-        foreach (var block in _blocks.Blocks)
+        // Every block on screen is built; the built ones are a few, however deep the stack.
+        var built = _blocks.BuiltBlocks;
+        for (var i = 0; i < built.Count; i++)
         {
-            if (block.GameObject.ActiveSelf)
+            if (built[i].GameObject.ActiveSelf)
             {
-                PlaceIn(block);
+                PlaceIn(built[i]);
             }
+        }
+    }
+
+    /// <summary>The most kinds a block can hold: the most bands that share a depth, or the four random ones.</summary>
+    public int MostKindsPerBlock
+    {
+        get
+        {
+            var most = RandomKindsPerBlock;
+            foreach (var kind in _toysPrefabs)
+            {
+                var sharing = 0;
+                foreach (var other in _toysPrefabs)
+                {
+                    sharing += other.DepthBorders.Contains(kind.DepthBorders.MinDepth) ? 1 : 0;
+                }
+
+                most = Math.Max(most, sharing);
+            }
+
+            return most;
         }
     }
 
@@ -68,7 +103,17 @@ public sealed partial class ToyController
         }
 
         _placedBlocks.Clear();
+        foreach (var toy in _looseFoods)
+        {
+            toy.Reset();
+            _blocks?.Template?.GiveBack(toy);
+        }
+
+        _looseFoods.Clear();
     }
+
+    /// <summary>A caught or falling food whose block gave its pieces back: the reset gives it back.</summary>
+    internal void KeepLoose(Toy toy) => _looseFoods.Add(toy);
 
     /// <summary>Every kind whose band holds <paramref name="depth"/>, in template order.</summary>
     public List<ToyKind> GetToysWithDepth(int depth)
@@ -135,6 +180,9 @@ public sealed partial class ToyController
         _badToySpawnChance = Parse(remote?.GetParameter(GlobalConstants.RemoteBadToySpawnChance),
             GlobalConstants.RemoteBadToySpawnChance, _badToySpawnChance);
     }
+
+    /// <summary>A block gave its pieces back: if it comes into view again in this run it places its foods again.</summary>
+    internal void OnBlockReleased(BackgroundBlock block) => _placedBlocks.Remove(block);
 
     /// <summary>A block came into view: during a run it places its foods if it has not yet.</summary>
     internal void OnBlockShown(BackgroundBlock block)

@@ -4,7 +4,6 @@ using Marlin;
 using SnackLoop.Engine.Core;
 using SnackLoop.Engine.Physics2D;
 using SnackLoop.Engine.Rendering;
-using SnackLoop.Engine.Routines;
 
 namespace Tumble;
 
@@ -41,7 +40,12 @@ public sealed class ToysFlyer : Behaviour
         while (true)
         {
             Throw();
-            yield return new WaitForSeconds(GameRandom.Range(6f, 11f));
+            // Waited out frame by frame, as a wait object of that length would be, without making one per throw.
+            var next = Time.ScaledTime + GameRandom.Range(6f, 11f);
+            while (Time.ScaledTime < next)
+            {
+                yield return null;
+            }
         }
     }
 

@@ -64,6 +64,21 @@ public sealed class InterpolatedMotionTests : EngineFixture
         Assert.Equal(101f, DrawnHeights(child.Transform, frames: 1)[0], 0.0001f);
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.05f, false)]
+    public void A_step_longer_than_the_snap_distance_is_drawn_where_it_landed(float snapDistance, bool blended)
+    {
+        // Three units a second is 0.06 a step.
+        var mover = new GameObject("mover").AddComponent<StepMover>();
+        mover.GameObject.AddComponent<InterpolatedMotion>().SnapDistance = snapDistance;
+        Host.Step(0.5);
+
+        var drawn = DrawnHeights(mover.Transform, frames: 1)[0];
+
+        Assert.Equal(blended, drawn < mover.Transform.Position.Y);
+    }
+
     [Fact]
     public void A_tween_on_the_physics_steps_advances_once_per_step_by_the_steps_time()
     {

@@ -85,6 +85,41 @@ public sealed class TriggerTests
         Assert.Same(zone, Assert.Single(toyLog.Enters));
     }
 
+    /// <summary>
+    /// A food made ahead of play has its body and shape made before it first shows; switched off and on it comes
+    /// back with the same shape, and a size set while it was off is the size it comes back with.
+    /// </summary>
+    [Fact]
+    public void A_trigger_prepared_ahead_or_switched_off_and_on_overlaps_with_the_size_it_has_when_it_comes_back()
+    {
+        using var host = new EngineHost(new HeadlessBackend(0.02));
+        var (_, zone) = CreateClaw(0f);
+        var toy = PhysicsScene.Box("Toy", 1.2f, 0f, RigidbodyType2D.Kinematic, trigger: true, tag: "Toy");
+        var toyLog = toy.GetComponent<TriggerRecorder>()!;
+        toy.GameObject.SetActive(false);
+        SnackLoop.Engine.Physics2D.Physics2D.PrepareBodies(toy.GameObject);
+        host.Tick();
+        var bodies = PhysicsWorld.Current.NativeBodyCount;
+
+        toy.GameObject.SetActive(true);
+        host.Tick();
+        Assert.Empty(toyLog.Enters);
+        Assert.True(PhysicsWorld.Current.NativeBodyCount > bodies, "the prepared bodies joined the world");
+
+        toy.GameObject.SetActive(false);
+        toy.Size = new System.Numerics.Vector2(2f, 2f);
+        toy.GameObject.SetActive(true);
+        host.Tick();
+        Assert.Same(zone, Assert.Single(toyLog.Enters));
+
+        toy.GameObject.SetActive(false);
+        host.Tick();
+        toy.MoveTo(0.3f, 0f);
+        toy.GameObject.SetActive(true);
+        host.Tick();
+        Assert.Equal(2, toyLog.Enters.Count);
+    }
+
     [Fact]
     public void Enter_callback_may_change_body_type_joint_and_parent_and_the_toy_then_falls()
     {

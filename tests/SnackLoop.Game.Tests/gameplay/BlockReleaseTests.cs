@@ -6,8 +6,9 @@ using Tumble.Tests.Composition;
 namespace Tumble.Tests.Gameplay;
 
 /// <summary>
-/// Blocks the claw has left far behind give their pieces back between runs, and a block built again looks and
-/// plays as it did: the same decorations, label and tint, and for the same run the same foods in the same places.
+/// Blocks the claw has left far behind give their pieces back, during a run and between runs, and a block built
+/// again looks and plays as it did: the same decorations, label and tint, and for the same run the same foods in
+/// the same places.
 /// </summary>
 public sealed class BlockReleaseTests
 {
@@ -43,12 +44,12 @@ public sealed class BlockReleaseTests
     }
 
     [Fact]
-    public void The_built_blocks_stay_as_many_as_a_run_shows_while_the_stack_grows_run_after_run()
+    public void The_built_blocks_stay_as_many_as_are_in_view_during_a_run_and_after_it_while_the_stack_grows()
     {
         using var game = PlayedGame.Launch();
         var stack = PlayedGame.Blocks;
         var kept = (2 * stack.KeptBuiltAround) + 1 + SceneryTuning.SeasonalItems.Length;
-        var mostBuilt = 0;
+        var everBuilt = new HashSet<BackgroundBlock>();
         for (var run = 0; run < 25; run++)
         {
             stack.InstantiateAdditionalBlocks(10);
@@ -56,22 +57,29 @@ public sealed class BlockReleaseTests
             var bottom = (int)stack.Blocks[^1].Depth;
             for (var depth = 0; depth <= bottom; depth++)
             {
-                stack.EnableVisibleBlocks(depth);
+                ShowAt(depth);
             }
 
             for (var depth = bottom; depth >= 0; depth--)
             {
-                stack.EnableVisibleBlocks(depth);
+                ShowAt(depth);
             }
 
-            mostBuilt = Math.Max(mostBuilt, Built(stack));
             PlayedGame.Toys.ResetAllAssignendToys();
             stack.ReleaseFarBlocks(0f);
 
             Assert.InRange(Built(stack), 1, kept);
         }
 
-        Assert.True(mostBuilt > 250, "every run showed the whole stack, which grew to " + stack.Blocks.Count);
+        Assert.True(everBuilt.Count > 250, "every run showed the whole stack, which grew to " + stack.Blocks.Count);
+
+        void ShowAt(int depth)
+        {
+            stack.EnableVisibleBlocks(depth);
+            everBuilt.UnionWith(stack.BuiltBlocks);
+            Assert.Equal(Built(stack), stack.BuiltBlocks.Count);
+            Assert.InRange(Built(stack), 1, kept + 1);
+        }
     }
 
     private static int Built(BlockController stack) => stack.Blocks.Count(b => b.IsBuilt);

@@ -36,6 +36,34 @@ public sealed class ToySpawningTests
     }
 
     [Fact]
+    public void The_first_dive_places_only_common_foods_even_in_the_blocks_it_reaches_after_its_tutorial()
+    {
+        using var game = PlayedGame.Launch(remote: Chances("100", "0"));
+        StorageModule.SetValue(Toy.TutorialTimeKey, true);
+        PlayedGame.Toys.ActivateRandomToys();
+        // The first dive's tutorial clears the flag as the claw starts rising, before it reaches these blocks.
+        StorageModule.SetValue(Toy.TutorialTimeKey, false);
+
+        Assert.Equal([ToyType.common], PlacedTypes());
+
+        PlayedGame.Toys.ResetAllAssignendToys();
+        PlayedGame.Toys.ActivateRandomToys();
+        Assert.Equal([ToyType.good], PlacedTypes());
+    }
+
+    private static List<ToyType> PlacedTypes()
+    {
+        var blocks = PlayedGame.Blocks.Blocks.Skip(15).Take(10).ToList();
+        foreach (var block in blocks)
+        {
+            PlayedGame.Toys.PlaceIn(block);
+        }
+
+        return [.. blocks.SelectMany(b => b.SpawnedToys).Where(t => t.Status == ToyStatus.moving).Select(t => t.Type)
+            .Distinct()];
+    }
+
+    [Fact]
     public void A_chance_that_is_not_a_number_keeps_the_one_before_with_a_warning()
     {
         using var game = PlayedGame.Launch(remote: Chances("lots", "30"));

@@ -11,7 +11,9 @@ namespace Tumble.Composition.Machine;
 /// <summary>
 /// What every block of the tank is made of: its tinted back wall across the view, two side decorations and a
 /// middle one (empty until a block's draws give it one), a depth label on its plate at the upper left, three
-/// spawn lanes and the holder of its foods; and how a food instance is made.
+/// spawn lanes and the holder of its foods; and how a food instance is made. Pieces and foods that blocks give
+/// back are kept and handed to the next block that needs them, so a dive past thousands of blocks builds only as
+/// many as are in view at once.
 /// </summary>
 internal sealed class BlockTemplate : IBlockTemplate
 {
@@ -34,6 +36,12 @@ internal sealed class BlockTemplate : IBlockTemplate
     private readonly IMoneyLabelFactory _labels;
     private readonly float _halfWidth;
 
+    // Pieces given back by blocks out of view and foods given back with them, ready for the next block shown.
+    private readonly Stack<BlockParts> _views = new();
+    private readonly Stack<Toy> _foods = new();
+    private GameObject? _spares;
+    private int _foodsPerBlock = 4;
+
     public BlockTemplate(IMoneyLabelFactory labels, float halfWidth)
     {
         _labels = labels;
@@ -43,8 +51,84 @@ internal sealed class BlockTemplate : IBlockTemplate
     /// <inheritdoc />
     public void Build(BackgroundBlock block)
     {
-        var root = block.Transform;
-        var picture = block.GameObject.AddComponent<SpriteRenderer>();
+        var parts = _views.Count > 0 ? _views.Pop() : MakeView();
+        parts.Root.Transform.SetParent(block.Transform, keepWorld: false);
+        parts.Root.SetActive(true);
+        block.Configure(parts);
+    }
+
+    /// <inheritdoc />
+    public bool CanRebuild(BackgroundBlock block) => true;
+
+    /// <inheritdoc />
+    public void GiveBack(BlockParts parts)
+    {
+        // The next block shows the decorations it drew itself, or the plain borders when it drew none.
+        parts.LeftBorder.Sprite = parts.RightBorder.Sprite = parts.MiddleBorder.Sprite = null;
+        parts.Root.SetActive(false);
+        parts.Root.Transform.SetParent(SpareHolder, keepWorld: false);
+        _views.Push(parts);
+    }
+
+    /// <inheritdoc />
+    public Toy CreateToy(ToyKind kind, Transform holder)
+    {
+        var toy = _foods.Count > 0 ? _foods.Pop() : MakeFood(kind);
+        toy.UseKind(kind);
+        toy.Transform.SetParent(holder, keepWorld: false);
+        return toy;
+    }
+
+    /// <inheritdoc />
+    public void GiveBack(Toy toy)
+    {
+        toy.Transform.SetParent(SpareHolder, keepWorld: false);
+        _foods.Push(toy);
+    }
+
+    /// <inheritdoc />
+    public void Prepare(int blocks, int foodsPerBlock, ToyKind kind)
+    {
+        _foodsPerBlock = Math.Max(_foodsPerBlock, foodsPerBlock);
+        while (_views.Count < blocks)
+        {
+            GiveBack(MakeView());
+        }
+
+        while (_foods.Count < blocks * foodsPerBlock)
+        {
+            var toy = MakeFood(kind);
+            // Its physics body and shape, and the coin effects of a good and a bad roll, are made now, not the first
+            // time a dive shows the food or it rolls one.
+            toy.PrepareParticles(ToyType.good);
+            toy.PrepareParticles(ToyType.bad);
+            Physics2D.PrepareBodies(toy.GameObject);
+            toy.Reset();
+            GiveBack(toy);
+        }
+    }
+
+    // Where the spare pieces wait, inactive, out of every block.
+    private Transform SpareHolder
+    {
+        get
+        {
+            if (_spares is not { IsAlive: true })
+            {
+                _spares = new GameObject("Spare block pieces");
+                _spares.SetActive(false);
+            }
+
+            return _spares.Transform;
+        }
+    }
+
+    private BlockParts MakeView()
+    {
+        var view = new GameObject("Pieces");
+        view.SetActive(false);
+        var root = view.Transform;
+        var picture = view.AddComponent<SpriteRenderer>();
         picture.Sprite = BlockArt.Background;
         picture.Size = new Vector2(MathF.Max(_halfWidth * 2f, BlockArt.Background.WorldSize.X), Core.BlockHeight);
         picture.SortingLayer = MachineLayers.Tank;
@@ -70,8 +154,9 @@ internal sealed class BlockTemplate : IBlockTemplate
         }
 
         var holder = Child(root, "Foods", Vector3.Zero).Transform;
-        block.Configure(new BlockParts
+        return new BlockParts
         {
+            Root = view,
             Picture = picture,
             LeftBorder = left,
             RightBorder = right,
@@ -81,18 +166,14 @@ internal sealed class BlockTemplate : IBlockTemplate
             MiddleSprites = Middles,
             SpawnPoints = points,
             ToyHolder = holder,
-        });
+            Foods = new List<Toy>(_foodsPerBlock),
+        };
     }
 
-    /// <inheritdoc />
-    public bool CanRebuild(BackgroundBlock block) => true;
-
-    /// <inheritdoc />
-    public Toy CreateToy(ToyKind kind, Transform holder)
+    private Toy MakeFood(ToyKind kind)
     {
-        var root = new GameObject("Food " + kind.Key);
+        var root = new GameObject("Food");
         root.SetActive(false);
-        root.Transform.SetParent(holder, keepWorld: false);
         var shadow = Child(root.Transform, "Shadow", ShadowOffset).AddComponent<SpriteRenderer>();
         shadow.Transform.LocalScale = new Vector3(GameplayTuning.FoodScale);
         shadow.Color = ShadowTint;

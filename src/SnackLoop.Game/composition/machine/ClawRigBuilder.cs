@@ -29,7 +29,10 @@ internal static class ClawRigBuilder
         camera.OrthographicSize = GameplayTuning.CameraSize;
         camera.BackgroundColor = Backdrop;
         // The camera follows the claw's height on the physics steps; drawn between them it moves on every frame.
-        cameraObject.AddComponent<InterpolatedMotion>();
+        // A step of the dive's plunge that carries the view past the blocks switched on around either end is drawn
+        // where it lands: blended, the view would show a stretch of tank with no block switched on.
+        cameraObject.AddComponent<InterpolatedMotion>().SnapDistance =
+            2f * ((GameplayTuning.BlockEnableStep * Core.BlockHeight) - GameplayTuning.CameraSize);
         TouchGestures.ScreenToWorld = camera.ScreenToWorldPoint;
 
         var rig = Child(cameraObject.Transform, "Claw rig", new Vector3(0f, 0f, -GameplayTuning.CameraZ));

@@ -76,7 +76,16 @@ internal sealed class SeasonalBlockTemplate : IBlockTemplate
     public bool CanRebuild(BackgroundBlock block) => ItemAt((int)block.Depth) is null && _plain.CanRebuild(block);
 
     /// <inheritdoc />
+    public void GiveBack(BlockParts parts) => _plain.GiveBack(parts);
+
+    /// <inheritdoc />
     public Toy CreateToy(ToyKind kind, Transform holder) => _plain.CreateToy(kind, holder);
+
+    /// <inheritdoc />
+    public void GiveBack(Toy toy) => _plain.GiveBack(toy);
+
+    /// <inheritdoc />
+    public void Prepare(int blocks, int foodsPerBlock, ToyKind kind) => _plain.Prepare(blocks, foodsPerBlock, kind);
 
     private void Place(Transform block, string name)
     {
