@@ -3,13 +3,17 @@ namespace FrameMotion;
 /// <summary>
 /// Counts the game frames on which the view stood still during a dive's rise. Captures of a frame already seen are
 /// dropped by their stamp, so only new game frames are compared; a frame counts only against the frame just before
-/// it (a missed frame leaves a gap, never a double move). The rise is the longest stretch in which the tank wall
-/// moves down the screen (the view going up), allowing a few still frames in a row inside it.
+/// it (a missed frame leaves a gap, never a double move). The rise is the first stretch of at least
+/// <see cref="MinRiseFrames"/> frames in which the tank wall moves down the screen (the view going up), allowing a few
+/// still frames in a row inside it: the dive's steady rise.
 /// </summary>
 public static class StillFrames
 {
     /// <summary>Longest run of still frames the rise may hold; longer, and it is a stop, not a stutter.</summary>
     public const int MaxStillRun = 3;
+
+    /// <summary>Fewest frames of a rise: shorter stretches are a wall pattern's false match during a fast move.</summary>
+    public const int MinRiseFrames = 10;
 
     private const int StampRange = 1 << SnackLoop.Engine.DevTools.FrameStamp.Bits;
 
@@ -103,28 +107,26 @@ public static class StillFrames
         return frames;
     }
 
-    // The longest stretch of downward moves, still runs of up to MaxStillRun inside it; measured from its first
-    // move to its last, so the stop at the bottom and the end of the dive are outside.
+    // The first stretch of at least MinRiseFrames downward moves, still runs of up to MaxStillRun inside it: the
+    // steady rise that follows the dive's stop at the bottom, before the stop that ends it and the fast rise after.
+    // It is measured from its first move to its last, so neither stop is inside.
     private static (long Start, long End) Rise(List<(long Index, int Move)> moves)
     {
-        (long Start, long End) best = (0, -1);
         long start = -1, last = -1;
         var stillRun = 0;
         foreach (var (index, move) in moves)
         {
+            var broken = move < 0 || stillRun > MaxStillRun || (start >= 0 && index - last > MaxStillRun + 1);
+            if (broken && start >= 0 && last - start + 1 >= MinRiseFrames)
+            {
+                return (start, last);
+            }
+
             if (move > 0)
             {
-                if (start < 0 || stillRun > MaxStillRun || index - last > MaxStillRun + 1)
-                {
-                    start = index;
-                }
-
+                start = broken || start < 0 ? index : start;
                 last = index;
                 stillRun = 0;
-                if (last - start > best.End - best.Start)
-                {
-                    best = (start, last);
-                }
             }
             else if (move == 0)
             {
@@ -137,6 +139,6 @@ public static class StillFrames
             }
         }
 
-        return best;
+        return start >= 0 && last - start + 1 >= MinRiseFrames ? (start, last) : (0, -1);
     }
 }
