@@ -34,7 +34,7 @@ public static class MainScene
         root.SetActive(false);
         GameplayStats.Track(Child<SessionController>(root, "SessionController"));
         var kinds = ToyKinds.Create();
-        var labels = new MoneyLabels();
+        var labels = new MoneyLabels(claw.Transform.Root);
         var template = new SeasonalBlockTemplate(new BlockTemplate(labels, halfWidth), labels, halfWidth,
             () => SeasonalBlockTemplate.IsSeason(Times.Current));
         var toys = Child<ToyController>(root, "Toys");

@@ -6,8 +6,11 @@ using Tumble.Tuning;
 
 namespace Tumble.Composition;
 
-/// <summary>The template of the world's money labels: a bold text that starts at scale 0 and swells in.</summary>
-internal sealed class MoneyLabels : IMoneyLabelFactory
+/// <summary>
+/// The template of the world's money labels: a bold text that starts at scale 0 and swells in, riding with the
+/// <paramref name="view"/> (the camera) inside its play area when there is one.
+/// </summary>
+internal sealed class MoneyLabels(Transform? view = null) : IMoneyLabelFactory
 {
     /// <inheritdoc />
     public FloatingMoney Create(Vector3 position)
@@ -21,7 +24,8 @@ internal sealed class MoneyLabels : IMoneyLabelFactory
         text.FontSize = GameplayTuning.MoneyLabelSize;
         text.SortingLayer = MachineLayers.Labels;
         var label = root.AddComponent<FloatingMoney>();
-        label.Configure(text);
+        var area = MoneyLabelArea.OfView(ClawRigBuilder.HalfVisibleWidth, GameplayTuning.CameraSize);
+        label.Configure(text, view, area);
         return label;
     }
 }

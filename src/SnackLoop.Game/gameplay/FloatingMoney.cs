@@ -18,7 +18,13 @@ public sealed class FloatingMoney : Behaviour
 {
     private const string UILayer = "UI";
 
+    // The swell overshoots the label's full size on the way in; a label is fitted to the area at that moment.
+    private static readonly float SwellPeak =
+        Enumerable.Range(1, 200).Max(i => EaseFunctions.Evaluate(Ease.OutElastic, i / 200f));
+
     private WorldText? _money;
+    private Transform? _view;
+    private MoneyLabelArea _area;
     private Text? _moneyUI;
     private bool _isUI;
 
@@ -28,10 +34,15 @@ public sealed class FloatingMoney : Behaviour
     /// <summary>The colour the label shows its text in.</summary>
     public Color TextColor => _isUI ? _moneyUI?.Color ?? Color.White : _money?.Color ?? Color.White;
 
-    /// <summary>Builder wiring: a world-space label.</summary>
-    internal void Configure(WorldText money)
+    /// <summary>
+    /// Builder wiring: a world-space label; with a <paramref name="view"/> (the camera) it rides with the view,
+    /// kept inside <paramref name="area"/> (around the view's centre).
+    /// </summary>
+    internal void Configure(WorldText money, Transform? view = null, MoneyLabelArea area = default)
     {
         _money = money;
+        _view = view;
+        _area = area;
         _isUI = false;
     }
 
@@ -71,6 +82,11 @@ public sealed class FloatingMoney : Behaviour
             // the dark abyss.
             var behind = BlockArt.TintAt(MathF.Max(0f, -Transform.Position.Y / Core.BlockHeight));
             world.Outline = new TextOutline(ReadableColors.RimFor(textColor, behind), GameplayTuning.MoneyLabelRim);
+            if (_view is { } view)
+            {
+                RideWithView(view, world);
+            }
+
             text = world.Transform;
         }
         else
@@ -83,5 +99,20 @@ public sealed class FloatingMoney : Behaviour
         text.TweenScale(Vector3.Zero, t);
         yield return new WaitForSeconds(t);
         Destroy(GameObject);
+    }
+
+    // The view rises with the claw: an amount caught on the way up stays where it popped, beside the claw, instead
+    // of sliding off the screen with the tank at the rise's speed. At its fullest swell it is kept whole inside the
+    // area, below the HUD and above the banner, and made smaller only when it could not fit at all.
+    private void RideWithView(Transform view, WorldText text)
+    {
+        var rim = text.Outline?.Width ?? 0f;
+        var fullest = new Vector2(FontMetrics.Current.MeasureWidth(text.Text, text.FontSize) + (2f * rim),
+            text.FontSize + (2f * rim)) * (Transform.LocalScale.Y * SwellPeak);
+        var offset = Transform.Position - view.Position;
+        var (centre, scale) = _area.Fit(new Vector2(offset.X, offset.Y), fullest);
+        Transform.SetParent(view, keepWorld: false);
+        Transform.LocalPosition = new Vector3(centre, offset.Z);
+        Transform.LocalScale *= scale;
     }
 }

@@ -80,10 +80,10 @@ public static class GameplayTuning
 
     /// <summary>
     /// The heights (lowest, highest) between which a collected food's price pops, around the chewing head in the
-    /// top band of the view while the claw is at the top. The highest label, at its full swell, still ends below
-    /// the dive's foods-left pill at the top edge (whose bottom is 0.68 under the view's top).
+    /// top band of the view while the claw is at the top. The highest label, at the peak of its swell (twice the
+    /// size, overshooting by a third), still ends below the dive's foods-left pill at the top edge.
     /// </summary>
-    public static readonly Vector2 CollectLabelHeights = new(2.1f, 3.7f);
+    public static readonly Vector2 CollectLabelHeights = new(1.6f, 2.85f);
 
     /// <summary>The money labels' text height, in world units.</summary>
     public const float MoneyLabelSize = 0.42f;

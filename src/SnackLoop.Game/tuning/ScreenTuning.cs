@@ -82,4 +82,25 @@ public static class ScreenTuning
 
     /// <summary>Seconds of the arrow's half swing (middle to one end); a full crossing takes twice as long.</summary>
     public const float WheelArrowHalfSwing = 1.5f;
+
+    /// <summary>The height of the screens' layout, in canvas units: every screen is laid out on 1080×1920.</summary>
+    public const float LayoutHeight = 1920f;
+
+    /// <summary>The dive's foods-left pill: how far its centre sits below the top edge, in canvas units.</summary>
+    public const float FoodsLeftPillCentre = 150f;
+
+    /// <summary>The dive's foods-left pill's height, in canvas units.</summary>
+    public const float FoodsLeftPillHeight = 210f;
+
+    /// <summary>
+    /// The top HUD's band, from the top edge down to the foods-left pill's bottom, in canvas units: the money
+    /// labels in the tank keep below it.
+    /// </summary>
+    public const float TopHudBand = FoodsLeftPillCentre + (FoodsLeftPillHeight / 2f);
+
+    /// <summary>The ad banner's strip along the bottom edge, in canvas units: the money labels keep above it.</summary>
+    public const float BannerBand = 160f;
+
+    /// <summary>The room a money label keeps from the HUD, the banner and the screen's sides, in canvas units.</summary>
+    public const float MoneyLabelMargin = 16f;
 }

@@ -4,6 +4,7 @@ using SnackLoop.Engine.Rendering;
 using SnackLoop.Engine.UI;
 using Tumble.Screens;
 using Tumble.Content.Art.Icons;
+using Tumble.Tuning;
 using static Tumble.Views.ScreenWidgets;
 
 namespace Tumble.Views;
@@ -18,8 +19,10 @@ internal static class ScoreScreenView
     {
         var group = screen.GameObject.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
-        var top = UiBuild.Rect("Foods left", screen, Top, new Vector2(0f, -150f), new Vector2(1080f, 240f));
-        Frame("Pill", top, ScreenArt.DarkPanel, Centre, new Vector2(0f, 0f), new Vector2(460f, 210f));
+        var top = UiBuild.Rect("Foods left", screen, Top, new Vector2(0f, -ScreenTuning.FoodsLeftPillCentre),
+            new Vector2(1080f, 240f));
+        Frame("Pill", top, ScreenArt.DarkPanel, Centre, new Vector2(0f, 0f),
+            new Vector2(460f, ScreenTuning.FoodsLeftPillHeight));
         Picture("Basket", top, ScreenArt.Icon(IconKind.ToysCount), Centre, new Vector2(-130f, 22f),
             new Vector2(130f, 130f));
         var count = Label("Count", top, "0", 110f, Color.White, Centre, new Vector2(65f, 22f),

@@ -10,8 +10,20 @@ public sealed partial class AdOverlay
     /// <summary>Drawn and hit above every game canvas, the loading screen and the popups.</summary>
     public const int SortingOrder = 30000;
 
+    /// <summary>The name of the banner's strip along the bottom edge.</summary>
+    public const string BannerName = "Banner";
+
     // The dark pill under the "Ad" mark and the countdown: readable over any creative's colours.
     private static readonly Color PillColor = new(0f, 0f, 0f, 0.6f);
+
+    // The "Ad" mark's pill and the countdown's are one height, so the two read as a pair across the top.
+    private const float PillHeight = 96f;
+
+    // How much darker than a creative's ground the screen behind its picture is.
+    private const float BackdropShade = 0.35f;
+
+    // The install button's words on a light accent: the creatives' outline ink.
+    private static readonly Color DarkInk = Color.Hex("#1A1026");
 
     private Parts? _parts;
 
@@ -39,7 +51,8 @@ public sealed partial class AdOverlay
         var installRect = Rect(fullscreen, new(0.5f, 0.16f), Vector2.Zero, new(560, 150));
         var install = Image(installRect, Color.White);
         installRect.GameObject.AddComponent<Button>().OnClick.AddListener(network.ClickShowingAd);
-        Label(installRect, 64f, Color.White).Content = "Play now";
+        var installLabel = Label(installRect, 64f, Color.White);
+        installLabel.Content = "Play now";
         var adBadge = Rect(fullscreen, new(0f, 1f), Vector2.Zero, Vector2.Zero);
         FitAdBadge(adBadge, wide: false);
         Image(adBadge, PillColor);
@@ -47,15 +60,15 @@ public sealed partial class AdOverlay
         adLabel.Wrap = false;
         adLabel.BestFit = true;
         adLabel.Content = "Ad";
-        var countdownPill = Rect(fullscreen, new(1f, 1f), new(-200, -100), new(340, 96));
+        var countdownPill = Rect(fullscreen, new(1f, 1f), new(-200, -100), new(340, PillHeight));
         Image(countdownPill, PillColor);
         var countdown = Label(countdownPill, 50f, Color.White);
         var closeRect = Rect(fullscreen, new(1f, 1f), new(-100, -100), new(130, 130));
-        Image(closeRect, new Color(0f, 0f, 0f, 0.55f));
+        Image(closeRect, PillColor);
         closeRect.GameObject.AddComponent<Button>().OnClick.AddListener(network.CloseShowingAd);
         Label(closeRect, 80f, Color.White).Content = "×";
 
-        var banner = Rect(root, new(0.5f, 0f), new(0, 80), new(1080, 160));
+        var banner = UIObject.Create(BannerName, root, new(0.5f, 0f), new(0, 80), new(1080, 160));
         var bannerBackground = Image(banner, Color.Clear, stretch: true);
         var stripRect = Rect(banner, new(0.5f, 0.5f), Vector2.Zero, new(960, 140));
         var strip = Image(stripRect, Color.Black);
@@ -67,7 +80,8 @@ public sealed partial class AdOverlay
         Image(debugger, new Color(0.05f, 0.05f, 0.08f, 0.95f), stretch: true);
         var debuggerText = Label(Rect(debugger, new(0.5f, 0.5f), Vector2.Zero, new(1000, 1600)), 40f, Color.White);
         debuggerText.Alignment = TextAnchor.UpperLeft;
-        var parts = new Parts(fullscreen.GameObject, backdrop, picture, title, tagline, install, adBadge, adLabel,
+        var parts = new Parts(fullscreen.GameObject, backdrop, picture, title, tagline, install, installLabel, adBadge,
+            adLabel,
             countdown, countdownPill.GameObject, closeRect.GameObject, banner.GameObject, bannerBackground, strip, bannerText, debugger.GameObject,
             debuggerText);
         stripRect.GameObject.AddComponent<Button>().OnClick.AddListener(() => network.ClickBanner(parts.BannerUnit));
@@ -83,7 +97,7 @@ public sealed partial class AdOverlay
     private static void FitAdBadge(RectTransform badge, bool wide)
     {
         var width = wide ? 600f : 200f;
-        badge.SizeDelta = new Vector2(width, 84f);
+        badge.SizeDelta = new Vector2(width, PillHeight);
         badge.AnchoredPosition = new Vector2(40f + (width / 2f), -100f);
     }
 
@@ -109,7 +123,7 @@ public sealed partial class AdOverlay
     }
 
     private sealed record Parts(GameObject Fullscreen, Image Backdrop, Image Picture, Text Title, Text Tagline,
-        Image Install, RectTransform AdBadge, Text AdLabel, Text Countdown, GameObject CountdownPill, GameObject Close, GameObject Banner, Image BannerBackground, Image BannerStrip,
+        Image Install, Text InstallLabel, RectTransform AdBadge, Text AdLabel, Text Countdown, GameObject CountdownPill, GameObject Close, GameObject Banner, Image BannerBackground, Image BannerStrip,
         Text BannerText, GameObject Debugger, Text DebuggerText)
     {
         public string BannerUnit { get; set; } = string.Empty;

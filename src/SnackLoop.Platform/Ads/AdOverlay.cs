@@ -53,10 +53,11 @@ public sealed partial class AdOverlay : Behaviour
             _shownCreative = ad.Info.CreativeIdentifier;
             var creative = AdCreatives.Find(ad.Info.CreativeIdentifier);
             parts.Picture.Sprite = AdCreativeArt.SpriteOf(creative);
-            parts.Backdrop.Color = creative.Ground;
+            parts.Backdrop.Color = BackdropOf(creative);
             parts.Title.Content = creative.GameName;
             parts.Tagline.Content = creative.Tagline;
             parts.Install.Color = creative.Accent;
+            parts.InstallLabel.Color = InkOn(creative.Accent);
         }
 
         // Until it has played out an ad shows how long is left; then only its close button. A rewarded video
@@ -75,6 +76,16 @@ public sealed partial class AdOverlay : Behaviour
         parts.CountdownPill.SetActive(left > 0);
         parts.Close.SetActive(left <= 0);
     }
+
+    /// <summary>
+    /// The screen behind <paramref name="creative"/>'s picture: a shade under the picture's own ground, so the
+    /// picture reads as a whole card down to its corners.
+    /// </summary>
+    internal static Color BackdropOf(AdCreative creative) => Color.Lerp(creative.Ground, Color.Black, BackdropShade);
+
+    /// <summary>The words' colour on a button of <paramref name="accent"/>: white or dark ink, whichever reads better.</summary>
+    internal static Color InkOn(Color accent) =>
+        ColorContrast.Ratio(Color.White, accent) >= ColorContrast.Ratio(DarkInk, accent) ? Color.White : DarkInk;
 
     private void ShowBanner(BannerSlot? slot)
     {

@@ -37,9 +37,9 @@ public sealed class ReadabilityTests
         var color = Color.Hex(hex);
 
         Assert.All(SurfaceDepths, depth => Assert.True(
-            ReadableColors.Contrast(color, BlockArt.TintAt(depth)) >= ReadableColors.LeastContrast,
-            $"{hex} on the tank at {depth} m: {ReadableColors.Contrast(color, BlockArt.TintAt(depth)):F2}:1"));
-        Assert.True(ReadableColors.Contrast(color, ReadableColors.LightRim) >= ReadableColors.LeastContrast);
+            ColorContrast.Ratio(color, BlockArt.TintAt(depth)) >= ReadableColors.LeastContrast,
+            $"{hex} on the tank at {depth} m: {ColorContrast.Ratio(color, BlockArt.TintAt(depth)):F2}:1"));
+        Assert.True(ColorContrast.Ratio(color, ReadableColors.LightRim) >= ReadableColors.LeastContrast);
     }
 
     // A money label shows wherever a food is caught, at any depth: its letters or its rim must stand out there.
@@ -51,10 +51,10 @@ public sealed class ReadabilityTests
         var tank = BlockArt.TintAt(depth);
         var rim = ReadableColors.RimFor(fill, tank);
 
-        var best = Math.Max(ReadableColors.Contrast(fill, tank), ReadableColors.Contrast(rim, tank));
+        var best = Math.Max(ColorContrast.Ratio(fill, tank), ColorContrast.Ratio(rim, tank));
 
         Assert.True(best >= ReadableColors.LeastContrast, $"{hex} at {depth} m: {best:F2}:1");
-        Assert.True(ReadableColors.Contrast(fill, rim) >= ReadableColors.LeastContrast);
+        Assert.True(ColorContrast.Ratio(fill, rim) >= ReadableColors.LeastContrast);
     }
 
     [Fact]
