@@ -80,6 +80,15 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>Wall seconds spent baking drawings (or loading their bakes) so far.</summary>
     public double BakeSeconds => _textures?.BakeSeconds ?? 0d;
 
+    /// <summary>Font atlases rasterised so far.</summary>
+    public int FontAtlasCount => _fonts?.RasterisedCount ?? 0;
+
+    /// <summary>Font atlases uploaded from the cache folder instead of rasterised.</summary>
+    public int LoadedFontAtlasCount => _fonts?.LoadedCount ?? 0;
+
+    /// <summary>Wall seconds spent rasterising font atlases (or loading them) so far.</summary>
+    public double FontSeconds => _fonts?.AtlasSeconds ?? 0d;
+
     /// <summary>Opens the window and plugs input polling and drawing into <paramref name="host"/>'s frames.</summary>
     /// <exception cref="InvalidOperationException">
     /// There is no display to open a window on, or it cannot make an OpenGL context current.
@@ -95,7 +104,7 @@ public sealed partial class RaylibBackend : IBackend
         OpenWindow();
         StartupTrace.Mark("window open");
         _textures = new TextureCache(Options.BakeCacheFolder);
-        _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans());
+        _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans(), Options.BakeCacheFolder);
         _painter = new FramePainter(_textures, _fonts);
         FontMetrics.Current = _fonts;
         Clipboard.Device = _clipboard;

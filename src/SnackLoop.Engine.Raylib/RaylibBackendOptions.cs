@@ -33,8 +33,8 @@ public sealed record RaylibBackendOptions
     public bool Msaa { get; init; } = true;
 
     /// <summary>
-    /// A folder where baked pictures are kept between launches, so a second launch loads them instead of
-    /// baking; null bakes everything afresh.
+    /// A folder where baked pictures and font atlases are kept between launches, so a second launch loads them
+    /// instead of baking and rasterising; null makes everything afresh.
     /// </summary>
     public string? BakeCacheFolder { get; init; }
 

@@ -2,7 +2,6 @@ using System.Buffers.Binary;
 using System.IO.MemoryMappedFiles;
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using SnackLoop.Engine.Diagnostics;
 
 namespace SnackLoop.Engine.Raylib.Drawing;
 
@@ -132,38 +131,17 @@ internal sealed class BakeCache(string folder)
 
     private static unsafe void Write(string path, byte[] header, IntPtr pixels, int length)
     {
-        var temp = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = File.Create(temp))
+            CacheFile.Replace(path, stream =>
             {
                 stream.Write(header);
                 stream.Write(new ReadOnlySpan<byte>((void*)pixels, length));
-            }
-
-            File.Move(temp, path, overwrite: true);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning("Could not keep a baked picture in " + path + ": " + ex.Message);
-            TryDelete(temp);
+            });
         }
         finally
         {
             NativeMemory.Free((void*)pixels);
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning("Could not remove " + path + ": " + ex.Message);
         }
     }
 }

@@ -28,7 +28,7 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
             }
             else if (command is { Kind: DrawCommandKind.Text, FontSize: > 0f })
             {
-                fonts.For(command.FontSize);
+                fonts.For(command.FontSize, command.Text ?? string.Empty);
             }
         }
     }
@@ -47,7 +47,7 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
                     _quads.Draw(command, area);
                     break;
                 case DrawCommandKind.Text when command is { Text: { Length: > 0 } text, FontSize: > 0f, Color.A: > 0f }:
-                    fonts.For(command.FontSize).Draw(text, area.ToWindow(command.Position), command.FontSize,
+                    fonts.For(command.FontSize, text).Draw(text, area.ToWindow(command.Position), command.FontSize,
                         command.Color, command.Rotation);
                     break;
                 case DrawCommandKind.Line when command.Points is { } points:

@@ -7,14 +7,19 @@ namespace SnackLoop.Engine.Raylib.Drawing;
 
 /// <summary>
 /// The GPU pictures of sprites: image files loaded once per path, pictures the game writes uploaded when they
-/// change, vector drawings baked once per drawing at
-/// <see cref="Supersampling"/> times the largest size they have been drawn at (at least twice their own size),
-/// and baked again only when drawn so much larger that fewer than 1.5 texture pixels would cover a screen pixel.
+/// change, vector drawings baked once per drawing at <see cref="Supersampling"/> times the largest size they
+/// have been drawn at (at least twice their own size), and baked again only when drawn so much larger that
+/// fewer than 1.5 texture pixels would cover a screen pixel. A drawing drawn large (a backdrop, a burst, the
+/// machine) is supersampled less, down to twice, so that its bake stays within <see cref="LargeBakePixels"/>:
+/// four times over a full-screen picture costs tens of megabytes a texture, and its edges are long and smooth
+/// enough that twice looks the same.
 /// Everything here needs the window's GPU context: only the window backend creates a cache, after opening it.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private const float Supersampling = 4f;
+    private const float LeastSupersampling = 2f;
+    private const float LargeBakePixels = 2048 * 1024;
     private const float MinimumBakeScale = 2f;
     private const float RebakeBelow = 1.5f;
     private const int MaxTextureSide = 4096;
@@ -107,12 +112,13 @@ internal sealed class TextureCache : IDisposable
     private void PrepareDrawing(VectorDrawing drawing, float screenPerSource)
     {
         var exists = _baked.TryGetValue(drawing, out var current);
-        if (exists && current.Scale >= MathF.Min(screenPerSource * RebakeBelow, MaxScale(drawing)))
+        if (exists && (current.Scale >= screenPerSource * RebakeBelow || current.Scale >= MaxScale(drawing)))
         {
             return;
         }
 
-        var scale = Math.Clamp(screenPerSource * Supersampling, MinimumBakeScale, MaxScale(drawing));
+        var scale = Math.Clamp(screenPerSource * SupersamplingFor(drawing, screenPerSource), MinimumBakeScale,
+            MaxScale(drawing));
         if (exists)
         {
             scale = MathF.Max(scale, current.Scale);
@@ -171,8 +177,33 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    private static float MaxScale(VectorDrawing drawing) =>
-        MaxTextureSide / (float)Math.Max(drawing.Width, drawing.Height);
+    private static float SupersamplingFor(VectorDrawing drawing, float screenPerSource)
+    {
+        var drawnPixels = drawing.Width * drawing.Height * screenPerSource * screenPerSource;
+        return Math.Clamp(MathF.Sqrt(LargeBakePixels / MathF.Max(1f, drawnPixels)), LeastSupersampling, Supersampling);
+    }
+
+    // A picture with no edges in it (backdrops and washes: square rectangles that cover it whole, in any paint) is
+    // a smooth colour field whose paint the filter interpolates at any size, so a bake at twice its own size
+    // stretches as well as one at the size it is drawn, at a small fraction of the memory.
+    private static float MaxScale(VectorDrawing drawing) => HasNoEdges(drawing)
+        ? MinimumBakeScale
+        : MaxTextureSide / (float)Math.Max(drawing.Width, drawing.Height);
+
+    private static bool HasNoEdges(VectorDrawing drawing)
+    {
+        var shapes = drawing.Shapes;
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            if (shapes[i] is not RectShape { CornerRadius: <= 0f, Outline: null } rect || rect.Rect.X > 0f
+                || rect.Rect.Y > 0f || rect.Rect.XMax < drawing.Width || rect.Rect.YMax < drawing.Height)
+            {
+                return false;
+            }
+        }
+
+        return shapes.Count > 0;
+    }
 
     private static GpuTexture? LoadImageTexture(string path)
     {

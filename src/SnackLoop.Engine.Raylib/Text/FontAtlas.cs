@@ -14,34 +14,29 @@ namespace SnackLoop.Engine.Raylib.Text;
 /// </summary>
 internal sealed class FontAtlas : IDisposable
 {
-    private readonly Dictionary<int, int> _indexOf = [];
+    // raylib pads each glyph in the atlas so bilinear sampling never reaches a neighbour.
+    private const int GlyphPadding = 4;
+
+    private readonly Dictionary<int, int> _indexOf;
+    private readonly HashSet<int>? _rasterised;
     private readonly Glyph[] _glyphs;
     private readonly Texture2D _texture;
     private readonly int _fallback;
 
-    private FontAtlas(Font font, float spacing)
+    private FontAtlas(int baseSize, float spacing, Glyph[] glyphs, Dictionary<int, int> indexOf, Texture2D texture,
+        HashSet<int>? rasterised)
     {
-        BaseSize = font.BaseSize;
+        BaseSize = baseSize;
         Spacing = spacing;
-        _glyphs = new Glyph[font.GlyphCount];
-        unsafe
-        {
-            for (var i = 0; i < font.GlyphCount; i++)
-            {
-                var info = font.Glyphs[i];
-                var rec = font.Recs[i];
-                var pad = font.GlyphPadding;
-                _glyphs[i] = new Glyph(
-                    info.AdvanceX != 0 ? info.AdvanceX : rec.Width,
-                    new Vector2(info.OffsetX - pad, info.OffsetY - pad),
-                    new Vector4(rec.X - pad, rec.Y - pad, rec.Width + (2 * pad), rec.Height + (2 * pad)));
-                _indexOf.TryAdd(info.Value, i);
-            }
-        }
-
+        _glyphs = glyphs;
+        _indexOf = indexOf;
+        _texture = texture;
+        _rasterised = rasterised;
         _fallback = _indexOf.GetValueOrDefault('?', 0);
-        _texture = Premultiply(font.Texture);
     }
+
+    /// <summary>The atlas on the GPU (premultiplied RGBA).</summary>
+    public Texture2D Texture => _texture;
 
     /// <summary>The pixel size the glyphs were rasterised at.</summary>
     public int BaseSize { get; }
@@ -50,27 +45,122 @@ internal sealed class FontAtlas : IDisposable
     public float Spacing { get; }
 
     /// <summary>
-    /// Loads <paramref name="path"/> at <paramref name="size"/> pixels with <paramref name="codepoints"/>; null
-    /// when the file gives no glyphs.
+    /// Rasterises the font file <paramref name="file"/> at <paramref name="size"/> pixels with
+    /// <paramref name="codepoints"/>; null when the file gives no glyphs. The atlas is packed and premultiplied in
+    /// memory and uploaded once, so nothing is read back from the GPU; <paramref name="packed"/>, when given, sees
+    /// the packed atlas before it is freed.
     /// </summary>
-    public static FontAtlas? Load(string path, int size, int[] codepoints)
+    public static unsafe FontAtlas? Load(byte[] file, int size, int[] codepoints, PackedAtlasHandler? packed = null)
     {
-        var font = LoadFontEx(path, size, codepoints, codepoints.Length);
-        if (font.GlyphCount <= 0 || font.Texture.Id == 0)
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* points = codepoints)
+        {
+            glyphs = LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Default);
+        }
+
+        if (glyphs == null)
         {
             return null;
         }
 
-        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        var atlas = new FontAtlas(font, 0f);
-        UnloadFont(font);
-        return atlas;
+        Rectangle* recs = null;
+        var image = GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+        try
+        {
+            if (image.Data == null || recs == null)
+            {
+                return null;
+            }
+
+            var metrics = new Glyph[codepoints.Length];
+            var values = new int[codepoints.Length];
+            for (var i = 0; i < codepoints.Length; i++)
+            {
+                metrics[i] = GlyphOf(glyphs[i], recs[i], GlyphPadding);
+                values[i] = glyphs[i].Value;
+            }
+
+            ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            ImageAlphaPremultiply(ref image);
+            var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            packed?.Invoke(metrics, values, pixels, image.Width, image.Height);
+            return FromPixels(size, metrics, values, pixels, image.Width, image.Height, codepoints);
+        }
+        finally
+        {
+            UnloadImage(image);
+            UnloadFontData(glyphs, codepoints.Length);
+            MemFree(recs);
+        }
+    }
+
+    /// <summary>
+    /// An atlas of premultiplied RGBA <paramref name="pixels"/>, <paramref name="width"/> by
+    /// <paramref name="height"/>, whose glyph i draws codepoint <paramref name="values"/>[i] as
+    /// <paramref name="glyphs"/>[i]; rasterised from <paramref name="codepoints"/>.
+    /// </summary>
+    public static unsafe FontAtlas FromPixels(int size, Glyph[] glyphs, int[] values, ReadOnlySpan<byte> pixels,
+        int width, int height, int[] codepoints)
+    {
+        var indexOf = new Dictionary<int, int>(values.Length);
+        for (var i = 0; i < values.Length; i++)
+        {
+            indexOf.TryAdd(values[i], i);
+        }
+
+        uint id;
+        fixed (byte* data = pixels)
+        {
+            id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
+
+        var texture = new Texture2D
+        {
+            Id = id,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return new FontAtlas(size, 0f, glyphs, indexOf, texture, [.. codepoints]);
     }
 
     /// <summary>raylib's built-in pixel font (used when no font file can be loaded).</summary>
-    public static FontAtlas BuiltIn()
+    public static unsafe FontAtlas BuiltIn()
     {
-        return new FontAtlas(GetFontDefault(), 1f);
+        var font = GetFontDefault();
+        var glyphs = new Glyph[font.GlyphCount];
+        var indexOf = new Dictionary<int, int>(font.GlyphCount);
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            glyphs[i] = GlyphOf(font.Glyphs[i], font.Recs[i], font.GlyphPadding);
+            indexOf.TryAdd(font.Glyphs[i].Value, i);
+        }
+
+        return new FontAtlas(font.BaseSize, 1f, glyphs, indexOf, Premultiply(font.Texture), rasterised: null);
+    }
+
+    /// <summary>
+    /// Whether every character of <paramref name="text"/> was asked for when this atlas was rasterised (the
+    /// built-in font has what it has, and answers yes).
+    /// </summary>
+    public bool Covers(string text) => _rasterised is null || Covers(_rasterised, text);
+
+    /// <summary>Whether every character of <paramref name="text"/> (line breaks aside) is in <paramref name="set"/>.</summary>
+    public static bool Covers(HashSet<int> set, string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value != '\n' && !set.Contains(rune.Value))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Distance between the tops of two lines, in font sizes.</summary>
@@ -176,8 +266,13 @@ internal sealed class FontAtlas : IDisposable
         Vertices.At(bottomLeft, new Vector2(uvMin.X, uvMax.Y));
     }
 
-    // The frame blends premultiplied colour, so the atlas (white with coverage in alpha) is premultiplied too:
-    // a premultiplied copy is made, and the font's own texture is left to its owner.
+    private static Glyph GlyphOf(GlyphInfo info, Rectangle rec, int pad) => new(
+        info.AdvanceX != 0 ? info.AdvanceX : rec.Width,
+        new Vector2(info.OffsetX - pad, info.OffsetY - pad),
+        new Vector4(rec.X - pad, rec.Y - pad, rec.Width + (2 * pad), rec.Height + (2 * pad)));
+
+    // The frame blends premultiplied colour, so the built-in atlas (white with coverage in alpha) is premultiplied
+    // too: a premultiplied copy is made, and raylib's own texture is left to raylib.
     private static Texture2D Premultiply(Texture2D source)
     {
         var image = LoadImageFromTexture(source);
@@ -190,5 +285,12 @@ internal sealed class FontAtlas : IDisposable
         return texture;
     }
 
-    private readonly record struct Glyph(float Advance, Vector2 Offset, Vector4 Source);
+    /// <summary>Sees a freshly packed atlas: its glyphs, their codepoints and its premultiplied RGBA pixels.</summary>
+    public delegate void PackedAtlasHandler(Glyph[] glyphs, int[] values, ReadOnlySpan<byte> pixels, int width,
+        int height);
+
+    /// <summary>
+    /// One glyph: how far it moves the pen, where its box sits from the pen, and its box in the atlas (pixels).
+    /// </summary>
+    public readonly record struct Glyph(float Advance, Vector2 Offset, Vector4 Source);
 }

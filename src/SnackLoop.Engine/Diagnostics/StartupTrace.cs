@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace SnackLoop.Engine.Diagnostics;
 
 /// <summary>
-/// Where a launch's seconds go: each <see cref="Mark"/> logs one line "startup: STAGE N ms (at T ms)" with the
-/// milliseconds since the previous mark and since the process started. Wall time, for diagnostics only: nothing
+/// Where a launch's seconds and memory go: each <see cref="Mark"/> logs one line
+/// "startup: STAGE N ms (at T ms, R MB resident)" with the milliseconds since the previous mark and since the
+/// process started, and the memory the process holds now. Wall time, for diagnostics only: nothing
 /// the game does depends on it.
 /// </summary>
 public static class StartupTrace
@@ -25,7 +26,8 @@ public static class StartupTrace
         var stageMs = Stopwatch.GetElapsedTime(Interlocked.Exchange(ref _last, now), now).TotalMilliseconds;
         var total = Stopwatch.GetElapsedTime(Origin, now);
         var extra = string.IsNullOrEmpty(detail) ? string.Empty : "; " + detail;
-        Debug.Log($"startup: {stage} {stageMs:0} ms (at {total.TotalMilliseconds:0} ms{extra})");
+        var resident = Environment.WorkingSet / (1024d * 1024d);
+        Debug.Log($"startup: {stage} {stageMs:0} ms (at {total.TotalMilliseconds:0} ms, {resident:0} MB resident{extra})");
         return total.TotalSeconds;
     }
 

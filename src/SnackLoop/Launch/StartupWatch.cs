@@ -53,6 +53,7 @@ public sealed class StartupWatch
     }
 
     private string Bakes() => BotBackend.Unwrap(_backend) is RaylibBackend window
-        ? $"{window.BakeCount} drawings baked and {window.LoadedBakeCount} loaded so far, in {window.BakeSeconds * 1000d:0} ms"
+        ? $"{window.BakeCount} drawings baked and {window.LoadedBakeCount} loaded so far, in {window.BakeSeconds * 1000d:0} ms;"
+            + $" {window.FontAtlasCount} font atlases rasterised and {window.LoadedFontAtlasCount} loaded, in {window.FontSeconds * 1000d:0} ms"
         : string.Empty;
 }
