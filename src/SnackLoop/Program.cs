@@ -127,6 +127,11 @@ public static class Program
             StopInBackground = !options.Headless && !settings.RunInBackground,
         });
         StartupTrace.Mark("engine and backend");
+        if (options.FrameStamp)
+        {
+            FrameStamp.Start();
+        }
+
         using var game = options.Demo is null ? GameLaunch.Start(host, options, settings, history) : null;
         if (options.Demo is not null)
         {

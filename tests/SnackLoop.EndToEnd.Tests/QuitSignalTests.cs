@@ -83,18 +83,36 @@ public sealed class QuitSignalTests : IDisposable
         var errors = new List<string>();
         var lost = new List<int>();
         int? claimedInMemory = null;
+        var logPath = Path.Combine(_dataDir, "Player.log");
         for (var launch = 0; launch <= 20; launch++)
         {
+            // Each launch's log is read on its own, and the wait below must not see the last launch's lines.
+            if (File.Exists(logPath))
+            {
+                File.Delete(logPath);
+            }
+
             using (var game = LaunchedGame.Start(null, "--headless", "--autoplay", "--runs", "1000000",
                 "--seed", launch.ToString(), "--clock", "2026-03-01T09:00:00Z", "--data-dir", _dataDir))
             {
-                await Task.Delay(TimeSpan.FromSeconds(launch == 20 ? 2.5 : 0.6 + (random.NextDouble() * 2.4)));
+                // One launch in four is killed while it starts; the others at a random moment of play, counted from
+                // the main scene, since a loaded machine may take seconds to get there.
+                if (launch % 4 == 3)
+                {
+                    await Task.Delay(TimeSpan.FromSeconds(0.2 + (random.NextDouble() * 1.3)));
+                }
+                else
+                {
+                    await WaitForAsync(() => LogHas("runs claimed before this launch."), TimeSpan.FromSeconds(60));
+                    await Task.Delay(TimeSpan.FromSeconds(launch == 20 ? 2.5 : 0.1 + (random.NextDouble() * 2.4)));
+                }
+
                 Assert.False(game.HasExited, "launch " + launch + " ended by itself");
                 game.Signal(SigKill);
                 await game.EndAsync(TimeSpan.FromSeconds(30));
             }
 
-            var log = File.ReadAllLines(Path.Combine(_dataDir, "Player.log"));
+            var log = File.Exists(logPath) ? File.ReadAllLines(logPath) : [];
             gifts += log.Count(l => l.Contains("the first-launch gift is paid", StringComparison.Ordinal));
             tutorials += log.Count(l => l.Contains("the first dive's tutorial shows", StringComparison.Ordinal));
             errors.AddRange(log.Where(l => l.Contains("[error]", StringComparison.Ordinal)

@@ -39,6 +39,8 @@ public static class CommandLine
           --post-reminder    post the daily reminder to the desktop, then exit (the reminder timer runs this)
           --dev              developer mode: the developer panel on the main screen and the frame figures
                              in the log once a second
+          --frame-stamp      paint every frame's index as black and white blocks in the top-right and
+                             bottom-right corners (for measuring motion in screen recordings)
           --help             show this text
 
         SnackLoop balance [options]   simulate many players for hours of play and chart the economy
@@ -82,6 +84,7 @@ public static class CommandLine
                     "--demo" => options with { Demo = ParseDemo(Value()) },
                     "--autoplay" => options with { Autoplay = true },
                     "--dev" => options with { Developer = true },
+                    "--frame-stamp" => options with { FrameStamp = true },
                     "--runs" => options with { Runs = ParseInt(name, Value(), 1) },
                     "--run-log" => options with { RunLogFile = Value() },
                     "--screenshot" => options with { ScreenshotFile = Value() },

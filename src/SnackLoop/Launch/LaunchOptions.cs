@@ -77,6 +77,9 @@ public sealed record LaunchOptions
     /// <summary>Developer mode: the developer panel, and the frame figures logged once a second.</summary>
     public bool Developer { get; init; }
 
+    /// <summary>Every drawn frame carries its index as blocks in two corners, for reading screen recordings.</summary>
+    public bool FrameStamp { get; init; }
+
     /// <summary>Write a CSV row per claimed run to this file (what the balance lab reads).</summary>
     public string? RunLogFile { get; init; }
 }

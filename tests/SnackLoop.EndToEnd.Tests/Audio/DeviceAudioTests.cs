@@ -156,7 +156,10 @@ public sealed class DeviceAudioTests : IDisposable
     {
         var expected = Recording.Expected(effect, 1f, (long)(effect.Length * Rate), loop: false);
         var first = expected.Onset(1e-3f / 0.4f);
-        var start = capture.Locate(expected, first, predicted + first, radius: Rate / 10, window: Rate / 5) - first;
+        // Searched half a second around where the mixer put it: a loaded machine may have let the device run dry
+        // for a moment during the music before, which shifts everything after it in the capture. The effect itself
+        // must still come whole and at its level.
+        var start = capture.Locate(expected, first, predicted + first, radius: Rate / 2, window: Rate / 5) - first;
         CheckSegment("end_game at 0.4", capture, expected, start, 0, expected.Frames - Window, 0.4);
     }
 

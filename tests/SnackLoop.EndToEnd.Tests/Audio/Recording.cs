@@ -87,7 +87,8 @@ internal sealed class Recording
 
     /// <summary>
     /// The frame of this recording where <paramref name="expected"/>'s frame <paramref name="at"/> sits, searched
-    /// within <paramref name="radius"/> frames of <paramref name="guess"/> over <paramref name="window"/> frames.
+    /// within <paramref name="radius"/> frames of <paramref name="guess"/> over <paramref name="window"/> frames, by
+    /// normalised cross-correlation.
     /// </summary>
     public long Locate(Recording expected, long at, long guess, int radius, int window)
     {
@@ -100,11 +101,17 @@ internal sealed class Recording
                 continue;
             }
 
-            var score = 0d;
+            // Normalised by the capture's own energy there, so a louder stretch nearby (music still fading) does not
+            // outscore the place where the sound truly is.
+            double cross = 0d, energy = 1e-12;
             for (var i = 0; i < window * 2; i++)
             {
-                score += Samples[(lag * 2) + i] * expected.Samples[(at * 2) + i];
+                var heard = Samples[(lag * 2) + i];
+                cross += heard * expected.Samples[(at * 2) + i];
+                energy += heard * heard;
             }
+
+            var score = cross / Math.Sqrt(energy);
 
             if (score > bestScore)
             {
