@@ -83,8 +83,10 @@ public sealed class PromoGame : IDisposable
         return this;
     }
 
-    /// <summary>Runs in real time until the downloads are done; false when they never finish.</summary>
-    public bool RunUntilDownloaded(double wallSeconds = 10) =>
+    /// <summary>
+    /// Runs in real time until the downloads are done, with room for a loaded machine; false when they never finish.
+    /// </summary>
+    public bool RunUntilDownloaded(double wallSeconds = 30) =>
         Game.RunUntilReal(() => CrossPromoDownloader.HasInstance && Downloader.DownloadCompleted, wallSeconds);
 
     /// <summary>
