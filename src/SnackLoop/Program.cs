@@ -4,6 +4,7 @@ using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
+using SnackLoop.Platform.Sqlite;
 using Tumble;
 using Tumble.Bot;
 using Tumble.Composition;
@@ -106,6 +107,7 @@ public static class Program
         {
             // Opening the window takes a third of a second in which the main thread only waits.
             _ = ArtPrefetch.Start();
+            _ = SqliteWarmup.Start();
         }
 
         var backend = BackendChoice.Create(options, settings.FontPath, dataDir, out var backendError);
