@@ -108,6 +108,7 @@ public static class Program
             // Opening the window takes a third of a second in which the main thread only waits.
             _ = ArtPrefetch.Start();
             _ = SqliteWarmup.Start();
+            _ = PromoConfigWarmup.Start();
         }
 
         var backend = BackendChoice.Create(options, settings.FontPath, dataDir, out var backendError);

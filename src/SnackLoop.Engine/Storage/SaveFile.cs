@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace SnackLoop.Engine.Storage;
 
 /// <summary>
@@ -59,6 +61,15 @@ public sealed class SaveFile
 
     /// <summary>Whether <paramref name="key"/> is stored.</summary>
     public bool HasKey(string key) => _content.Has(key);
+
+    /// <summary>
+    /// Reads and writes <paramref name="sample"/> through the save's JSON once, on the calling thread: the first
+    /// value of a type builds its contract by reflection, tens of milliseconds that a worker can pay before the
+    /// main thread first loads one. Safe from any thread; touches no file.
+    /// </summary>
+    public static void Prepare<T>(T sample) =>
+        _ = JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(sample, StorageJson.Options),
+            StorageJson.Options);
 
     /// <summary>The value of <paramref name="key"/>, or the zero value of the type when absent.</summary>
     /// <exception cref="SaveFormatException">The key holds a value of another type; it stays as it is.</exception>
