@@ -1,3 +1,4 @@
+using System.Numerics;
 using SnackLoop.Engine.Core;
 
 namespace SnackLoop.Engine.Rendering;
@@ -56,6 +57,9 @@ public sealed partial class Camera : Behaviour, ICameraProjection
 
     /// <inheritdoc />
     public float PixelsPerWorldUnit => Screen.Height / (2f * OrthographicSize);
+
+    /// <inheritdoc />
+    public Vector2 ScreenSize => new(Screen.Width, Screen.Height);
 
     /// <inheritdoc />
     protected internal override void OnEnable() => S.EnabledCameras.Add(this);

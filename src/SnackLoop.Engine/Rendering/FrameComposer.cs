@@ -11,6 +11,7 @@ namespace SnackLoop.Engine.Rendering;
 public sealed class FrameComposer
 {
     private readonly WorldDrawOrder _worldOrder = new();
+    private readonly FrameProjection _projection = new();
     private ICanvasLayer[] _layers = new ICanvasLayer[16];
 
     /// <summary>The list the last <see cref="Compose"/> filled.</summary>
@@ -37,11 +38,12 @@ public sealed class FrameComposer
 
     private void EmitWorld(DrawList list, Camera camera)
     {
+        _projection.Capture(camera);
         foreach (ref readonly var key in _worldOrder.Update())
         {
             try
             {
-                key.Renderer.Emit(list, camera);
+                key.Renderer.Emit(list, _projection);
             }
             catch (Exception ex)
             {

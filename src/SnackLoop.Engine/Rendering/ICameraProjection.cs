@@ -10,4 +10,7 @@ public interface ICameraProjection
 
     /// <summary>How many screen pixels one world unit covers at depth 0.</summary>
     float PixelsPerWorldUnit { get; }
+
+    /// <summary>The drawing area's width and height in pixels.</summary>
+    Vector2 ScreenSize { get; }
 }

@@ -60,7 +60,7 @@ public sealed class SpriteRenderer : Renderer
         }
 
         var position = camera.WorldToScreen(transform.Position);
-        if (!ScreenCulling.MayBeVisible(position, size))
+        if (!ScreenCulling.MayBeVisible(position, size, camera.ScreenSize))
         {
             return;
         }
