@@ -52,7 +52,7 @@ public abstract class Renderer : Behaviour
     internal long DrawOrderMark { get; set; }
 
     /// <summary>Appends this renderer's drawing, projected to the screen through <paramref name="camera"/>.</summary>
-    protected internal abstract void Emit(DrawList list, ICameraProjection camera);
+    protected internal abstract void Emit(DrawList list, FrameProjection camera);
 
     /// <inheritdoc />
     protected internal override void OnEnable() => RenderRegistry.Add(this);

@@ -32,7 +32,7 @@ public sealed class SpriteRenderer : Renderer
     public Vector2 DrawnSize => Size ?? Sprite?.WorldSize ?? Vector2.Zero;
 
     /// <inheritdoc />
-    protected internal override void Emit(DrawList list, ICameraProjection camera)
+    protected internal override void Emit(DrawList list, FrameProjection camera)
     {
         var sprite = Sprite;
         if (sprite is null || Color.A <= 0f)
