@@ -104,8 +104,8 @@ public sealed class EncourageTextPopup : Behaviour, IEncouragement
         }
     }
 
-    // The search walks every object of the scene, a deep tank's thousands of blocks among them, so the source
-    // found is kept for the next cheers while it lives.
+    // The effects source lives as long as the scene. Looking for it walks every object of the world, thousands at
+    // depth, so it is looked for once, and again only if it is gone.
     private AudioSource? EffectsSource()
     {
         if (_effects is not { IsAlive: true })
