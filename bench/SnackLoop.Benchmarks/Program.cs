@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using SnackLoop.Benchmarks.Headless;
 using SnackLoop.Benchmarks.Play;
 using SnackLoop.Benchmarks.Window;
 
@@ -6,7 +7,8 @@ namespace SnackLoop.Benchmarks;
 
 /// <summary>
 /// Runs the benchmarks chosen on the command line (BenchmarkDotNet's own switches); <c>window</c> runs the
-/// windowed renderer comparison instead, which times whole frames in a loop of its own, and <c>play</c> the frames of runs the autoplay bot plays.
+/// windowed renderer comparison instead, which times whole frames in a loop of its own, <c>play</c> the frames of runs the autoplay bot plays,
+/// and <c>headless</c> the simulation speed of whole headless launches.
 /// </summary>
 public static class Program
 {
@@ -21,6 +23,12 @@ public static class Program
         if (args.FirstOrDefault() == "play")
         {
             PlayedFrames.Run(args[1..]);
+            return;
+        }
+
+        if (args.FirstOrDefault() == "headless")
+        {
+            HeadlessSpeed.Run(args[1..]);
             return;
         }
 

@@ -123,9 +123,10 @@ public sealed partial class GameObject
             }
         }
 
-        foreach (var child in Transform.Children)
+        var transform = Transform;
+        for (var i = 0; i < transform.ChildCount; i++)
         {
-            child.GameObject.CollectInChildren(found, includeInactive, firstOnly);
+            transform.GetChild(i).GameObject.CollectInChildren(found, includeInactive, firstOnly);
             if (firstOnly && found.Count > 0)
             {
                 return;

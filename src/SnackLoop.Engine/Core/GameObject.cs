@@ -59,7 +59,9 @@ public sealed partial class GameObject : EngineObject
         RefreshActiveInHierarchy();
     }
 
-    internal IReadOnlyList<Component> Components => _components;
+    // The list itself, not a read-only view: the walks of every frame (drawing, hit tests, events) index it, and
+    // through the view each element cost an interface call.
+    internal List<Component> Components => _components;
 
     /// <summary>The components as they are now, for a walk that may change them.</summary>
     internal PooledSnapshot<Component> SnapshotComponents() => new(_components);

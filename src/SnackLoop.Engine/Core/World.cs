@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Engine.Routines;
 
@@ -68,10 +69,12 @@ internal sealed class World
     public T Local<T>(int slot, Func<T> create)
         where T : class
     {
+        // A slot belongs to one WorldLocal<T> and only ever holds its T, so the value needs no type test: in this
+        // shared generic code a test asks the runtime about T on every read of every facade's state.
         var locals = _locals;
-        if (slot < locals.Length && locals[slot] is T value)
+        if (slot < locals.Length && locals[slot] is { } value)
         {
-            return value;
+            return Unsafe.As<T>(value);
         }
 
         lock (_localsLock)

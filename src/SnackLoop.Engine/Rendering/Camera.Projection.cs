@@ -46,7 +46,7 @@ public sealed partial class Camera
     /// <summary>The viewport point (0-1 each way) of a world point; z is its distance in front of the camera.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world) => ScreenToViewportPoint(WorldToScreenPoint(world));
 
-    /// <inheritdoc />
+    /// <summary>The screen point (pixels, origin bottom-left) of a world point.</summary>
     public Vector2 WorldToScreen(Vector3 world)
     {
         var screen = WorldToScreenPoint(world);

@@ -8,7 +8,7 @@ namespace SnackLoop.Engine.Rendering;
 /// (<see cref="Screen.Width"/> × <see cref="Screen.Height"/> pixels, origin bottom-left, y up), centred on its
 /// position. Its rotation is not used: the view is always upright.
 /// </summary>
-public sealed partial class Camera : Behaviour, ICameraProjection
+public sealed partial class Camera : Behaviour
 {
     private static readonly WorldLocal<Shared> Local = new(() => new Shared());
 
@@ -54,7 +54,7 @@ public sealed partial class Camera : Behaviour, ICameraProjection
     /// <summary>Half the visible width in world units, the same at every depth (orthographic).</summary>
     public float HalfVisibleWidth => OrthographicSize * Aspect;
 
-    /// <inheritdoc />
+    /// <summary>How many screen pixels one world unit covers at depth 0.</summary>
     public float PixelsPerWorldUnit => Screen.Height / (2f * OrthographicSize);
 
     /// <inheritdoc />

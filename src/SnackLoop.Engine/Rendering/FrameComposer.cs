@@ -11,7 +11,8 @@ namespace SnackLoop.Engine.Rendering;
 public sealed class FrameComposer
 {
     private readonly WorldDrawOrder _worldOrder = new();
-    private ICanvasLayer[] _layers = new ICanvasLayer[16];
+    private readonly FrameProjection _projection = new();
+    private LayerKey[] _layers = new LayerKey[16];
 
     /// <summary>The list the last <see cref="Compose"/> filled.</summary>
     public DrawList DrawList { get; } = new();
@@ -37,11 +38,12 @@ public sealed class FrameComposer
 
     private void EmitWorld(DrawList list, Camera camera)
     {
+        _projection.Capture(camera);
         foreach (ref readonly var key in _worldOrder.Update())
         {
             try
             {
-                key.Renderer.Emit(list, camera);
+                key.Renderer.Emit(list, _projection);
             }
             catch (Exception ex)
             {
@@ -56,41 +58,45 @@ public sealed class FrameComposer
         var count = registered.Count;
         if (_layers.Length < count)
         {
-            _layers = new ICanvasLayer[Math.Max(count, _layers.Length * 2)];
+            _layers = new LayerKey[Math.Max(count, _layers.Length * 2)];
         }
 
         // Insertion sort: stable, so layers that tie keep their registration order, and there are only a few.
+        // Each layer's place is asked once: a nested canvas finds the canvas it sorts with by walking up.
         for (var i = 0; i < count; i++)
         {
             var layer = registered[i];
+            var key = new LayerKey(layer.SortingLayerIndex, layer.SortingOrder, layer);
             var j = i;
-            while (j > 0 && Compare(_layers[j - 1], layer) > 0)
+            while (j > 0 && _layers[j - 1].DrawsAfter(key))
             {
                 _layers[j] = _layers[j - 1];
                 j--;
             }
 
-            _layers[j] = layer;
+            _layers[j] = key;
         }
 
         for (var i = 0; i < count; i++)
         {
+            var layer = _layers[i].Layer;
             try
             {
-                _layers[i].Emit(list);
+                layer.Emit(list);
             }
             catch (Exception ex)
             {
-                Debug.LogException(ex, _layers[i]);
+                Debug.LogException(ex, layer);
             }
         }
 
         Array.Clear(_layers, 0, count);
     }
 
-    private static int Compare(ICanvasLayer a, ICanvasLayer b)
+    /// <summary>A canvas layer with its sorting layer's position and its order, as they were when the frame began.</summary>
+    private readonly record struct LayerKey(int SortingLayer, int Order, ICanvasLayer Layer)
     {
-        var byLayer = a.SortingLayerIndex.CompareTo(b.SortingLayerIndex);
-        return byLayer != 0 ? byLayer : a.SortingOrder.CompareTo(b.SortingOrder);
+        public bool DrawsAfter(in LayerKey other) =>
+            SortingLayer != other.SortingLayer ? SortingLayer > other.SortingLayer : Order > other.Order;
     }
 }

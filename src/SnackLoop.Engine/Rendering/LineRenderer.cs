@@ -63,7 +63,7 @@ public sealed class LineRenderer : Renderer
     }
 
     /// <inheritdoc />
-    protected internal override void Emit(DrawList list, ICameraProjection camera)
+    protected internal override void Emit(DrawList list, FrameProjection camera)
     {
         var count = PositionCount;
         if (count < 2 || Color.A <= 0f || Width <= 0f)

@@ -5,7 +5,7 @@ namespace SnackLoop.Engine.Rendering;
 public sealed partial class ParticleEffect
 {
     /// <inheritdoc />
-    protected internal override void Emit(DrawList list, ICameraProjection camera)
+    protected internal override void Emit(DrawList list, FrameProjection camera)
     {
         if (AliveCount == 0)
         {

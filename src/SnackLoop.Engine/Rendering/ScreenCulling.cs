@@ -1,5 +1,4 @@
 using System.Numerics;
-using SnackLoop.Engine.Core;
 
 namespace SnackLoop.Engine.Rendering;
 
@@ -8,12 +7,12 @@ public static class ScreenCulling
 {
     /// <summary>
     /// False only when a quad of <paramref name="size"/> pixels anchored at <paramref name="position"/> cannot
-    /// touch the drawing area, whatever its pivot and rotation.
+    /// touch a drawing area of <paramref name="screen"/> pixels, whatever its pivot and rotation.
     /// </summary>
-    public static bool MayBeVisible(Vector2 position, Vector2 size)
+    public static bool MayBeVisible(Vector2 position, Vector2 size, Vector2 screen)
     {
         var reach = size.X + size.Y;
-        return position.X + reach >= 0f && position.X - reach <= Screen.Width
-            && position.Y + reach >= 0f && position.Y - reach <= Screen.Height;
+        return position.X + reach >= 0f && position.X - reach <= screen.X
+            && position.Y + reach >= 0f && position.Y - reach <= screen.Y;
     }
 }

@@ -32,7 +32,7 @@ public sealed class SpriteRenderer : Renderer
     public Vector2 DrawnSize => Size ?? Sprite?.WorldSize ?? Vector2.Zero;
 
     /// <inheritdoc />
-    protected internal override void Emit(DrawList list, ICameraProjection camera)
+    protected internal override void Emit(DrawList list, FrameProjection camera)
     {
         var sprite = Sprite;
         if (sprite is null || Color.A <= 0f)
@@ -60,7 +60,7 @@ public sealed class SpriteRenderer : Renderer
         }
 
         var position = camera.WorldToScreen(transform.Position);
-        if (!ScreenCulling.MayBeVisible(position, size))
+        if (!ScreenCulling.MayBeVisible(position, size, camera.ScreenSize))
         {
             return;
         }

@@ -4,8 +4,9 @@ namespace SnackLoop.Engine.Rendering;
 /// The enabled world renderers in drawing order: by sorting layer, then sorting order, then creation. The order
 /// is kept from frame to frame, because most frames draw the renderers of the last one in the same order: their
 /// keys are refreshed where they stand, renderers that came since are added at the end and moved into place, and
-/// everything is sorted from scratch only when too much has moved for that. The result is the same as a full sort
-/// every frame, since no two renderers share a key.
+/// everything is sorted from scratch only when too much has moved for that; while no renderer came, went or
+/// changed its layer or order, and the layers stay as defined, last frame's order is taken as it is. The result
+/// is the same as a full sort every frame, since no two renderers share a key.
 /// </summary>
 internal sealed class WorldDrawOrder
 {
@@ -19,6 +20,8 @@ internal sealed class WorldDrawOrder
     private int _version;
     private string? _lastLayerName;
     private int _lastLayerIndex;
+    private long _sortingChanges = -1;
+    private IReadOnlyList<string>? _layerNames;
 
     /// <summary>This frame's renderers, in drawing order.</summary>
     public ReadOnlySpan<RenderKey> Update()
@@ -26,6 +29,17 @@ internal sealed class WorldDrawOrder
         var renderers = RenderRegistry.Renderers;
         var version = RenderRegistry.RenderersVersion;
         var count = renderers.Count;
+        var sortingChanges = Renderer.SortingChanges;
+        var layerNames = SortingLayers.Names;
+        if (ReferenceEquals(renderers, _registry) && version == _version && count == _count
+            && sortingChanges == _sortingChanges && ReferenceEquals(layerNames, _layerNames))
+        {
+            // The same renderers with the same layers and orders: last frame's order is this frame's.
+            return _keys.AsSpan(0, count);
+        }
+
+        _sortingChanges = sortingChanges;
+        _layerNames = layerNames;
         _lastLayerName = null;
         if (!ReferenceEquals(renderers, _registry))
         {

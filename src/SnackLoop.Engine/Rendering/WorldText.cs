@@ -60,7 +60,7 @@ public sealed class WorldText : Renderer
     public IReadOnlyList<TextRun> Runs => _runs;
 
     /// <inheritdoc />
-    protected internal override void Emit(DrawList list, ICameraProjection camera)
+    protected internal override void Emit(DrawList list, FrameProjection camera)
     {
         if (_runs.Count == 0 || Color.A <= 0f)
         {
@@ -89,7 +89,7 @@ public sealed class WorldText : Renderer
     }
 
     // One pass over the lines; a rim pass draws every run in the rim's colour, shifted by the offset.
-    private void EmitRuns(DrawList list, ICameraProjection camera, float pixelSize, Vector2 offset, Color? rim)
+    private void EmitRuns(DrawList list, FrameProjection camera, float pixelSize, Vector2 offset, Color? rim)
     {
         var metrics = FontMetrics.Current;
         var lineHeight = metrics.LineHeight(pixelSize);

@@ -123,12 +123,23 @@ public sealed class Canvas : Behaviour, ICanvasLayer
     /// <inheritdoc />
     public void Emit(DrawList list)
     {
-        if (!IsActiveAndEnabled || !IsLayer || IsHiddenByParent())
+        if (!IsActiveAndEnabled)
         {
             return;
         }
 
-        FitToScreen();
+        // The canvas above is found once: each look walks the branch up to the root.
+        var isRoot = ParentCanvas is null;
+        if (!(OverrideSorting || isRoot) || IsHiddenByParent())
+        {
+            return;
+        }
+
+        if (isRoot)
+        {
+            FitRootToScreen();
+        }
+
         CanvasPainter.Paint(this, list);
     }
 
@@ -166,25 +177,31 @@ public sealed class Canvas : Behaviour, ICanvasLayer
 
     private void FitToScreen()
     {
-        if (!IsRootCanvas)
+        if (IsRootCanvas)
         {
-            return;
+            FitRootToScreen();
         }
+    }
 
+    private void FitRootToScreen()
+    {
         var rect = RectTransform;
-        var scale = ScaleFactor;
+        var width = Screen.Width;
+        var height = Screen.Height;
+        var scale = CanvasScaling.ScaleFactor(new Vector2(width, height), ReferenceResolution, ScaleMode,
+            MatchWidthOrHeight);
         var parentScale = rect.Parent?.LossyScale ?? Vector3.One;
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.Zero;
         rect.Pivot = new Vector2(0.5f);
-        rect.SizeDelta = new Vector2(Screen.Width / scale, Screen.Height / scale);
+        rect.SizeDelta = new Vector2(width / scale, height / scale);
         var localScale = new Vector3(scale / parentScale.X, scale / parentScale.Y, 1f);
         if (rect.LocalScale != localScale)
         {
             rect.LocalScale = localScale;
         }
 
-        var centre = new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0f);
+        var centre = new Vector3(width / 2f, height / 2f, 0f);
         if (rect.Position != centre)
         {
             rect.Position = centre;

@@ -64,10 +64,9 @@ internal static class CanvasPainter
                 }
             }
 
-            var children = node.Children;
-            for (var i = 0; i < children.Count; i++)
+            for (var i = 0; i < node.ChildCount; i++)
             {
-                Walk(children[i], layer, list, alpha);
+                Walk(node.GetChild(i), layer, list, alpha);
             }
         }
 

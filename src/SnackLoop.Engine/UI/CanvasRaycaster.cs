@@ -105,10 +105,9 @@ internal static class CanvasRaycaster
             }
         }
 
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
+        for (var i = 0; i < node.ChildCount; i++)
         {
-            Walk(children[i], layer, raycastable, point, ref depth);
+            Walk(node.GetChild(i), layer, raycastable, point, ref depth);
         }
     }
 

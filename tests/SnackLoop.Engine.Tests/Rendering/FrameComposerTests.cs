@@ -54,10 +54,14 @@ public sealed class FrameComposerTests
         host.Tick();
         b.Enabled = true;
         frames.Add(Names(composer.Compose()));
+        SortingLayers.Define("Front", SortingLayers.Default);
+        frames.Add(Names(composer.Compose()));
+        frames.Add(Names(composer.Compose()));
 
         Assert.Equal<List<string>>(
         [
             ["a", "b", "c"], ["a", "b", "c"], ["b", "c", "a"], ["a", "b", "c"], ["d", "a", "c"], ["d", "b", "c"],
+            ["b", "c", "d"], ["b", "c", "d"],
         ], frames);
         SortingLayers.Define();
     }
@@ -92,6 +96,33 @@ public sealed class FrameComposerTests
 
         Assert.Equal(50 + arriving, orders.Count);
         Assert.Equal(orders.Order(), orders);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 5f, 0f, 0f)]
+    [InlineData(1080, 1920, 7.5f, 2.25f, -31.7f)]
+    [InlineData(777, 1333, 0.37f, -1234.5f, 9876.25f)]
+    public void Sprites_land_exactly_where_the_camera_projects_their_positions(
+        int width, int height, float size, float cameraX, float cameraY)
+    {
+        using var host = new EngineHost(new HeadlessBackend());
+        Screen.SetSize(width, height);
+        var camera = CameraTests.CreateCamera(new Vector3(cameraX, cameraY, -10f), size);
+        Vector3[] positions =
+        [
+            new(cameraX, cameraY, 0f), new(cameraX + (0.3f * size), cameraY - (0.7f * size), 0f),
+            new(cameraX - (0.51f * size), cameraY + (0.13f * size), 2f),
+        ];
+        foreach (var position in positions)
+        {
+            AddSprite("at " + position, SortingLayers.Default, 0).Transform.Position = position;
+        }
+
+        var drawn = new FrameComposer().Compose().Commands.ToArray();
+
+        Assert.Equal(positions.Select(camera.WorldToScreen), drawn.Select(command => command.Position));
+        Assert.All(drawn, command => Assert.Equal(
+            Square.Width / 100f * camera.PixelsPerWorldUnit, command.Size.X));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class LineRendererTests
         line.SetPositions(loop ? [Vector3.Zero, Vector3.UnitY, Vector3.UnitX] : [Vector3.Zero, Vector3.UnitY]);
 
         var list = new DrawList();
-        line.Emit(list, camera);
+        line.Emit(list, FrameProjection.Of(camera));
         var command = Assert.Single(list.Commands.ToArray());
 
         // Local points go through the object's position (1, 0) and scale 2.

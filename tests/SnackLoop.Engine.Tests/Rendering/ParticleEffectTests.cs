@@ -151,7 +151,7 @@ public sealed class ParticleEffectTests
     private static List<DrawCommand> Draw(ParticleEffect effect, Camera camera)
     {
         var list = new DrawList();
-        effect.Emit(list, camera);
+        effect.Emit(list, FrameProjection.Of(camera));
         return [.. list.Commands.ToArray()];
     }
 

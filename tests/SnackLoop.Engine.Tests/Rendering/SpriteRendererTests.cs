@@ -64,7 +64,7 @@ public sealed class SpriteRendererTests
         renderer.Transform.Position = new Vector3(x, y, 0f);
 
         var list = new DrawList();
-        renderer.Emit(list, camera);
+        renderer.Emit(list, FrameProjection.Of(camera));
 
         Assert.Equal(expected, list.Count);
     }
@@ -72,7 +72,7 @@ public sealed class SpriteRendererTests
     private static DrawCommand Emit(Renderer renderer, Camera camera)
     {
         var list = new DrawList();
-        renderer.Emit(list, camera);
+        renderer.Emit(list, FrameProjection.Of(camera));
         return Assert.Single(list.Commands.ToArray());
     }
 }

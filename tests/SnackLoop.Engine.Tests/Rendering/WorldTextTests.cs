@@ -24,7 +24,7 @@ public sealed class WorldTextTests
         text.Text = "35m—\n35m—";
 
         var list = new DrawList();
-        text.Emit(list, camera);
+        text.Emit(list, FrameProjection.Of(camera));
         var runs = list.Commands.ToArray();
 
         // 0.5 units at 96 px per unit: a 48 px font; two lines centred on the anchor at (270, 480).
@@ -49,7 +49,7 @@ public sealed class WorldTextTests
         text.Text = "2x <color=#FFCC00>15</color>";
 
         var list = new DrawList();
-        text.Emit(list, camera);
+        text.Emit(list, FrameProjection.Of(camera));
         var runs = list.Commands.ToArray();
 
         Assert.Equal(["2x ", "15"], runs.Select(r => r.Text));
@@ -72,7 +72,7 @@ public sealed class WorldTextTests
         text.Outline = new TextOutline(Color.Black, 0.05f);
 
         var list = new DrawList();
-        text.Emit(list, camera);
+        text.Emit(list, FrameProjection.Of(camera));
         var runs = list.Commands.ToArray();
 
         // 0.05 units at 96 px per unit: the rim reaches 4.8 px around both lines, drawn before either.
