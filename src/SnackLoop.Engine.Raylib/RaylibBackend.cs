@@ -24,7 +24,9 @@ public sealed partial class RaylibBackend : IBackend
     private readonly Stopwatch _clock = new();
     private readonly FrameComposer _composer = new();
     private readonly FramePacer _pacer = new();
+    private readonly RestingPace _restingPace = new();
     private readonly RaylibClipboard _clipboard = new();
+    private readonly RaylibKeyboard _keyboard = new();
     private EngineHost? _host;
     private TextureCache? _textures;
     private FontLibrary? _fonts;
@@ -53,7 +55,7 @@ public sealed partial class RaylibBackend : IBackend
     public IPointerSource Pointer { get; }
 
     /// <inheritdoc />
-    public IKeyboardSource Keyboard { get; } = new RaylibKeyboard();
+    public IKeyboardSource Keyboard => _keyboard;
 
     /// <inheritdoc />
     public IGamepadSource Gamepad { get; } = new RaylibGamepad();
@@ -124,7 +126,6 @@ public sealed partial class RaylibBackend : IBackend
     /// <inheritdoc />
     public double BeginFrame()
     {
-        _pacer.TargetFps = Time.TargetFrameRate;
         var seconds = _clock.Elapsed.TotalSeconds;
         _clock.Restart();
         UpdateArea();
