@@ -112,7 +112,7 @@ public sealed partial class RaylibBackend : IBackend
 
         _textures = new TextureCache(Options.BakeCacheFolder);
         _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans(), Options.BakeCacheFolder);
-        _painter = new FramePainter(_textures, _fonts);
+        _painter = new FramePainter(_textures, _fonts, Options.Msaa);
         FontMetrics.Current = _fonts;
         Clipboard.Device = _clipboard;
         StartupTrace.Mark("fonts");

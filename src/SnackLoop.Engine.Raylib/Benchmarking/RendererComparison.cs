@@ -41,7 +41,7 @@ public sealed class RendererComparison : IDisposable
         var fontPath = FontLocator.FindBoldSans();
         _fonts = new FontLibrary(fontPath);
         FontMetrics.Current = _fonts;
-        _painter = new FramePainter(_textures, _fonts);
+        _painter = new FramePainter(_textures, _fonts, msaa);
         _bare = BareSpriteLoop.FromDrawList(frame, _area, fontPath);
     }
 
