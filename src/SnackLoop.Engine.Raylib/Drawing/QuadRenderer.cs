@@ -116,14 +116,15 @@ internal sealed class QuadRenderer(TextureCache textures, float feather = 0f)
     }
 
     // The rectangle inset by the feather at full colour, ringed by a band out to the feather beyond its edges
-    // that fades to nothing; the picture's edge pixels repeat into the outer half (a sprite's region ends there). A
-    // rectangle narrower than two feathers shrinks to its centre line and keeps the share of a pixel it covers.
+    // that fades to nothing; the picture's edge pixels repeat into the outer half (a sprite's region ends there):
+    // the quad as a one-pixel box filter sees it. A rectangle narrower than the filter keeps, where it lies
+    // whole under the filter, the share of a pixel it covers.
     private void FeatheredRect(Vector2 min, Vector2 max, Rendering.Color color)
     {
         var half = (max - min) * 0.5f;
         var centre = min + half;
         var fade = new Vector2(feather / MathF.Max(_axisU.Length(), 1e-6f), feather / MathF.Max(_axisV.Length(), 1e-6f));
-        var inset = Vector2.Max(half - fade, Vector2.Zero);
+        var inset = Vector2.Abs(half - fade);
         var share = Vector2.Min(Vector2.One, half / fade);
         var core = color.WithAlpha(color.A * share.X * share.Y);
         var clear = color.WithAlpha(0f);
@@ -131,13 +132,12 @@ internal sealed class QuadRenderer(TextureCache textures, float feather = 0f)
             centre + half + fade, centre + new Vector2(-half.X - fade.X, half.Y + fade.Y)];
         Span<Vector2> inner = [centre - inset, centre + new Vector2(inset.X, -inset.Y), centre + inset,
             centre + new Vector2(-inset.X, inset.Y)];
-        Vertices.Premultiplied(core);
-        Point(inner[0], inner[0]);
-        Point(inner[1], inner[1]);
-        Point(inner[2], inner[2]);
-        Point(inner[0], inner[0]);
-        Point(inner[2], inner[2]);
-        Point(inner[3], inner[3]);
+        Corner(inner[0], core);
+        Corner(inner[1], core);
+        Corner(inner[2], core);
+        Corner(inner[0], core);
+        Corner(inner[2], core);
+        Corner(inner[3], core);
         for (var edge = 0; edge < 4; edge++)
         {
             var next = (edge + 1) % 4;

@@ -29,9 +29,10 @@ internal static class StrokeBuilder
             return;
         }
 
-        // Sides fading out over a pixel on either edge stand in for multisampling: the core keeps full colour
-        // (or, for a line thinner than the fade, the share of a pixel it covers) and the fringes fade to nothing.
-        var inner = MathF.Max(half - feather, 0f);
+        // Sides fading out over a pixel on either edge stand in for multisampling: the stroke as a one-pixel box
+        // filter sees it. The core keeps full colour, or, for a line thinner than the fade, the share of a pixel it
+        // covers over the width where the whole line is under the filter; the sides fade to nothing.
+        var inner = MathF.Abs(half - feather);
         var core = color.WithAlpha(color.A * MathF.Min(1f, half / feather));
         var clear = color.WithAlpha(0f);
         if (inner > 0f)
