@@ -30,9 +30,6 @@ public sealed partial class RaylibBackend
     /// <summary>Raised after a screenshot has been written, with its path.</summary>
     public event Action<string>? ScreenshotSaved;
 
-    /// <summary>True while the window draws at the game's resting rate (no input for a while on an idle screen).</summary>
-    public bool Resting => _restingPace.Resting;
-
     private void DrawFrame()
     {
         _drewFrame = true;

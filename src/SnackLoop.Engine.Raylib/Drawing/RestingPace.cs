@@ -15,9 +15,6 @@ internal sealed class RestingPace
     private double _quietSince;
     private bool _offered;
 
-    /// <summary>True while the last choice was the resting rate.</summary>
-    public bool Resting { get; private set; }
-
     /// <summary>
     /// The frames per second to keep to at <paramref name="now"/> (seconds on any steady clock), given the game's
     /// <paramref name="target"/> (0 or less: as fast as frames come), its <paramref name="resting"/> offer (0 or
@@ -33,7 +30,7 @@ internal sealed class RestingPace
 
         _offered = resting > 0;
 
-        Resting = resting > 0 && (target <= 0 || resting < target) && now - _quietSince >= QuietSeconds;
-        return Resting ? resting : target;
+        var rests = resting > 0 && (target <= 0 || resting < target) && now - _quietSince >= QuietSeconds;
+        return rests ? resting : target;
     }
 }
