@@ -32,7 +32,7 @@ public sealed record RaylibBackendOptions
     /// <summary>
     /// Asks for 4× multisampling of the window. Without it (the default) the painter fades the edges of quads and
     /// lines over a pixel, which smooths them as well at a fraction of the cost on a software rasterizer, where
-    /// four samples a pixel made an idle screen's frame cost 40 % more.
+    /// four samples a pixel were about 40 % of an idle screen's frame.
     /// </summary>
     public bool Msaa { get; init; }
 
