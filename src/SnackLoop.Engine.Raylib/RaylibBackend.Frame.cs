@@ -1,11 +1,19 @@
+using System.Diagnostics;
+using System.Numerics;
 using Raylib_cs;
-using SnackLoop.Engine.Diagnostics;
+using SnackLoop.Engine.Core;
+using SnackLoop.Engine.Input;
+using EngineGamepad = SnackLoop.Engine.Input.Gamepad;
+using EnginePointer = SnackLoop.Engine.Input.Pointer;
+using Debug = SnackLoop.Engine.Diagnostics.Debug;
 using static Raylib_cs.Raylib;
 
 namespace SnackLoop.Engine.Raylib;
 
 public sealed partial class RaylibBackend
 {
+    private static readonly GamepadButtons[] GamepadButtonList = Enum.GetValues<GamepadButtons>();
+    private const float StickAtRest = 0.2f * 0.2f;
     private readonly Action _writePending;
     private string? _screenshotPath;
 
@@ -25,8 +33,28 @@ public sealed partial class RaylibBackend
     private void DrawFrame()
     {
         _drewFrame = true;
+        _pacer.TargetFps = _restingPace.Choose(Time.TargetFrameRate, Time.RestingFrameRate, InputArrived(),
+            Stopwatch.GetElapsedTime(0).TotalSeconds);
         _painter!.Paint(_composer.Compose(), _composer.BackgroundColor, _area, _writePending, _host!.Stats, _pacer);
         _textures!.EndFrame();
+    }
+
+    // The finger as the game saw it this frame (scripted taps included), the keyboard and the gamepad.
+    private bool InputArrived() =>
+        EnginePointer.IsDown || EnginePointer.WentDown || EnginePointer.WentUp || EnginePointer.Delta != Vector2.Zero
+        || _keyboard.Touched || AnyGamepadButtonHeld() || EngineGamepad.LeftStick.LengthSquared() > StickAtRest;
+
+    private static bool AnyGamepadButtonHeld()
+    {
+        foreach (var button in GamepadButtonList)
+        {
+            if (button != GamepadButtons.None && EngineGamepad.IsDown(button))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void WritePendingScreenshot()

@@ -24,7 +24,9 @@ public sealed partial class RaylibBackend : IBackend
     private readonly Stopwatch _clock = new();
     private readonly FrameComposer _composer = new();
     private readonly FramePacer _pacer = new();
+    private readonly RestingPace _restingPace = new();
     private readonly RaylibClipboard _clipboard = new();
+    private readonly RaylibKeyboard _keyboard = new();
     private EngineHost? _host;
     private TextureCache? _textures;
     private FontLibrary? _fonts;
@@ -53,7 +55,7 @@ public sealed partial class RaylibBackend : IBackend
     public IPointerSource Pointer { get; }
 
     /// <inheritdoc />
-    public IKeyboardSource Keyboard { get; } = new RaylibKeyboard();
+    public IKeyboardSource Keyboard => _keyboard;
 
     /// <inheritdoc />
     public IGamepadSource Gamepad { get; } = new RaylibGamepad();
@@ -113,7 +115,7 @@ public sealed partial class RaylibBackend : IBackend
 
         _textures = new TextureCache(Options.BakeCacheFolder);
         _fonts = new FontLibrary(Options.FontPath ?? fontQuery?.Answer(), Options.BakeCacheFolder);
-        _painter = new FramePainter(_textures, _fonts);
+        _painter = new FramePainter(_textures, _fonts, Options.Msaa);
         FontMetrics.Current = _fonts;
         Clipboard.Device = _clipboard;
         StartupTrace.Mark("fonts");
@@ -127,7 +129,6 @@ public sealed partial class RaylibBackend : IBackend
     /// <inheritdoc />
     public double BeginFrame()
     {
-        _pacer.TargetFps = Time.TargetFrameRate;
         var seconds = _clock.Elapsed.TotalSeconds;
         _clock.Restart();
         UpdateArea();

@@ -29,8 +29,12 @@ public sealed record RaylibBackendOptions
     /// <summary>Waits for the display's refresh between frames.</summary>
     public bool Vsync { get; init; } = true;
 
-    /// <summary>Asks for 4× multisampling of the window (smooths the edges of rotated quads and lines).</summary>
-    public bool Msaa { get; init; } = true;
+    /// <summary>
+    /// Asks for 4× multisampling of the window. Without it (the default) the painter fades the edges of quads and
+    /// lines over a pixel, which smooths them as well at a fraction of the cost on a software rasterizer, where
+    /// four samples a pixel were about 40 % of an idle screen's frame.
+    /// </summary>
+    public bool Msaa { get; init; }
 
     /// <summary>
     /// A folder where baked pictures and font atlases are kept between launches, so a second launch loads them

@@ -41,7 +41,7 @@ public sealed class RendererComparison : IDisposable
         var fontPath = FontLocator.FindBoldSans();
         _fonts = new FontLibrary(fontPath);
         FontMetrics.Current = _fonts;
-        _painter = new FramePainter(_textures, _fonts);
+        _painter = new FramePainter(_textures, _fonts, msaa);
         _bare = BareSpriteLoop.FromDrawList(frame, _area, fontPath);
     }
 
@@ -65,6 +65,29 @@ public sealed class RendererComparison : IDisposable
         return (game, bare);
     }
 
+    /// <summary>
+    /// Processor milliseconds per frame of each renderer, counting every thread of the process (a software
+    /// rasterizer draws on threads of its own): the median over <paramref name="blocks"/> blocks of
+    /// <paramref name="framesPerBlock"/> frames, blocks alternating A B B A like the timed frames.
+    /// </summary>
+    public (double Game, double Bare) ProcessorPerFrame(int blocks, int framesPerBlock)
+    {
+        var game = new double[blocks];
+        var bare = new double[blocks];
+        for (var i = 0; i < blocks; i++)
+        {
+            var gameFirst = (i & 1) == 0;
+            var first = Block(gameFirst, framesPerBlock);
+            var second = Block(!gameFirst, framesPerBlock);
+            game[i] = gameFirst ? first : second;
+            bare[i] = gameFirst ? second : first;
+        }
+
+        Array.Sort(game);
+        Array.Sort(bare);
+        return (game[blocks / 2], bare[blocks / 2]);
+    }
+
     /// <inheritdoc />
     public void Dispose()
     {
@@ -76,6 +99,17 @@ public sealed class RendererComparison : IDisposable
 
         _fonts.Dispose();
         _textures.Dispose();
+    }
+
+    private double Block(bool gamesRenderer, int frames)
+    {
+        var start = Environment.CpuUsage.TotalTime;
+        for (var i = 0; i < frames; i++)
+        {
+            _ = gamesRenderer ? TimeGame() : TimeBare();
+        }
+
+        return (Environment.CpuUsage.TotalTime - start).TotalMilliseconds / frames;
     }
 
     private double TimeGame()

@@ -9,11 +9,16 @@ namespace SnackLoop.Engine.Raylib.Drawing;
 
 /// <summary>
 /// Executes a frame's <see cref="DrawList"/> in the window: quads, text runs, line strips and nested clips
-/// (each clip is the intersection with the ones around it, and everything is clipped to the drawing area).
+/// (each clip is the intersection with the ones around it, and everything is clipped to the drawing area). In a
+/// window that is not multisampled, <paramref name="featherEdges"/> fades the edges of quads and lines out over a
+/// pixel, as multisampling would have smoothed them.
 /// </summary>
-internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
+internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts, bool featherEdges)
 {
-    private readonly QuadRenderer _quads = new(textures);
+    /// <summary>How far inside and outside its edge a feathered edge fades: half a pixel each way.</summary>
+    public const float Feather = 0.5f;
+
+    private readonly QuadRenderer _quads = new(textures, featherEdges ? Feather : 0f);
     private readonly TriangleMesh _lineMesh = new();
     private readonly Stack<RectPixels> _clips = new();
 
@@ -90,13 +95,14 @@ internal sealed class CommandExecutor(TextureCache textures, FontLibrary fonts)
 
         _lineMesh.Clear();
         var closed = points.Length > 2 && points[0] == points[^1];
-        StrokeBuilder.Build(_lineMesh, points, closed, line.LineWidth, line.Color);
+        StrokeBuilder.Build(_lineMesh, points, closed, line.LineWidth, line.Color, featherEdges ? Feather : 0f);
         var positions = _lineMesh.Positions;
+        var colors = _lineMesh.Colors;
         Vertices.Begin(Rlgl.GetTextureIdDefault(), positions.Length);
-        Vertices.Premultiplied(line.Color);
-        foreach (var p in positions)
+        for (var i = 0; i < positions.Length; i++)
         {
-            Vertices.At(area.ToWindow(p), Vector2.Zero);
+            Vertices.Premultiplied(colors[i]);
+            Vertices.At(area.ToWindow(positions[i]), Vector2.Zero);
         }
 
         Vertices.End();

@@ -12,9 +12,24 @@ internal sealed class FramePacer
 {
     private readonly long _start = Stopwatch.GetTimestamp();
     private long _due = -1;
+    private int _targetFps;
 
-    /// <summary>Frames per second to keep to; 0 or less draws as fast as the frames come.</summary>
-    public int TargetFps { get; set; }
+    /// <summary>
+    /// Frames per second to keep to; 0 or less draws as fast as the frames come. A new rate starts its schedule
+    /// with the frame at hand, so a window speeding up from a slow rate does not wait out the slow turn.
+    /// </summary>
+    public int TargetFps
+    {
+        get => _targetFps;
+        set
+        {
+            if (value != _targetFps)
+            {
+                _targetFps = value;
+                _due = -1;
+            }
+        }
+    }
 
     /// <summary>Sleeps until this frame's turn, then books the next one.</summary>
     public void WaitForTurn()

@@ -11,11 +11,13 @@ namespace SnackLoop.Engine.Raylib.Drawing;
 /// Paints one frame of a <see cref="DrawList"/> into the window: bakes and loads what the list needs, clears
 /// the whole window to the background colour (so the bars beside a 9:16 area carry the scene's own colour and
 /// the window reads as one machine whatever its shape), executes the commands with premultiplied blending and
-/// presents. The window backend and the renderer benchmark paint through the same code.
+/// presents. The window backend and the renderer benchmark paint through the same code. A window that is not
+/// multisampled (<paramref name="multisampled"/> false) gets the edges of quads and lines faded over a pixel
+/// instead, which on a software rasterizer costs far less than four samples a pixel.
 /// </summary>
-internal sealed class FramePainter(TextureCache textures, FontLibrary fonts)
+internal sealed class FramePainter(TextureCache textures, FontLibrary fonts, bool multisampled)
 {
-    private readonly CommandExecutor _executor = new(textures, fonts);
+    private readonly CommandExecutor _executor = new(textures, fonts, featherEdges: !multisampled);
 
     /// <summary>
     /// Paints <paramref name="list"/> over <paramref name="background"/> in <paramref name="area"/>;

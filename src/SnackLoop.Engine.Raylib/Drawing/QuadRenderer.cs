@@ -6,10 +6,14 @@ namespace SnackLoop.Engine.Raylib.Drawing;
 
 /// <summary>
 /// Draws quad commands: rotated around their pivot (counter-clockwise on screen), plain or nine-sliced, whole
-/// or partly filled (horizontal, vertical, radial), textured or flat.
+/// or partly filled (horizontal, vertical, radial), textured or flat. With a <paramref name="feather"/> (window
+/// pixels), a plain or partly filled quad fades out over that distance inside and outside each edge, the
+/// smoothing a multisampled window gives its edges; nine-sliced and radial quads keep their cut edges.
 /// </summary>
-internal sealed class QuadRenderer(TextureCache textures)
+internal sealed class QuadRenderer(TextureCache textures, float feather = 0f)
 {
+    private const int FeatheredVertices = 3 * 10;
+
     private readonly Vector2[] _fan = new Vector2[RadialFill.MaxPoints];
     private Vector2 _origin;
     private Vector2 _axisU;
@@ -50,7 +54,7 @@ internal sealed class QuadRenderer(TextureCache textures)
         }
         else
         {
-            Vertices.Begin(id, 6);
+            Vertices.Begin(id, feather > 0f ? FeatheredVertices : 6);
             Vertices.Premultiplied(quad.Color);
             DrawFilled(quad);
         }
@@ -96,10 +100,60 @@ internal sealed class QuadRenderer(TextureCache textures)
             (FillMethod.Vertical, _) => (0f, 0f, 1f, amount),
             (FillMethod.None or FillMethod.Radial360, _) => (0f, 0f, 1f, 1f),
         };
-        if (u1 > u0 && v1 > v0)
+        if (u1 <= u0 || v1 <= v0)
+        {
+            return;
+        }
+
+        if (feather > 0f)
+        {
+            FeatheredRect(new Vector2(u0, v0), new Vector2(u1, v1), quad.Color);
+        }
+        else
         {
             Rect(new Vector2(u0, v0), new Vector2(u1, v1), new Vector2(u0, v0), new Vector2(u1, v1));
         }
+    }
+
+    // The rectangle inset by the feather at full colour, ringed by a band out to the feather beyond its edges
+    // that fades to nothing; the picture's edge pixels repeat into the outer half (a sprite's region ends there):
+    // the quad as a one-pixel box filter sees it. A rectangle narrower than the filter keeps, where it lies
+    // whole under the filter, the share of a pixel it covers.
+    private void FeatheredRect(Vector2 min, Vector2 max, Rendering.Color color)
+    {
+        var half = (max - min) * 0.5f;
+        var centre = min + half;
+        var fade = new Vector2(feather / MathF.Max(_axisU.Length(), 1e-6f), feather / MathF.Max(_axisV.Length(), 1e-6f));
+        var inset = Vector2.Abs(half - fade);
+        var share = Vector2.Min(Vector2.One, half / fade);
+        var core = color.WithAlpha(color.A * share.X * share.Y);
+        var clear = color.WithAlpha(0f);
+        Span<Vector2> outer = [centre - half - fade, centre + new Vector2(half.X + fade.X, -half.Y - fade.Y),
+            centre + half + fade, centre + new Vector2(-half.X - fade.X, half.Y + fade.Y)];
+        Span<Vector2> inner = [centre - inset, centre + new Vector2(inset.X, -inset.Y), centre + inset,
+            centre + new Vector2(-inset.X, inset.Y)];
+        Corner(inner[0], core);
+        Corner(inner[1], core);
+        Corner(inner[2], core);
+        Corner(inner[0], core);
+        Corner(inner[2], core);
+        Corner(inner[3], core);
+        for (var edge = 0; edge < 4; edge++)
+        {
+            var next = (edge + 1) % 4;
+            Corner(outer[edge], clear);
+            Corner(outer[next], clear);
+            Corner(inner[next], core);
+            Corner(outer[edge], clear);
+            Corner(inner[next], core);
+            Corner(inner[edge], core);
+        }
+    }
+
+    private void Corner(Vector2 unit, Rendering.Color color)
+    {
+        Vertices.Premultiplied(color);
+        Point(unit, Vector2.Clamp(unit, Vector2.Zero, Vector2.One));
     }
 
     private void DrawRadial(in DrawCommand quad)

@@ -13,9 +13,13 @@ internal sealed class RaylibKeyboard : IKeyboardSource
     private readonly HashSet<int> _held = [];
     private readonly List<int> _lifted = [];
 
+    /// <summary>True when the last reading found a key pressed, held or let go.</summary>
+    public bool Touched { get; private set; }
+
     /// <inheritdoc />
     public void Read(KeyboardReading reading)
     {
+        Touched = _held.Count > 0;
         for (var code = GetKeyPressed(); code != 0; code = GetKeyPressed())
         {
             var key = RaylibKeys.ToKey(code);
@@ -23,6 +27,7 @@ internal sealed class RaylibKeyboard : IKeyboardSource
             {
                 reading.Press(key);
                 _held.Add(code);
+                Touched = true;
             }
         }
 

@@ -83,6 +83,18 @@ public static class Time
         set => S.TargetFrameRate = value;
     }
 
+    /// <summary>
+    /// Frames per second the window may slow to while the game shows nothing but idle loops (0, the default:
+    /// never). The game sets it while such a screen is up and clears it when anything else starts; the window
+    /// slows only once no input has come for a few seconds, and any input brings back
+    /// <see cref="TargetFrameRate"/> on the very frame it arrives. Headless runs ignore it, like the target.
+    /// </summary>
+    public static int RestingFrameRate
+    {
+        get => S.RestingFrameRate;
+        set => S.RestingFrameRate = value;
+    }
+
     /// <summary>True while fixed steps (<c>FixedUpdate</c> and physics) run.</summary>
     public static bool InFixedStep
     {
@@ -118,6 +130,8 @@ public static class Time
         public int FrameCount;
 
         public int TargetFrameRate = 60;
+
+        public int RestingFrameRate;
 
         public bool InFixedStep;
 

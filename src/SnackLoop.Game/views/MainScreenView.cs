@@ -110,6 +110,7 @@ internal static class MainScreenView
             ],
         });
         screen.GameObject.AddComponent<TrophyTutorialCue>().Configure(main);
+        screen.GameObject.AddComponent<IdleScreenRest>().Configure(main);
 
         return (main, buttons, counter);
     }

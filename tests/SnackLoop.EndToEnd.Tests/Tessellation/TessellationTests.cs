@@ -86,6 +86,47 @@ public sealed class TessellationTests
         Assert.Equal(150f * 6f, mesh.Area(), 1f);
     }
 
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(1f)]
+    [InlineData(0.4f)]
+    public void Feathered_strokes_lay_down_the_paint_of_their_width_and_fade_to_nothing_a_feather_beyond_it(float width)
+    {
+        var mesh = new TriangleMesh();
+
+        StrokeBuilder.Build(mesh, [new Vector2(0, 0), new Vector2(100, 0)], false, width, Color.Red, feather: 0.5f);
+
+        // A line a feather narrower than the fade keeps the share of the pixel it covers, so the paint (area
+        // weighted by alpha) is the line's own area however thin it is.
+        Assert.Equal(100f * width, PaintedArea(mesh), 0.01f);
+        var positions = mesh.Positions;
+        var colors = mesh.Colors;
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var distance = MathF.Abs(positions[i].Y);
+            Assert.True(distance <= (width / 2f) + 0.5f + 1e-4f, "a vertex lies beyond the fade at " + distance);
+            if (MathF.Abs(distance - ((width / 2f) + 0.5f)) < 1e-4f)
+            {
+                Assert.Equal(0f, colors[i].A);
+            }
+        }
+    }
+
+    private static float PaintedArea(TriangleMesh mesh)
+    {
+        var positions = mesh.Positions;
+        var colors = mesh.Colors;
+        var paint = 0f;
+        for (var i = 0; i + 2 < positions.Length; i += 3)
+        {
+            var (a, b, c) = (positions[i], positions[i + 1], positions[i + 2]);
+            var area = MathF.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) / 2f;
+            paint += area * (colors[i].A + colors[i + 1].A + colors[i + 2].A) / 3f;
+        }
+
+        return paint;
+    }
+
     [Fact]
     public void Radial_gradients_run_from_the_centre_colour_to_the_edge_colour()
     {
