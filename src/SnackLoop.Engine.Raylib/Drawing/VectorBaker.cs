@@ -22,8 +22,20 @@ internal sealed class VectorBaker
     public static (int Width, int Height) SizeAt(VectorDrawing drawing, float scale) =>
         (Math.Max(1, (int)MathF.Ceiling(drawing.Width * scale)), Math.Max(1, (int)MathF.Ceiling(drawing.Height * scale)));
 
-    /// <summary>Must be called outside any scissor or texture mode (before the frame's drawing begins).</summary>
-    public GpuTexture Bake(VectorDrawing drawing, float scale)
+    /// <summary>
+    /// The size of the texture kept of a <paramref name="width"/> × <paramref name="height"/> bake whose
+    /// <paramref name="droppedLevels"/> finest mipmap levels are let go.
+    /// </summary>
+    public static (int Width, int Height) KeptSize(int width, int height, int droppedLevels) =>
+        (Math.Max(1, width >> droppedLevels), Math.Max(1, height >> droppedLevels));
+
+    /// <summary>
+    /// Paints <paramref name="drawing"/> at <paramref name="scale"/> and keeps its mipmap chain from level
+    /// <paramref name="droppedLevels"/> on: a picture painted larger than it is drawn, to smooth its edges, is only
+    /// ever sampled from its smaller levels, and the finest one alone is three quarters of the chain.
+    /// Must be called outside any scissor or texture mode (before the frame's drawing begins).
+    /// </summary>
+    public GpuTexture Bake(VectorDrawing drawing, float scale, int droppedLevels = 0)
     {
         var (width, height) = SizeAt(drawing, scale);
         _mesh.Clear();
@@ -44,9 +56,35 @@ internal sealed class VectorBaker
         Rlgl.UnloadFramebuffer(target.Id);
         var texture = target.Texture;
         GenTextureMipmaps(ref texture);
-        SetTextureFilter(texture, TextureFilter.Trilinear);
-        SetTextureWrap(texture, TextureWrap.Clamp);
-        return new GpuTexture(texture, scale, FlipY: true);
+        var kept = droppedLevels > 0 && texture.Mipmaps > droppedLevels ? KeepFrom(texture, droppedLevels) : texture;
+        SetTextureFilter(kept, TextureFilter.Trilinear);
+        SetTextureWrap(kept, TextureWrap.Clamp);
+        return new GpuTexture(kept, scale, FlipY: true) { PaintedWidth = width, PaintedHeight = height };
+    }
+
+    // The levels are copied byte for byte into a texture of their own, so they sample as they did in the chain.
+    private static unsafe Texture2D KeepFrom(Texture2D painted, int firstLevel)
+    {
+        var (width, height) = KeptSize(painted.Width, painted.Height, firstLevel);
+        var levels = painted.Mipmaps - firstLevel;
+        var (pixels, _) = GlTextureReader.ReadLevels(painted, firstLevel);
+        try
+        {
+            UnloadTexture(painted);
+            var id = Rlgl.LoadTexture((void*)pixels, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+            return new Texture2D
+            {
+                Id = id,
+                Width = width,
+                Height = height,
+                Mipmaps = levels,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+        }
+        finally
+        {
+            System.Runtime.InteropServices.NativeMemory.Free((void*)pixels);
+        }
     }
 
     // A bake paints flat 2D shapes in order, so it needs no depth buffer: raylib's render textures carry one as
