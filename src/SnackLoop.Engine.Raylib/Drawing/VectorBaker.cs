@@ -15,8 +15,15 @@ namespace SnackLoop.Engine.Raylib.Drawing;
 /// </summary>
 internal sealed class VectorBaker
 {
+    // A bake's triangles go to rlgl a batch's worth at a time as they are made: holding a large drawing's whole
+    // mesh (hundreds of thousands of vertices at a high scale) kept megabytes on the managed heap for good, and
+    // left as much again behind each time it grew.
+    private const int BatchVertices = 3 * 1024;
+
     private readonly ShapeTessellator _tessellator = new();
-    private readonly TriangleMesh _mesh = new();
+    private readonly TriangleMesh _mesh;
+
+    public VectorBaker() => _mesh = new TriangleMesh(BatchVertices, DrawMesh);
 
     /// <summary>The texture size a bake of <paramref name="drawing"/> at <paramref name="scale"/> has.</summary>
     public static (int Width, int Height) SizeAt(VectorDrawing drawing, float scale) =>
@@ -38,9 +45,6 @@ internal sealed class VectorBaker
     public GpuTexture Bake(VectorDrawing drawing, float scale, int droppedLevels = 0)
     {
         var (width, height) = SizeAt(drawing, scale);
-        _mesh.Clear();
-        _tessellator.Tessellate(drawing, scale, _mesh);
-
         var target = ColourOnlyTarget(width, height);
         BeginTextureMode(target);
         ClearBackground(new RColor(0, 0, 0, 0));
@@ -48,7 +52,10 @@ internal sealed class VectorBaker
         Rlgl.SetBlendFactorsSeparate(Gl.SrcAlpha, Gl.OneMinusSrcAlpha, Gl.One, Gl.OneMinusSrcAlpha, Gl.FuncAdd,
             Gl.FuncAdd);
         BeginBlendMode(BlendMode.CustomSeparate);
-        DrawMesh();
+        _mesh.Clear();
+        _tessellator.Tessellate(drawing, scale, _mesh);
+        DrawMesh(_mesh);
+        _mesh.Clear();
         EndBlendMode();
         EndTextureMode();
 
@@ -109,23 +116,22 @@ internal sealed class VectorBaker
         };
     }
 
-    private void DrawMesh()
+    private static void DrawMesh(TriangleMesh mesh)
     {
-        var positions = _mesh.Positions;
-        var colors = _mesh.Colors;
-        var white = Rlgl.GetTextureIdDefault();
-        const int Chunk = 3 * 1024;
-        for (var start = 0; start < positions.Length; start += Chunk)
+        var positions = mesh.Positions;
+        var colors = mesh.Colors;
+        if (positions.IsEmpty)
         {
-            var end = Math.Min(positions.Length, start + Chunk);
-            Vertices.Begin(white, end - start);
-            for (var i = start; i < end; i++)
-            {
-                Vertices.Straight(colors[i]);
-                Vertices.At(positions[i], default);
-            }
-
-            Vertices.End();
+            return;
         }
+
+        Vertices.Begin(Rlgl.GetTextureIdDefault(), positions.Length);
+        for (var i = 0; i < positions.Length; i++)
+        {
+            Vertices.Straight(colors[i]);
+            Vertices.At(positions[i], default);
+        }
+
+        Vertices.End();
     }
 }
