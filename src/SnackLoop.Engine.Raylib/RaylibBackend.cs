@@ -101,6 +101,9 @@ public sealed partial class RaylibBackend : IBackend
         }
 
         _host = host;
+
+        // Asking fontconfig runs a process: it runs while the window opens, rather than after it.
+        var fontQuery = Options.FontPath is null ? FontLocator.AskForBoldSans() : null;
         OpenWindow();
         StartupTrace.Mark("window open");
         if (!string.IsNullOrEmpty(Options.BakeCacheFolder))
@@ -109,7 +112,7 @@ public sealed partial class RaylibBackend : IBackend
         }
 
         _textures = new TextureCache(Options.BakeCacheFolder);
-        _fonts = new FontLibrary(Options.FontPath ?? FontLocator.FindBoldSans(), Options.BakeCacheFolder);
+        _fonts = new FontLibrary(Options.FontPath ?? fontQuery?.Answer(), Options.BakeCacheFolder);
         _painter = new FramePainter(_textures, _fonts);
         FontMetrics.Current = _fonts;
         Clipboard.Device = _clipboard;

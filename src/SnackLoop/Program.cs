@@ -4,9 +4,11 @@ using SnackLoop.Engine.DevTools;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Launch;
+using SnackLoop.Platform.Sqlite;
 using Tumble;
 using Tumble.Bot;
 using Tumble.Composition;
+using Tumble.Content.Art;
 using Tumble.Demo;
 
 namespace SnackLoop;
@@ -101,6 +103,13 @@ public static class Program
         StartupTrace.Mark("logging");
         var settings = SettingsFiles.Load(options.SettingsFile, dataDir);
         StartupTrace.Mark("settings");
+        if (!options.Headless)
+        {
+            // Opening the window takes a third of a second in which the main thread only waits.
+            _ = ArtPrefetch.Start();
+            _ = SqliteWarmup.Start();
+        }
+
         var backend = BackendChoice.Create(options, settings.FontPath, dataDir, out var backendError);
         if (backend is null)
         {

@@ -123,6 +123,7 @@ internal sealed class TextureCache : IDisposable
         if (exists)
         {
             scale = MathF.Max(scale, current.Scale);
+            KeepBeforeReplacing(current);
             Unload(current);
         }
 
@@ -171,7 +172,7 @@ internal sealed class TextureCache : IDisposable
     /// Called once a frame is drawn: once half a second's frames in a row have baked nothing (the loading is
     /// over, or a quiet moment of play), each frame reads one waiting bake back and hands it to the disk, so
     /// keeping the bakes never slows the launch's own baking. A bake replaced since (drawn larger, baked again)
-    /// is skipped.
+    /// was kept as it was replaced, and is skipped here.
     /// </summary>
     public void EndFrame()
     {
@@ -187,6 +188,26 @@ internal sealed class TextureCache : IDisposable
             if (_baked.TryGetValue(waiting.Drawing, out var current) && current == waiting.Texture)
             {
                 _disk.Store(waiting.Key, waiting.Texture);
+                return;
+            }
+        }
+    }
+
+    // A bake replaced before its quiet frames came (the loading bar's fill drawn a sliver wide, then full width on
+    // the main screen) is read back now: skipped, it would be missing from the disk on every launch, and baking
+    // it again costs the next launch far more than reading it back costs this one.
+    private void KeepBeforeReplacing(GpuTexture current)
+    {
+        if (_disk is null)
+        {
+            return;
+        }
+
+        foreach (var waiting in _toKeep)
+        {
+            if (waiting.Texture == current)
+            {
+                _disk.Store(waiting.Key, current);
                 return;
             }
         }

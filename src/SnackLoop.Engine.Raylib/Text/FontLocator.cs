@@ -6,7 +6,13 @@ namespace SnackLoop.Engine.Raylib.Text;
 internal static class FontLocator
 {
     /// <summary>The file fontconfig gives for "sans:bold"; null when fontconfig is missing or finds nothing.</summary>
-    public static string? FindBoldSans()
+    public static string? FindBoldSans() => AskForBoldSans().Answer();
+
+    /// <summary>
+    /// Starts asking fontconfig for "sans:bold" and returns at once, so the caller can do other work (open the
+    /// window) while the query runs; <see cref="FontQuery.Answer"/> reads the result.
+    /// </summary>
+    public static FontQuery AskForBoldSans()
     {
         try
         {
@@ -20,23 +26,42 @@ internal static class FontLocator
             start.ArgumentList.Add("-f");
             start.ArgumentList.Add("%{file}");
             start.ArgumentList.Add("sans:bold");
-            using var process = Process.Start(start);
+            return new FontQuery(Process.Start(start));
+        }
+        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            return new FontQuery(null);
+        }
+    }
+
+    /// <summary>A running fontconfig query (or one that could not start).</summary>
+    internal sealed class FontQuery(Process? process)
+    {
+        /// <summary>The font file fontconfig named; null when it named none, failed or could not run.</summary>
+        public string? Answer()
+        {
             if (process is null)
             {
                 return null;
             }
 
-            var path = process.StandardOutput.ReadToEnd().Trim();
-            if (!process.WaitForExit(5000) || process.ExitCode != 0)
+            using (process)
             {
-                return null;
-            }
+                try
+                {
+                    var path = process.StandardOutput.ReadToEnd().Trim();
+                    if (!process.WaitForExit(5000) || process.ExitCode != 0)
+                    {
+                        return null;
+                    }
 
-            return path.Length > 0 && File.Exists(path) ? path : null;
-        }
-        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            return null;
+                    return path.Length > 0 && File.Exists(path) ? path : null;
+                }
+                catch (InvalidOperationException)
+                {
+                    return null;
+                }
+            }
         }
     }
 }

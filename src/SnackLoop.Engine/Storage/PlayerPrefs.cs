@@ -119,7 +119,7 @@ public static class PlayerPrefs
         var path = S.Path ?? throw new InvalidOperationException("The player settings are not bound to a file.");
         var changes = S.Changes;
         var change = changes.Current;
-        return new SaveSnapshot(path, S.Content.Serialize().Span, S.Content.Generation, () => changes.SavedUpTo(change));
+        return new SaveSnapshot(path, S.Content, () => changes.SavedUpTo(change));
     }
 
     /// <summary>

@@ -1,7 +1,5 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using SnackLoop.Engine.Diagnostics;
 
@@ -24,60 +22,13 @@ internal sealed partial class SaveContent
 
     private const int ChecksumDigits = 16;
     private const char ReservedMark = '#';
-    private static readonly JsonWriterOptions WriterOptions = new()
-    {
-        // The file is never embedded in a web page; keep "<", ">" and non-ASCII text readable in it.
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
 
     private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
-    private ArrayBufferWriter<byte>? _buffer;
-    private Utf8JsonWriter? _writer;
+    /// <summary>The entries as they are now, to be serialised later on any thread.</summary>
+    public FrozenSaveContent Freeze() => new(_entries, Generation);
 
-    /// <summary>
-    /// Serialises every entry. The bytes live in a buffer reused by the next call, so copy them to keep them.
-    /// </summary>
-    public ReadOnlyMemory<byte> Serialize()
-    {
-        _buffer ??= new ArrayBufferWriter<byte>();
-        _buffer.ResetWrittenCount();
-        if (_writer is null)
-        {
-            _writer = new Utf8JsonWriter(_buffer, WriterOptions);
-        }
-        else
-        {
-            _writer.Reset(_buffer);
-        }
-
-        _writer.WriteStartObject();
-        foreach (var (key, entry) in _entries)
-        {
-            _writer.WriteStartObject(key);
-            _writer.WriteString("type", entry.Type);
-            _writer.WritePropertyName("value");
-            if (entry.Json is null)
-            {
-                ScalarCodec.Write(_writer, entry.Scalar);
-            }
-            else
-            {
-                _writer.WriteRawValue(entry.Json, skipInputValidation: true);
-            }
-
-            _writer.WriteEndObject();
-        }
-
-        _writer.WriteNumber(GenerationMember, Generation);
-        _writer.Flush();
-        _writer.WriteString(ChecksumMember, Checksum(_buffer.WrittenSpan));
-        _writer.WriteEndObject();
-        _writer.Flush();
-        return _buffer.WrittenMemory;
-    }
-
-    /// <summary>Reads content written by <see cref="Serialize"/>; a leading UTF-8 byte order mark is allowed.</summary>
+    /// <summary>Reads content written by <see cref="FrozenSaveContent.Serialize"/>; a leading UTF-8 byte order mark is allowed.</summary>
     /// <exception cref="SaveFormatException">The bytes are not in the save format.</exception>
     public static SaveContent Parse(byte[] bytes)
     {
@@ -186,6 +137,7 @@ internal sealed partial class SaveContent
         }
     }
 
-    private static string Checksum(ReadOnlySpan<byte> bytes) =>
+    /// <summary>The checksum of <paramref name="bytes"/> as the format stores it.</summary>
+    public static string Checksum(ReadOnlySpan<byte> bytes) =>
         Convert.ToHexStringLower(SHA256.HashData(bytes))[..ChecksumDigits];
 }

@@ -101,7 +101,7 @@ public sealed class SaveFile
     public SaveSnapshot Snapshot()
     {
         var change = _changes.Current;
-        return new SaveSnapshot(Path, _content.Serialize().Span, _content.Generation, () => _changes.SavedUpTo(change));
+        return new SaveSnapshot(Path, _content, () => _changes.SavedUpTo(change));
     }
 
     /// <summary>
@@ -129,7 +129,7 @@ public sealed class SaveFile
     }
 
     /// <summary>The whole content as the bytes <see cref="Sync"/> would write (UTF-8 JSON).</summary>
-    public byte[] GetRawBytes() => _content.Serialize().ToArray();
+    public byte[] GetRawBytes() => _content.Freeze().Serialize().WrittenSpan.ToArray();
 
     /// <summary>Replaces the whole content (in memory) with bytes such as <see cref="GetRawBytes"/> returns.</summary>
     /// <exception cref="SaveFormatException">The bytes are not save content; the content stays unchanged.</exception>

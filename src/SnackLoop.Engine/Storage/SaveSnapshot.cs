@@ -1,21 +1,21 @@
 namespace SnackLoop.Engine.Storage;
 
 /// <summary>
-/// The bytes of a save file or of the player settings as they were at one moment, ready to be written from any
-/// thread: serialising is quick and happens on the main thread, the slow part (writing and flushing to the disk)
-/// can run beside the frames. Writing it marks the content saved up to that moment only; changes made after the
+/// A save file or the player settings as they were at one moment, ready to be written from any thread: taking
+/// it only copies the entries on the main thread; making the JSON and writing and flushing it to the disk can
+/// run beside the frames. Writing it marks the content saved up to that moment only; changes made after the
 /// snapshot stay unsaved until the next one.
 /// </summary>
 public sealed class SaveSnapshot
 {
-    private readonly byte[] _bytes;
+    private readonly FrozenSaveContent _content;
     private readonly Action _written;
 
-    internal SaveSnapshot(string path, ReadOnlySpan<byte> bytes, long generation, Action written)
+    internal SaveSnapshot(string path, SaveContent content, Action written)
     {
         Path = path;
-        _bytes = bytes.ToArray();
-        Generation = generation;
+        _content = content.Freeze();
+        Generation = content.Generation;
         _written = written;
     }
 
@@ -25,13 +25,10 @@ public sealed class SaveSnapshot
     /// <summary>The save point the snapshot was stamped with.</summary>
     public long Generation { get; }
 
-    /// <summary>How many bytes the file will hold.</summary>
-    public int Length => _bytes.Length;
-
     /// <summary>Replaces the file with the snapshot atomically; null on success, else why it failed.</summary>
     public WriteFault? Write()
     {
-        var fault = AtomicFile.TryWrite(Path, _bytes);
+        var fault = AtomicFile.TryWrite(Path, _content.Serialize().WrittenSpan);
         if (fault is null)
         {
             _written();

@@ -11,7 +11,7 @@ using Tumble.Tuning;
 namespace Tumble;
 
 /// <summary>
-/// A money label that pops up with an elastic swell, shrinks away and removes itself: the feedback of every money
+/// A money label that pops up with an elastic swell, shrinks away and removes itself (or goes back to its template): the feedback of every money
 /// change in the gameplay. It shows either a world text or, on screens, a UI text.
 /// </summary>
 public sealed class FloatingMoney : Behaviour
@@ -23,6 +23,7 @@ public sealed class FloatingMoney : Behaviour
         Enumerable.Range(1, 200).Max(i => EaseFunctions.Evaluate(Ease.OutElastic, i / 200f));
 
     private WorldText? _money;
+    private Action<FloatingMoney>? _giveBack;
     private Transform? _view;
     private MoneyLabelArea _area;
     private Text? _moneyUI;
@@ -34,15 +35,21 @@ public sealed class FloatingMoney : Behaviour
     /// <summary>The colour the label shows its text in.</summary>
     public Color TextColor => _isUI ? _moneyUI?.Color ?? Color.White : _money?.Color ?? Color.White;
 
+    /// <summary>The world text of a world-space label.</summary>
+    internal WorldText? WorldLabel => _money;
+
     /// <summary>
     /// Builder wiring: a world-space label; with a <paramref name="view"/> (the camera) it rides with the view,
-    /// kept inside <paramref name="area"/> (around the view's centre).
+    /// kept inside <paramref name="area"/> (around the view's centre). With <paramref name="giveBack"/> the label
+    /// is switched off and handed to it once it has shrunk away, instead of being destroyed.
     /// </summary>
-    internal void Configure(WorldText money, Transform? view = null, MoneyLabelArea area = default)
+    internal void Configure(WorldText money, Transform? view = null, MoneyLabelArea area = default,
+        Action<FloatingMoney>? giveBack = null)
     {
         _money = money;
         _view = view;
         _area = area;
+        _giveBack = giveBack;
         _isUI = false;
     }
 
@@ -98,7 +105,16 @@ public sealed class FloatingMoney : Behaviour
         yield return new WaitForSeconds(t);
         text.TweenScale(Vector3.Zero, t);
         yield return new WaitForSeconds(t);
-        Destroy(GameObject);
+        if (_giveBack is not { } giveBack)
+        {
+            Destroy(GameObject);
+            yield break;
+        }
+
+        // Drawn once more in this frame, as a label destroyed at its end would be, then kept for the next one.
+        yield return WaitForEndOfFrame.Instance;
+        GameObject.SetActive(false);
+        giveBack(this);
     }
 
     // The view rises with the claw: an amount caught on the way up stays where it popped, beside the claw, instead

@@ -29,6 +29,7 @@ public sealed class EncourageTextPopup : Behaviour, IEncouragement
     private Vector3 _endValue = Vector3.One;
     private AudioSource? _audio;
     private AudioSource? _silenced;
+    private AudioSource? _effects;
     private Tween? _tween;
     private float _duration = 1.5f;
 
@@ -103,8 +104,18 @@ public sealed class EncourageTextPopup : Behaviour, IEncouragement
         }
     }
 
-    private static AudioSource? EffectsSource() =>
-        FindObjectsOfType<AudioSource>(includeInactive: true).Find(s => s.GameObject.Name == EffectsSourceName);
+    // The effects source lives as long as the scene. Looking for it walks every object of the world, thousands at
+    // depth, so it is looked for once, and again only if it is gone.
+    private AudioSource? EffectsSource()
+    {
+        if (_effects is not { IsAlive: true })
+        {
+            _effects = FindObjectsOfType<AudioSource>(includeInactive: true)
+                .Find(s => s.GameObject.Name == EffectsSourceName);
+        }
+
+        return _effects;
+    }
 
     private IEnumerator Pop()
     {

@@ -12,7 +12,8 @@ namespace SnackLoop.Platform.Analytics;
 /// switched off per source; rows of a switched-off source are dropped. A damaged file (not a database, a
 /// failed integrity check, tables of another shape) is moved aside as <c>analytics.db.corrupt-N</c> and a new
 /// one made; one that cannot be made leaves the store closed: every write is dropped and <see cref="IsOpen"/>
-/// is false, which the service dependency check reports. Every read is guarded the same way. Main thread only.
+/// is false, which the service dependency check reports. Every read is guarded the same way. Main thread only; the
+/// write-ahead log is copied into the file on a worker (<see cref="WalCheckpointer"/>), so storing an event never syncs.
 /// </summary>
 public sealed partial class AnalyticsStore : IDisposable
 {
@@ -28,6 +29,7 @@ public sealed partial class AnalyticsStore : IDisposable
     private readonly SqliteConnection? _connection;
     private readonly HashSet<string> _switchedOff = new(StringComparer.Ordinal);
     private SqliteCommand? _insertEvent;
+    private WalCheckpointer? _checkpointer;
     private readonly HashSet<int> _writeFaults = [];
     private int _sincePrune;
     private bool _readFailed;
@@ -72,6 +74,7 @@ public sealed partial class AnalyticsStore : IDisposable
 
         var store = new AnalyticsStore(path, launchId, connection);
         store.Prune();
+        store.CheckpointOnAWorker();
         return store;
     }
 
@@ -116,6 +119,7 @@ public sealed partial class AnalyticsStore : IDisposable
             insert.Parameters["$parameters"].Value = (object?)EventParametersJson.Write(parameters) ?? DBNull.Value;
             insert.Parameters["$launch"].Value = LaunchId;
             insert.ExecuteNonQuery();
+            _checkpointer?.RowStored();
             if (++_sincePrune >= PruneEvery)
             {
                 Prune();
@@ -130,6 +134,22 @@ public sealed partial class AnalyticsStore : IDisposable
                     + " (later events refused the same way are dropped without a word)");
             }
         }
+    }
+
+    /// <summary>Checkpoints done by the worker so far; zero while SQLite checkpoints inside the inserts.</summary>
+    internal int WorkerCheckpoints => _checkpointer?.Completed ?? 0;
+
+    // The inserts stop checkpointing only once a worker does it for them.
+    private void CheckpointOnAWorker()
+    {
+        if (_connection is null || (_checkpointer = WalCheckpointer.TryStart(Path)) is null)
+        {
+            return;
+        }
+
+        using var command = _connection.CreateCommand();
+        command.CommandText = "PRAGMA wal_autocheckpoint = 0";
+        command.ExecuteNonQuery();
     }
 
     /// <summary>Deletes the oldest event rows beyond <see cref="MaxEvents"/>; the freed pages are reused.</summary>
@@ -181,6 +201,7 @@ public sealed partial class AnalyticsStore : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        _checkpointer?.Dispose();
         _insertEvent?.Dispose();
         _connection?.Dispose();
     }

@@ -10,7 +10,8 @@ namespace SnackLoop.EndToEnd.Tests.Drawing;
 /// <summary>
 /// Baked pictures kept between launches: a bake goes to the disk once frames have gone by without baking, a
 /// second cache over the same folder uploads exactly the pixels the first one baked, every mipmap level of
-/// them, and a picture whose drawing changed, or whose file was cut short, is baked afresh.
+/// them, and a picture whose drawing changed, or whose file was cut short, is baked afresh. A bake replaced by a
+/// larger one before it was kept is kept all the same, so the next launch bakes neither.
 /// </summary>
 [Collection(DisplayCollection.Name)]
 public sealed class BakeCacheTests : IDisposable
@@ -50,6 +51,27 @@ public sealed class BakeCacheTests : IDisposable
         first.Dispose();
         second.Dispose();
         third.Dispose();
+    }
+
+    [WindowFact]
+    public void A_bake_drawn_larger_before_it_was_kept_still_reaches_the_disk()
+    {
+        using var host = new EngineHost(new RaylibBackend(new RaylibBackendOptions { Vsync = false }));
+        var badge = Sprite.FromDrawing("badge", Badge(Color.Hex("#FF8AB8")));
+        var first = new TextureCache(_folder);
+        first.Prepare(badge, 0.5f);
+        var small = Levels(first.Get(badge)!.Value);
+        first.Prepare(badge, 1.5f);
+        QuietFrames(first, 31);
+        Assert.True(first.DiskWritten().Wait(TimeSpan.FromMinutes(1)), "the bakes reached the disk");
+
+        var second = new TextureCache(_folder);
+        second.Prepare(badge, 0.5f);
+        Assert.Equal(small, Levels(second.Get(badge)!.Value));
+        second.Prepare(badge, 1.5f);
+        Assert.Equal((2, 0), (second.LoadCount, second.BakeCount));
+        first.Dispose();
+        second.Dispose();
     }
 
     public void Dispose()

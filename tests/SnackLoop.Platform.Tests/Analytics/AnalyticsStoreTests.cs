@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SnackLoop.Engine.Diagnostics;
 using SnackLoop.Engine.Hosting;
 using SnackLoop.Platform.Analytics;
@@ -131,6 +132,41 @@ public sealed class AnalyticsStoreTests : IDisposable
         var names = store.ReadEvents().Select(e => e.Name).ToList();
         Assert.InRange(names.Count, AnalyticsStore.MaxEvents, AnalyticsStore.MaxEvents + AnalyticsStore.PruneEvery);
         Assert.Equal("e" + (total - 1), names[^1]);
+    }
+
+    [Fact]
+    public void A_worker_copies_the_write_ahead_log_so_inserts_never_checkpoint_and_the_log_stays_small()
+    {
+        const int Burst = 2_000;
+        var stored = 0;
+        using (var store = AnalyticsStore.Open(DbPath, "l"))
+        {
+            // A burst outruns the worker and the log grows; events at play's pace let it catch up, and the insert
+            // after a checkpoint that copied everything starts the log over at its size limit.
+            for (; stored < Burst; stored++)
+            {
+                store.Record(AnalyticsSources.Engine, "e" + stored, null, When);
+            }
+
+            var limit = Stopwatch.StartNew();
+            while (new FileInfo(DbPath + "-wal").Length > 64 * 1024 && limit.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                for (var i = 0; i < WalCheckpointer.RowsPerCheckpoint; i++, stored++)
+                {
+                    store.Record(AnalyticsSources.Engine, "e" + stored, null, When);
+                }
+
+                Thread.Sleep(20);
+            }
+
+            Assert.InRange(new FileInfo(DbPath + "-wal").Length, 1, 64 * 1024);
+            Assert.True(store.WorkerCheckpoints > 0);
+        }
+
+        using var reopened = AnalyticsStore.Open(DbPath, "again");
+        var names = reopened.ReadEvents().Select(e => e.Name).ToList();
+        Assert.Equal(stored, names.Count);
+        Assert.Equal("e" + (stored - 1), names[^1]);
     }
 
     private static void FlipBytes(string path, int offset, int count)

@@ -1,5 +1,7 @@
 using System.Numerics;
+using SnackLoop.Engine.Rendering;
 using Tumble.Content.Art;
+using Tumble.Content.Art.Foods;
 
 namespace SnackLoop.Game.Tests.Content.Art;
 
@@ -39,4 +41,29 @@ public sealed class ArtCatalogTests
             Assert.True(s.Border.Y + s.Border.W < s.Region.Height, s.Name);
         });
     }
+    // The launch draws its art on a worker while the window opens, and a scene may draw the same picture at once:
+    // a recipe sharing scratch state between calls would then come out torn.
+    [Fact]
+    public void Foods_drawn_on_many_threads_at_once_come_out_as_drawn_one_by_one()
+    {
+        var looks = FoodArt.Ids.SelectMany(id => Enum.GetValues<FoodVariant>().Select(v => (id, v))).ToArray();
+        var alone = looks.Select(look => Fingerprint(FoodArt.Draw(look.id, look.v))).ToArray();
+        var together = new string[looks.Length];
+
+        Parallel.For(0, looks.Length * 4, new ParallelOptions { MaxDegreeOfParallelism = 8 }, i =>
+        {
+            var (id, variant) = looks[i % looks.Length];
+            together[i % looks.Length] = Fingerprint(FoodArt.Draw(id, variant));
+        });
+
+        Assert.All(Enumerable.Range(0, looks.Length), i => Assert.True(alone[i] == together[i], looks[i].ToString()));
+    }
+
+    private static string Fingerprint(VectorDrawing drawing) => $"{drawing.Width}x{drawing.Height} " + string.Join(
+        "\n", drawing.Shapes.Select(shape => shape switch
+        {
+            PolygonShape polygon => shape + string.Join(' ', polygon.Points),
+            PolylineShape polyline => shape + string.Join(' ', polyline.Points),
+            _ => shape.ToString(),
+        }));
 }
