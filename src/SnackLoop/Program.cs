@@ -151,6 +151,7 @@ public static class Program
 
         StartupTrace.Mark("game start");
         var startup = new StartupWatch(backend);
+        var leftovers = new LoadingLeftovers();
 
         var screenshot = ScreenshotTrigger.For(options, backend);
         using var runLog = options.RunLogFile is { } runLogFile && game is not null
@@ -163,6 +164,7 @@ public static class Program
         {
             host.Tick();
             startup.AfterFrame();
+            leftovers.AfterFrame(startup.FirstIdleSeconds is not null);
             screenshot?.Update();
             runLog?.Observe();
             progress?.Report(GameplayStats.Runs, Time.UnscaledTime);

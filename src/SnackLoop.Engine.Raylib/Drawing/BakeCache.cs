@@ -20,8 +20,11 @@ internal sealed class BakeCache(string folder)
     /// <summary>Pictures loaded from disk so far.</summary>
     public int LoadCount { get; private set; }
 
-    /// <summary>The picture kept under <paramref name="key"/>, uploaded; false when there is none to use.</summary>
-    public bool TryLoad(string key, int width, int height, float scale, out GpuTexture texture)
+    /// <summary>
+    /// The picture kept under <paramref name="key"/>, uploaded, when it is a <paramref name="width"/> ×
+    /// <paramref name="height"/> texture; false when there is none to use.
+    /// </summary>
+    public bool TryLoad(string key, int width, int height, out Texture2D texture)
     {
         texture = default;
         var path = PathOf(key);
@@ -36,7 +39,7 @@ internal sealed class BakeCache(string folder)
 
             using var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
             using var view = file.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
-            if (!Upload(view, length, width, height, scale, out texture))
+            if (!Upload(view, length, width, height, out texture))
             {
                 return false;
             }
@@ -50,8 +53,8 @@ internal sealed class BakeCache(string folder)
         }
     }
 
-    private unsafe bool Upload(MemoryMappedViewAccessor view, long length, int width, int height, float scale,
-        out GpuTexture texture)
+    private unsafe bool Upload(MemoryMappedViewAccessor view, long length, int width, int height,
+        out Texture2D texture)
     {
         texture = default;
         byte* start = null;
@@ -71,7 +74,7 @@ internal sealed class BakeCache(string folder)
                 return false;
             }
 
-            var loaded = new Texture2D
+            texture = new Texture2D
             {
                 Id = id,
                 Width = width,
@@ -79,9 +82,8 @@ internal sealed class BakeCache(string folder)
                 Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            Raylib_cs.Raylib.SetTextureFilter(loaded, TextureFilter.Trilinear);
-            Raylib_cs.Raylib.SetTextureWrap(loaded, TextureWrap.Clamp);
-            texture = new GpuTexture(loaded, scale, FlipY: true);
+            Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib_cs.Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             LoadCount++;
             return true;
         }

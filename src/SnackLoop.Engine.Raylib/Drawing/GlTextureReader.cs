@@ -21,13 +21,14 @@ internal static unsafe partial class GlTextureReader
         Math.Max(1, width >> level) * Math.Max(1, height >> level) * 4;
 
     /// <summary>
-    /// Every level of <paramref name="texture"/>, one after the other, smallest last, in native memory (kept off
-    /// the managed heap, as a picture can be tens of megabytes): free it with <see cref="NativeMemory.Free"/>.
+    /// The levels of <paramref name="texture"/> from <paramref name="firstLevel"/> on, one after the other,
+    /// smallest last, in native memory (kept off the managed heap, as a picture can be tens of megabytes): free it
+    /// with <see cref="NativeMemory.Free"/>.
     /// </summary>
-    public static (IntPtr Pixels, int Length) ReadLevels(Texture2D texture)
+    public static (IntPtr Pixels, int Length) ReadLevels(Texture2D texture, int firstLevel = 0)
     {
         var total = 0;
-        for (var level = 0; level < texture.Mipmaps; level++)
+        for (var level = firstLevel; level < texture.Mipmaps; level++)
         {
             total += LevelBytes(texture.Width, texture.Height, level);
         }
@@ -36,7 +37,7 @@ internal static unsafe partial class GlTextureReader
         Rlgl.EnableTexture(texture.Id);
         glPixelStorei(PackAlignment, 1);
         var at = pixels;
-        for (var level = 0; level < texture.Mipmaps; level++)
+        for (var level = firstLevel; level < texture.Mipmaps; level++)
         {
             glGetTexImage(Texture2D, level, Rgba, UnsignedByte, at);
             at += LevelBytes(texture.Width, texture.Height, level);

@@ -84,8 +84,8 @@ internal sealed class QuadRenderer(TextureCache textures, float feather = 0f)
         }
 
         var region = sprite.Region;
-        _texOrigin = new Vector2(region.X * t.Scale / t.Width, region.Y * t.Scale / t.Height);
-        _texSize = new Vector2(region.Width * t.Scale / t.Width, region.Height * t.Scale / t.Height);
+        _texOrigin = new Vector2(region.X * t.Scale / t.PaintedWidth, region.Y * t.Scale / t.PaintedHeight);
+        _texSize = new Vector2(region.Width * t.Scale / t.PaintedWidth, region.Height * t.Scale / t.PaintedHeight);
         _flipY = t.FlipY;
     }
 

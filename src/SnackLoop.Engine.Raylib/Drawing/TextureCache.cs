@@ -12,7 +12,8 @@ namespace SnackLoop.Engine.Raylib.Drawing;
 /// fewer than 1.5 texture pixels would cover a screen pixel. A drawing drawn large (a backdrop, a burst, the
 /// machine) is supersampled less, down to twice, so that its bake stays within <see cref="LargeBakePixels"/>:
 /// four times over a full-screen picture costs tens of megabytes a texture, and its edges are long and smooth
-/// enough that twice looks the same.
+/// enough that twice looks the same. A painting at least three times the size it is drawn keeps its mipmaps from
+/// the second level on (see <see cref="LevelsToDrop"/>), and is baked again once drawn twice that size.
 /// Everything here needs the window's GPU context: only the window backend creates a cache, after opening it.
 /// </summary>
 internal sealed class TextureCache : IDisposable
@@ -112,7 +113,7 @@ internal sealed class TextureCache : IDisposable
     private void PrepareDrawing(VectorDrawing drawing, float screenPerSource)
     {
         var exists = _baked.TryGetValue(drawing, out var current);
-        if (exists && (current.Scale >= screenPerSource * RebakeBelow || current.Scale >= MaxScale(drawing)))
+        if (exists && IsGoodFor(current, drawing, screenPerSource))
         {
             return;
         }
@@ -127,28 +128,42 @@ internal sealed class TextureCache : IDisposable
         }
 
         var started = Stopwatch.GetTimestamp();
-        _baked[drawing] = BakeOrLoad(drawing, scale);
+        _baked[drawing] = BakeOrLoad(drawing, scale, LevelsToDrop(scale, screenPerSource));
         BakeSeconds += Stopwatch.GetElapsedTime(started).TotalSeconds;
     }
 
-    private GpuTexture BakeOrLoad(VectorDrawing drawing, float scale)
+    // Good while at least 1.5 texels of the painting cover a screen pixel and its finest kept level is not
+    // stretched over more than a pixel, or while it is painted as large as it may be and kept whole.
+    private static bool IsGoodFor(GpuTexture texture, VectorDrawing drawing, float screenPerSource) =>
+        (texture.Scale >= screenPerSource * RebakeBelow && texture.FinestScale >= screenPerSource)
+        || (texture.Scale >= MaxScale(drawing) && texture.KeepsEveryLevel);
+
+    // A painting at least three times the size it is drawn is sampled from its second level and below: letting
+    // the finest go still leaves 1.5 texels a screen pixel where it is drawn, and twice its size before a
+    // texel would stretch over more than one pixel. One level only, so a picture that first shows tiny (popping
+    // in) is painted again at most once more than it was with the whole chain.
+    private static int LevelsToDrop(float scale, float screenPerSource) =>
+        scale >= screenPerSource * 2f * RebakeBelow ? 1 : 0;
+
+    private GpuTexture BakeOrLoad(VectorDrawing drawing, float scale, int droppedLevels)
     {
         if (_disk is null)
         {
             BakeCount++;
-            return _baker.Bake(drawing, scale);
+            return _baker.Bake(drawing, scale, droppedLevels);
         }
 
         var (width, height) = VectorBaker.SizeAt(drawing, scale);
-        var key = DrawingKey.Of(drawing, scale, width, height);
-        if (_disk.TryLoad(key, width, height, scale, out var loaded))
+        var (keptWidth, keptHeight) = VectorBaker.KeptSize(width, height, droppedLevels);
+        var key = DrawingKey.Of(drawing, scale, keptWidth, keptHeight);
+        if (_disk.TryLoad(key, keptWidth, keptHeight, out var loaded))
         {
-            return loaded;
+            return new GpuTexture(loaded, scale, FlipY: true) { PaintedWidth = width, PaintedHeight = height };
         }
 
         BakeCount++;
         _bakedThisFrame = true;
-        var baked = _baker.Bake(drawing, scale);
+        var baked = _baker.Bake(drawing, scale, droppedLevels);
         _toKeep.Enqueue((key, drawing, baked));
         return baked;
     }

@@ -1,18 +1,31 @@
 namespace SnackLoop.Engine.Audio;
 
 /// <summary>
-/// A sound held in memory as 32-bit float PCM (-1 to 1), interleaved when stereo. A clip never changes after it
-/// is made, so the mixer thread reads it while the game hands it to any number of sources.
+/// A sound held in memory as 32-bit float PCM (-1 to 1), interleaved when stereo, or, when it was read from
+/// 16-bit PCM, as those 16-bit samples: half the memory (the music is 5 MB so), and every value still the exact
+/// float it decodes to (s / 32768). A clip never changes after it is made, so the mixer thread reads it while the
+/// game hands it to any number of sources.
 /// </summary>
 public sealed class AudioClip
 {
     internal AudioClip(string name, float[] data, int channels, int frequency)
+        : this(name, channels, frequency, data.Length)
+    {
+        Data = data;
+    }
+
+    internal AudioClip(string name, short[] pcm16, int channels, int frequency)
+        : this(name, channels, frequency, pcm16.Length)
+    {
+        Pcm16 = pcm16;
+    }
+
+    private AudioClip(string name, int channels, int frequency, int values)
     {
         Name = name;
-        Data = data;
         Channels = channels;
         Frequency = frequency;
-        Samples = data.Length / channels;
+        Samples = values / channels;
     }
 
     /// <summary>The clip's name: for loaded clips, the file name without its extension.</summary>
@@ -30,7 +43,11 @@ public sealed class AudioClip
     /// <summary>Length in seconds.</summary>
     public float Length => (float)Samples / Frequency;
 
-    internal float[] Data { get; }
+    /// <summary>The float samples, or null when the clip holds <see cref="Pcm16"/>.</summary>
+    internal float[]? Data { get; }
+
+    /// <summary>The 16-bit samples, or null when the clip holds <see cref="Data"/>.</summary>
+    internal short[]? Pcm16 { get; }
 
     /// <summary>
     /// Makes a clip from code: <paramref name="data"/> holds <paramref name="samples"/> frames of
@@ -65,9 +82,20 @@ public sealed class AudioClip
     {
         ArgumentOutOfRangeException.ThrowIfNegative(offsetSamples);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(offsetSamples, Samples);
-        var source = Data.AsSpan(offsetSamples * Channels);
-        var count = Math.Min(source.Length, destination.Length);
-        source[..count].CopyTo(destination);
+        var from = offsetSamples * Channels;
+        var count = Math.Min((Samples * Channels) - from, destination.Length);
+        if (Pcm16 is { } pcm)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                destination[i] = Pcm16Samples.ToFloat(pcm[from + i]);
+            }
+        }
+        else
+        {
+            Data.AsSpan(from, count).CopyTo(destination);
+        }
+
         return count;
     }
 

@@ -51,6 +51,7 @@ public sealed partial class AudioMixer
             Generation = command.Generation,
             SeekSerial = command.SeekSerial,
             Data = command.Data,
+            Pcm16 = command.Pcm16,
             Channels = command.Channels,
             Frames = command.Frames,
             Rate = (double)command.Frequency / SampleRate,

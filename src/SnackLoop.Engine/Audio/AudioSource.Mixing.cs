@@ -37,6 +37,7 @@ public sealed partial class AudioSource
             SeekSerial = SeekSerial,
             StartFrame = _startFrame,
             Data = clip.Data,
+            Pcm16 = clip.Pcm16,
             Channels = clip.Channels,
             Frames = clip.Samples,
             Frequency = clip.Frequency,

@@ -12,6 +12,7 @@ internal struct VoiceCommand
     public int SeekSerial;
     public double StartFrame;
     public float[]? Data;
+    public short[]? Pcm16;
     public int Channels;
     public int Frames;
     public int Frequency;

@@ -27,7 +27,15 @@ internal static class VoiceRenderer
         }
         else
         {
-            RenderAudible(ref v, output, frames, step, target, holdWhenSilent, rampStep);
+            if (v.Pcm16 is { } pcm)
+            {
+                RenderAudible(ref v, new Pcm16Samples(pcm), output, frames, step, target, holdWhenSilent, rampStep);
+            }
+            else
+            {
+                RenderAudible(ref v, new FloatSamples(v.Data!), output, frames, step, target, holdWhenSilent,
+                    rampStep);
+            }
         }
 
         if (v.FadingOut && (v.Gain == 0f || v.Ended))
@@ -77,10 +85,11 @@ internal static class VoiceRenderer
     public static float Ramp(float value, float target, float by) =>
         value < target ? MathF.Min(value + by, target) : MathF.Max(value - by, target);
 
-    private static void RenderAudible(
-        ref VoiceState v, Span<float> output, int frames, double step, float target, bool hold, float rampStep)
+    // Generic over how the clip stores its samples, so each kind gets its own compiled loop with no branch per sample.
+    private static void RenderAudible<TSamples>(ref VoiceState v, TSamples data, Span<float> output, int frames,
+        double step, float target, bool hold, float rampStep)
+        where TSamples : struct, IClipSamples
     {
-        var data = v.Data!;
         var n = v.Frames;
         var stereo = v.Channels == 2;
         var pos = v.Position;

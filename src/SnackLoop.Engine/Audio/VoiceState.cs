@@ -12,6 +12,7 @@ internal struct VoiceState
     public int Generation;
     public int SeekSerial;
     public float[]? Data;
+    public short[]? Pcm16;
     public int Channels;
     public int Frames;
 

@@ -123,8 +123,16 @@ public static class WavReader
             throw Fault(name, "no samples");
         }
 
+        var bytes = data[..(frames * format.BlockAlign)];
+        if (format.SampleFormat == WavSampleFormat.Pcm16)
+        {
+            var pcm = new short[frames * format.Channels];
+            WavSamples.DecodePcm16(bytes, pcm);
+            return new AudioClip(name, pcm, format.Channels, format.SampleRate);
+        }
+
         var samples = new float[frames * format.Channels];
-        WavSamples.Decode(data[..(frames * format.BlockAlign)], format.SampleFormat, samples);
+        WavSamples.Decode(bytes, format.SampleFormat, samples);
         return new AudioClip(name, samples, format.Channels, format.SampleRate);
     }
 

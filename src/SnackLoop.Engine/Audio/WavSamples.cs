@@ -22,11 +22,20 @@ internal static class WavSamples
             samples[i] = format switch
             {
                 WavSampleFormat.Pcm8 => (b[0] - 128) / 128f,
-                WavSampleFormat.Pcm16 => BinaryPrimitives.ReadInt16LittleEndian(b) / 32768f,
+                WavSampleFormat.Pcm16 => Pcm16Samples.ToFloat(BinaryPrimitives.ReadInt16LittleEndian(b)),
                 WavSampleFormat.Pcm24 => ((b[0] | (b[1] << 8) | (b[2] << 16)) << 8 >> 8) / 8388608f,
                 WavSampleFormat.Pcm32 => (float)(BinaryPrimitives.ReadInt32LittleEndian(b) / 2147483648d),
                 WavSampleFormat.Float32 => BinaryPrimitives.ReadSingleLittleEndian(b),
             };
+        }
+    }
+
+    /// <summary>16-bit samples as they are stored, for clips that keep them so.</summary>
+    public static void DecodePcm16(ReadOnlySpan<byte> bytes, Span<short> samples)
+    {
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes.Slice(i * 2, 2));
         }
     }
 

@@ -64,7 +64,9 @@ public sealed class WavWriter : IDisposable
     {
         using var file = File.Create(path);
         using var writer = new WavWriter(file, clip.Frequency, clip.Channels, format);
-        writer.Write(clip.Data);
+        var samples = new float[clip.Samples * clip.Channels];
+        clip.GetData(samples, 0);
+        writer.Write(samples);
     }
 
     /// <summary>Appends interleaved samples (-1 to 1; integer formats clamp); a whole number of frames.</summary>

@@ -41,6 +41,7 @@ public sealed class BakeCacheTests : IDisposable
 
         Assert.Equal((1, 1), (second.LoadCount, second.BakeCount));
         Assert.Equal(baked, Levels(second.Get(badge)!.Value));
+        Assert.Equal(first.Get(badge)!.Value with { Texture = default }, second.Get(badge)!.Value with { Texture = default });
         Assert.True(second.DiskWritten().Wait(TimeSpan.FromMinutes(1)), "the new bake reached the disk");
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..100]);
         var third = new TextureCache(_folder);

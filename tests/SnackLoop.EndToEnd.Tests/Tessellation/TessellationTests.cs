@@ -76,6 +76,36 @@ public sealed class TessellationTests
     }
 
     [Fact]
+    public void A_mesh_that_hands_off_when_full_passes_on_every_triangle_in_order_and_never_grows()
+    {
+        var drawing = new VectorDrawing(200, 200)
+            .Circle(new Vector2(100), 90f, Paint.Radial(Color.White, Color.Hex("#3A6FD8")), new Stroke(Color.Black, 4f))
+            .Rect(new RectPixels(20, 20, 160, 60), Color.Hex("#FF8AB8"), 12f, new Stroke(Color.Hex("#50102A"), 3f));
+        var whole = new TriangleMesh();
+        new ShapeTessellator().Tessellate(drawing, 8f, whole);
+
+        var handedOn = new List<(Vector2, Color)>();
+        var largest = 0;
+        var pieces = new TriangleMesh(100, mesh =>
+        {
+            largest = Math.Max(largest, mesh.Count);
+            for (var i = 0; i < mesh.Count; i++)
+            {
+                handedOn.Add((mesh.Positions[i], mesh.Colors[i]));
+            }
+        });
+        new ShapeTessellator().Tessellate(drawing, 8f, pieces);
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            handedOn.Add((pieces.Positions[i], pieces.Colors[i]));
+        }
+
+        Assert.True(whole.Count > 1000, $"only {whole.Count} vertices: too few to fill the small mesh many times");
+        Assert.Equal(99, largest);
+        Assert.Equal(Enumerable.Range(0, whole.Count).Select(i => (whole.Positions[i], whole.Colors[i])), handedOn);
+    }
+
+    [Fact]
     public void Strokes_are_as_wide_as_asked_along_their_length()
     {
         var mesh = new TriangleMesh();

@@ -48,6 +48,51 @@ public sealed class WavCodecTests
         }
     }
 
+    // A 16-bit file keeps its samples as they are stored (half the memory of floats); the mix must not hear it.
+    [Theory]
+    [InlineData(1, 1f, false)]
+    [InlineData(2, 1f, false)]
+    [InlineData(2, 0.73f, true)]
+    [InlineData(1, 1.31f, true)]
+    public void A_clip_read_from_16_bit_pcm_mixes_exactly_as_the_same_samples_given_as_floats(
+        int channels, float pitch, bool loop)
+    {
+        const int frames = 3000;
+        var data = new float[frames * channels];
+        for (var i = 0; i < data.Length; i++)
+        {
+            data[i] = 0.8f * MathF.Sin(i * 0.05f) * (i % 7 == 0 ? -1f : 1f);
+        }
+
+        using var file = new MemoryStream();
+        using (var writer = new WavWriter(file, AudioRig.Rate, channels, WavSampleFormat.Pcm16, leaveOpen: true))
+        {
+            writer.Write(data);
+        }
+
+        var fromFile = WavReader.Read(file.ToArray(), "tone");
+        var decoded = new float[data.Length];
+        Assert.Equal(data.Length, fromFile.GetData(decoded, 0));
+        var asFloats = AudioClip.Create("tone", frames, channels, AudioRig.Rate, decoded);
+
+        var (left, right) = Mix(asFloats, pitch, loop);
+        var (pcmLeft, pcmRight) = Mix(fromFile, pitch, loop);
+        Assert.True(left.Any(sample => sample != 0f), "the float clip was heard");
+        Assert.Equal(left, pcmLeft);
+        Assert.Equal(right, pcmRight);
+    }
+
+    private static (float[] Left, float[] Right) Mix(AudioClip clip, float pitch, bool loop)
+    {
+        using var rig = new AudioRig();
+        var source = rig.Source(clip, play: false);
+        source.Pitch = pitch;
+        source.Loop = loop;
+        source.Play();
+        rig.Frames(8);
+        return (rig.Left.ToArray(), rig.Right.ToArray());
+    }
+
     [Fact]
     public void Reader_takes_the_extensible_layout_and_skips_chunks_it_does_not_know()
     {
