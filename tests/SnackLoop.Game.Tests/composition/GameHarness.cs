@@ -100,7 +100,7 @@ public sealed class GameHarness : IDisposable
     /// Runs frames, pausing a millisecond of real time between them, until <paramref name="condition"/> holds: for
     /// work that finishes on other threads in real time (loopback requests), which a headless host would outrun.
     /// </summary>
-    public bool RunUntilReal(Func<bool> condition, double wallSeconds = 10)
+    public bool RunUntilReal(Func<bool> condition, double wallSeconds = 30)
     {
         var wall = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())

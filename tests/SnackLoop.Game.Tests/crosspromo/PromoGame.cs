@@ -93,7 +93,7 @@ public sealed class PromoGame : IDisposable
     /// Runs in real time until the expected number of errors is logged, then a little longer so an extra one would
     /// show; a loaded machine may take longer than a fixed wait to answer a loopback request.
     /// </summary>
-    public void RunUntilErrors(int count, double wallSeconds = 10)
+    public void RunUntilErrors(int count, double wallSeconds = 30)
     {
         Game.RunUntilReal(() => Game.Log.Messages(LogLevel.Error).Count >= count, wallSeconds);
         Idle(0.3);

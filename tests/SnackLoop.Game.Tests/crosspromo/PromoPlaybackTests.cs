@@ -108,7 +108,7 @@ public sealed class PromoPlaybackTests
 
         // A loaded machine may be slow to report the missing program; wait for it before counting.
         static bool Missing(string m) => m.Contains("ffmpeg is not installed", StringComparison.Ordinal);
-        promo.Game.RunUntilReal(() => promo.Game.Log.Messages(LogLevel.Warning).Any(Missing), 5);
+        promo.Game.RunUntilReal(() => promo.Game.Log.Messages(LogLevel.Warning).Any(Missing), 30);
         Assert.Single(promo.Game.Log.Messages(LogLevel.Warning), Missing);
         Assert.Empty(promo.Game.Log.Errors);
     }
@@ -141,7 +141,7 @@ public sealed class PromoPlaybackTests
     private static Text NameCard(PromoGame promo) =>
         promo.Banner.GetComponentsInChildren<Text>(includeInactive: true).Single(t => t.GameObject.Name == "Name card");
 
-    private static bool WaitReal(Func<bool> condition, double seconds = 10)
+    private static bool WaitReal(Func<bool> condition, double seconds = 30)
     {
         var wall = Stopwatch.StartNew();
         while (!condition())

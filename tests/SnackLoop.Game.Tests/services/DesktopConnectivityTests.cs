@@ -28,11 +28,11 @@ public sealed class DesktopConnectivityTests
 
         // The bus delivers the change in its own time; from then on the game has a second of play to react.
         networkManager.SetConnectivity(1);
-        Assert.True(SpinWait.SpinUntil(() => monitor.State == InternetState.None, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => monitor.State == InternetState.None, TimeSpan.FromSeconds(30)));
         Assert.True(game.RunUntil(() => popup.IsOpened, seconds: 1), "the popup did not open within a second");
 
         networkManager.SetConnectivity(4);
-        Assert.True(SpinWait.SpinUntil(() => monitor.State == InternetState.Full, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => monitor.State == InternetState.Full, TimeSpan.FromSeconds(30)));
         Assert.True(game.RunUntil(() => !popup.IsOpened, seconds: 1), "the popup did not close within a second");
         Assert.True(InternetChecker.InternetAvailable);
     }

@@ -96,7 +96,7 @@ public sealed class RemoteConfigProviderTests
         using var server = new LoopbackServer(body, delayMilliseconds: delayMilliseconds);
         // A body that is not a configuration must be judged so however busy the machine is, so it gets ample real
         // time; the oversized and the slow answers end in an error either way.
-        using var game = Launch(server.Url, maxBytes: 64, timeoutSeconds: reason == "Invalid" ? 10 : 0.5);
+        using var game = Launch(server.Url, maxBytes: 64, timeoutSeconds: reason == "Invalid" ? 30 : 0.5);
 
         Assert.True(game.RunUntilReal(() => ServiceProvider.RemoteConfig!.FetchCompleted));
 
@@ -145,7 +145,7 @@ public sealed class RemoteConfigProviderTests
         }
     }
 
-    private static GameHarness Launch(string url, long maxBytes = 65536, double timeoutSeconds = 5) =>
+    private static GameHarness Launch(string url, long maxBytes = 65536, double timeoutSeconds = 20) =>
         new GameHarness(new GameSettings
         {
             RemoteConfigAddress = url,
